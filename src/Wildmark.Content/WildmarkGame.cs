@@ -1,0 +1,21 @@
+using Wildmark.Game;
+using Wildmark.Platform.Hosting;
+
+namespace Wildmark.Content;
+
+/// <summary>The whole game as a host runs it.</summary>
+public static class WildmarkGame
+{
+    public static GameDefinition Definition { get; } = new(
+    [
+        new SceneDefinition(SceneNames.Splash, _ => { }),
+    ])
+    {
+        BeforeFirstScene =
+        [
+        ],
+        AfterFirstScene =
+        [
+        ],
+    };
+}

@@ -1,0 +1,20 @@
+namespace Wildmark.Game;
+
+/// <summary>The layers that cameras and physics queries select by.</summary>
+public static class Layers
+{
+    public static readonly Layer Default = new(0);
+    public static readonly Layer Ground = new(1);
+    public static readonly Layer Water = new(2);
+    public static readonly Layer Creature = new(3);
+    public static readonly Layer Player = new(4);
+
+    /// <summary>Invisible walls and trigger volumes.</summary>
+    public static readonly Layer Bounds = new(5);
+
+    /// <summary>The rifle and hands, drawn by their own camera.</summary>
+    public static readonly Layer Rifle = new(6);
+
+    /// <summary>What stops a shot or a line of sight.</summary>
+    public static readonly LayerMask Solid = LayerMask.AllBut(Player, Bounds, Rifle);
+}

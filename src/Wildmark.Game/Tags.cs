@@ -1,0 +1,8 @@
+namespace Wildmark.Game;
+
+/// <summary>The tags that entities are told apart by.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string Flesh = "Flesh";
+}

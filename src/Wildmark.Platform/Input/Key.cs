@@ -1,0 +1,12 @@
+namespace Wildmark.Platform.Input;
+
+/// <summary>The keys and mouse buttons that the game can tell apart. Letters go by position on the keyboard.</summary>
+public enum Key
+{
+    None,
+    MouseLeft, MouseRight,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Up, Down, Left, Right,
+    Space, Enter, Escape, Tab, Shift, Control,
+}

@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Wildmark.Platform.Rendering;
+
+/// <summary>A picture of sRGB pixels with premultiplied alpha, top row first. It is painted when it is first drawn.</summary>
+public class Texture(int width, int height, Action<byte[]> fill)
+{
+    private readonly Lazy<byte[]> _pixels = new(() =>
+    {
+        byte[] pixels = new byte[width * height * 4];
+        fill(pixels);
+        return pixels;
+    });
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+
+    /// <summary>Whether coordinates outside 0..1 tile the picture.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Red, green, blue and alpha for each pixel.</summary>
+    public byte[] Pixels => _pixels.Value;
+
+    /// <summary>Rises with each <see cref="Repaint"/>, so that the renderer knows to take the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(width, height, pixels => PaintInto(pixels, width, height, paint)) { Repeats = repeats };
+
+    /// <summary>Makes a picture from the colour at each texture coordinate.</summary>
+    public static Texture Shade(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, pixels => ShadeInto(pixels, width, height, colorAt)) { Repeats = repeats };
+
+    public void Repaint(Action<SKCanvas> paint)
+    {
+        PaintInto(Pixels, Width, Height, paint);
+        Version++;
+    }
+
+    private static void PaintInto(byte[] pixels, int width, int height, Action<SKCanvas> paint)
+    {
+        using var pinned = new PinnedGCHandle<byte[]>(pixels);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0));
+        paint(surface.Canvas);
+    }
+
+    private static void ShadeInto(byte[] pixels, int width, int height, Func<Vector2, Color> colorAt)
+    {
+        for (int i = 0; i < width * height; i++)
+        {
+            Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            Vector4 channels = Vector4.Clamp(color.WithAlpha(1f).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
+            for (int channel = 0; channel < 4; channel++)
+                pixels[i * 4 + channel] = (byte)(channels[channel] * 255f + 0.5f);
+        }
+    }
+}
