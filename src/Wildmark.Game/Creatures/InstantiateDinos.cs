@@ -1,0 +1,4 @@
+namespace Wildmark.Game.Creatures;
+
+/// <summary>Puts a level's creatures into the world.</summary>
+public sealed partial class InstantiateDinos : Component;
