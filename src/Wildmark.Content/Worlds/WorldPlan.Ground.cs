@@ -1,0 +1,65 @@
+namespace Wildmark.Content.Worlds;
+
+public static partial class WorldPlan
+{
+    /// <summary>The terrain is a square of this many cells a side, centred on the origin.</summary>
+    public const int Cells = 128;
+
+    public const float CellSize = 3f;
+    public const float HalfSize = Cells * CellSize / 2f;
+
+    private const float MeadowHeight = 1.9f;
+    private const float LakeDepth = 0.95f;
+    private const float RimHeight = 17f;
+    private const float KnollHeight = 2.7f;
+    private const float KnollRadius = 10f;
+
+    /// <summary>The height of each corner of the cells, row by row from the south-west.</summary>
+    public static float[] Heights => Sampled.Value;
+
+    private static Lazy<float[]> Sampled { get; } = new(() =>
+        [.. Enumerable.Range(0, (Cells + 1) * (Cells + 1)).Select(i => Shape(Corner(i % (Cells + 1), i / (Cells + 1))))]);
+
+    public static Vector2 Corner(int column, int row) => new(column * CellSize - HalfSize, row * CellSize - HalfSize);
+
+    /// <summary>The height of the terrain's triangles, which split each cell from its south-west to its north-east corner.</summary>
+    public static float HeightAt(Vector2 point)
+    {
+        Vector2 grid = Vector2.Clamp((point + new Vector2(HalfSize)) / CellSize, Vector2.Zero, new Vector2(Cells - 0.001f));
+        (int column, int row) = ((int)grid.X, (int)grid.Y);
+        (float u, float v) = (grid.X - column, grid.Y - row);
+        ReadOnlySpan<float> near = Heights.AsSpan(row * (Cells + 1) + column);
+        (float southWest, float southEast, float northWest, float northEast) = (near[0], near[1], near[Cells + 1], near[Cells + 2]);
+        return u >= v
+            ? southWest + (southEast - southWest) * u + (northEast - southEast) * v
+            : southWest + (northWest - southWest) * v + (northEast - northWest) * u;
+    }
+
+    public static Vector3 OnGround(Vector2 point) => new(point.X, HeightAt(point), point.Y);
+
+    /// <summary>The way the ground faces, smoothed over a cell.</summary>
+    public static Vector3 NormalAt(Vector2 point)
+    {
+        (Vector2 east, Vector2 north) = (Vector2.UnitX * CellSize, Vector2.UnitY * CellSize);
+        float alongX = HeightAt(point - east) - HeightAt(point + east);
+        float alongZ = HeightAt(point - north) - HeightAt(point + north);
+        return new Vector3(alongX, 2f * CellSize, alongZ).Unit;
+    }
+
+    private static float Shape(Vector2 point)
+    {
+        float wild = DistanceIntoWild(point);
+        float rim = Scalar.Smooth(-6f, 75f, wild) * RimHeight * (1f + 0.45f * Swell(point * 0.55f + new Vector2(90f, 40f)));
+        float land = MeadowHeight + 0.95f * Swell(point) + 0.25f * Swell(point * 2.7f) + rim;
+        foreach (Stand stand in Stands)
+            land += KnollHeight * MathF.Exp(-Vector2.DistanceSquared(point, stand.Place) / (KnollRadius * KnollRadius));
+
+        float shore = Lake.DistanceTo(point) + 6f * Swell(point * 1.5f + new Vector2(31f, 7f));
+        return float.Lerp(WaterLevel - LakeDepth, land, Scalar.Smooth(-15f, 20f, shore));
+    }
+
+    /// <summary>Long crossing waves between about -1 and 1.</summary>
+    private static float Swell(Vector2 point) =>
+        0.55f * MathF.Sin(point.X * 0.071f + 1.4f * MathF.Sin(point.Y * 0.043f) + 0.8f)
+        + 0.45f * MathF.Sin(point.Y * 0.083f + 1.2f * MathF.Sin(point.X * 0.037f + 2f));
+}
