@@ -1,0 +1,11 @@
+namespace Wildmark.Platform.UI;
+
+/// <summary>The way in which a partly filled image grows.</summary>
+public enum Sweep
+{
+    Rightwards,
+    Upwards,
+
+    /// <summary>Round the centre, from the top.</summary>
+    Clockwise,
+}

@@ -1,0 +1,35 @@
+using Wildmark.Platform.Hosting;
+
+namespace Wildmark.Platform.UI;
+
+/// <summary>
+/// The root of an interface, scaled so that at least 1280 by 720 units (720 by 1280 in portrait) fit the view. Disabling it
+/// hides all under it without deactivating anything. A canvas under another is a root of its own.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    private static readonly Vector2 Landscape = new(1280f, 720f);
+    private static readonly Vector2 Portrait = new(720f, 1280f);
+
+    /// <summary>A higher canvas is drawn over a lower one and gets the pointer first.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Takes the whole window even in portrait, for the backdrop beside the upright view.</summary>
+    public bool CoversWindow { get; set; }
+
+    /// <summary>Window pixels to a canvas unit.</summary>
+    public static float Density
+    {
+        get
+        {
+            Vector2 fit = Display.ViewSize / (Display.IsPortrait ? Portrait : Landscape);
+            return MathF.Max(MathF.Min(fit.X, fit.Y), 0.01f);
+        }
+    }
+
+    internal Area View => CoversWindow ? new Area(Vector2.Zero, Display.WindowSize) : Area.At(Display.ViewOrigin, Display.ViewSize);
+
+    protected override void OnEnable() => Engine.System<UiSystem>().Layout.Add(this);
+
+    protected override void OnDisable() => Engine.System<UiSystem>().Layout.Remove(this);
+}
