@@ -1,4 +1,5 @@
 using Wildmark.Game;
+using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Content;
@@ -13,6 +14,7 @@ public static class WildmarkGame
     {
         BeforeFirstScene =
         [
+            PersistentPrefs.BootstrapAutosave,
         ],
         AfterFirstScene =
         [

@@ -1,11 +1,22 @@
 using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Services;
 
 namespace Wildmark.Desktop.Services;
 
 /// <summary>The services that need no window, shared by the desktop host and the headless one.</summary>
 public static class DesktopServices
 {
+    /// <summary>Provides forms that touch nothing outside the data folder, with the network taken to be there.</summary>
     public static void Provide(HostContext host)
     {
+        host.Provide<IOlderPreferences>(new NoOlderPreferences());
+        host.Provide<IReachability>(new FixedReachability(isOnline: true));
+        host.Provide<IAnalytics>(new FileAnalytics(host));
+    }
+
+    /// <summary>For the player's game, after <see cref="Provide"/>: puts in the forms that reach out to the operating system.</summary>
+    public static void ConnectToSystem(HostContext host, bool offline)
+    {
+        host.Provide<IReachability>(offline ? new FixedReachability(isOnline: false) : new SystemReachability());
     }
 }

@@ -1,0 +1,124 @@
+using Wildmark.Platform.Storage;
+
+namespace Wildmark.Game.State;
+
+/// <summary>Keeps the catalogue's unlocks, equipped rifle and discounts in the save file.</summary>
+public static class WeaponProgressService
+{
+    private const int CurrentVersion = 5;
+
+    /// <summary>Brings a catalogue in line with the saved progress; with none that can be read, it starts afresh.</summary>
+    public static void ApplyOnSceneStart(WeaponsData sniper)
+    {
+        if (Json.TryRead<WeaponProgressStore>(PersistentPrefs.GetString(PrefKeys.WeaponProgress)) is not { } store)
+        {
+            foreach (WeaponsData.Weapons row in sniper.weaponData)
+                row.isLocked = row.price > 0;
+            SaveMerged(sniper);
+            return;
+        }
+
+        if (store.version < CurrentVersion)
+        {
+            MigrateDiscountFlags(store.sniper?.weapons ?? [], sniper);
+            Write(store.sniper);
+        }
+
+        ApplyCategory(store.sniper, sniper);
+    }
+
+    public static void SaveMerged(WeaponsData sniper) =>
+        Write(new WeaponCategoryDto { rewardAchieved = sniper.reward_Achieved, weapons = [.. sniper.weaponData.Select(Capture)] });
+
+    /// <summary>Unlocks a rifle, equips it and saves.</summary>
+    public static void Grant(WeaponsData sniper, int index)
+    {
+        sniper.SetLockedUnlocked(index);
+        sniper.Used(index);
+        SaveMerged(sniper);
+    }
+
+    private static WeaponRowDto Capture(WeaponsData.Weapons row) => new()
+    {
+        isLocked = row.isLocked,
+        isUsed = row.isUsed,
+        price = row.price,
+        rewardDiscountStepsConsumed = row.rewardDiscountStepsConsumed,
+        rewardReferencePrice = row.rewardReferencePrice,
+    };
+
+    private static void Write(WeaponCategoryDto? category)
+    {
+        PersistentPrefs.SetString(PrefKeys.WeaponProgress, Json.Write(new WeaponProgressStore { sniper = category }));
+        PersistentPrefs.Save();
+    }
+
+    private static void ApplyCategory(WeaponCategoryDto? category, WeaponsData sniper)
+    {
+        sniper.reward_Achieved = category?.rewardAchieved ?? false;
+        for (int i = 0; i < sniper.weaponData.Count; i++)
+        {
+            WeaponsData.Weapons row = sniper.weaponData[i];
+            WeaponRowDto? saved = category?.weapons?.ElementAtOrDefault(i);
+            if (saved is not null)
+                ApplyRow(saved, row, PersistentPrefs.GetFlag(PrefKeys.OlderGunDiscount(i)));
+
+            row.isLocked = row.price > 0 && saved is not { isLocked: false };
+        }
+    }
+
+    private static void ApplyRow(WeaponRowDto saved, WeaponsData.Weapons row, bool hasOlderDiscount)
+    {
+        row.isUsed = saved.isUsed;
+
+        // Without a discount the catalogue's price holds, so that an update can change it.
+        if (saved.rewardDiscountStepsConsumed > 0 || saved.rewardReferencePrice > 0 || hasOlderDiscount)
+        {
+            row.rewardDiscountStepsConsumed = saved.rewardDiscountStepsConsumed;
+            row.price = saved.price;
+            row.rewardReferencePrice = saved.rewardReferencePrice;
+        }
+    }
+
+    /// <summary>Older versions knew one discount a rifle, and noted only that it had been taken.</summary>
+    private static void MigrateDiscountFlags(List<WeaponRowDto?> savedRows, WeaponsData sniper)
+    {
+        for (int i = 0; i < Math.Min(savedRows.Count, sniper.weaponData.Count); i++)
+        {
+            if (!PersistentPrefs.GetFlag(PrefKeys.OlderGunDiscount(i)))
+                continue;
+
+            if (savedRows[i] is { rewardDiscountStepsConsumed: < 1 } saved)
+            {
+                saved.rewardDiscountStepsConsumed = 1;
+                saved.rewardReferencePrice = PriceBeforeDiscount(saved.price, sniper.weaponData[i].rewardDiscountPercent1);
+            }
+
+            PersistentPrefs.DeleteKey(PrefKeys.OlderGunDiscount(i));
+        }
+    }
+
+    private static int PriceBeforeDiscount(int price, int percent) =>
+        Math.Max(1, (int)Math.Round(percent is < 1 or >= 100 ? 2.0 * price : price * 100.0 / (100 - percent)));
+
+    private sealed class WeaponProgressStore
+    {
+        public int version = CurrentVersion;
+        public WeaponCategoryDto? sniper;
+    }
+
+    private sealed class WeaponCategoryDto
+    {
+        public bool rewardAchieved;
+        public List<WeaponRowDto?>? weapons;
+    }
+
+    private sealed class WeaponRowDto
+    {
+        public bool isLocked;
+        public bool isUsed;
+        public int price;
+        public int rewardDiscountStepsConsumed;
+        public int rewardReferencePrice;
+    }
+}

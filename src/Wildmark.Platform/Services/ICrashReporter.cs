@@ -1,0 +1,7 @@
+namespace Wildmark.Platform.Services;
+
+/// <summary>Keeps a record of failures that nothing caught.</summary>
+public interface ICrashReporter
+{
+    void ReportUncaughtAsFatal();
+}
