@@ -14,6 +14,7 @@ public static class WildmarkGame
     {
         BeforeFirstScene =
         [
+            GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
         ],
         AfterFirstScene =

@@ -24,4 +24,27 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
     public Box Bounds => _bounds ??= Box.Around(Positions);
+
+    /// <summary>For each bone that moves any vertex, the box round those vertices in the bone's own space.</summary>
+    internal (int Bone, Box Bounds)[] BoneBounds => field ??= MeasureBones();
+
+    private (int, Box)[] MeasureBones()
+    {
+        Dictionary<int, Box> boxes = [];
+        for (int vertex = 0; vertex < Skin.Length; vertex++)
+        {
+            BoneWeights skin = Skin[vertex];
+            ReadOnlySpan<int> bones = [skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3];
+            for (int i = 0; i < bones.Length; i++)
+            {
+                if (skin.Weights[i] <= 0f)
+                    continue;
+
+                Vector3 point = Vector3.Transform(Positions[vertex], BindPoses[bones[i]]);
+                boxes[bones[i]] = boxes.TryGetValue(bones[i], out Box box) ? box.Including(point) : new Box(point, point);
+            }
+        }
+
+        return [.. boxes.Select(entry => (entry.Key, entry.Value))];
+    }
 }

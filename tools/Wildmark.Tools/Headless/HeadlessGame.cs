@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Wildmark.Desktop.Services;
 using Wildmark.Game;
 using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Tools.Headless;
 
@@ -104,6 +105,7 @@ public sealed partial class HeadlessGame : IDisposable
         Display.WindowSize = _options.WindowSize;
         var host = new HostContext { DataFolder = DataFolder, Time = Time, Seed = _options.Seed, WaitsForBackgroundWork = true };
         DesktopServices.Provide(host);
+        GraphicsServices.Provide(host, new DeviceInfo(0, 0), _options.Tier);
         _options.Configure?.Invoke(host);
         IsRunning = true;
         Engine.Start(_options.Game, host);

@@ -1,4 +1,5 @@
 using Wildmark.Content;
+using Wildmark.Game.Environments;
 using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Tools.Headless;
@@ -7,6 +8,7 @@ namespace Wildmark.Tools.Headless;
 public sealed record HeadlessOptions
 {
     public GameDefinition Game { get; init; } = WildmarkGame.Definition;
+    public DeviceTier Tier { get; init; } = DeviceTier.Low;
     public long Seed { get; init; } = 1;
     public float FramesPerSecond { get; init; } = 60f;
     public Vector2 WindowSize { get; init; } = new(1280f, 720f);

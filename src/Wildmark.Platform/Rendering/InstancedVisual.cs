@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Wildmark.Platform.Rendering;
+
+/// <summary>Draws many fixed copies of a model, each culled and given its level of detail by itself, in one draw a level.</summary>
+public sealed class InstancedVisual : Visual
+{
+    private readonly List<float> _distances = [];
+    private readonly List<Placement> _seen = [];
+    private Vector4[]? _spheres;
+    private Box _bounds;
+
+    public InstancedVisual() => IsStatic = true;
+
+    /// <summary>From near to far. Beyond the last one nothing is drawn.</summary>
+    public IReadOnlyList<InstanceLevel> Levels { get; set => (field, _spheres) = (value, null); } = [];
+
+    /// <summary>In the world's space; the entity's pose does not count.</summary>
+    public IReadOnlyList<Placement> Placements { get; set => (field, _spheres) = (value, null); } = [];
+
+    /// <summary>For undergrowth in random order: below full detail, only the first part of the placements is drawn.</summary>
+    public bool ThinsOut { get; set; }
+
+    public override Box Bounds
+    {
+        get
+        {
+            _spheres ??= Measure();
+            return _bounds;
+        }
+    }
+
+    internal override void AddTo(DrawList list)
+    {
+        if (Levels.Count == 0 || !list.Frustum.Touches(Bounds))
+            return;
+
+        FindSeen(list);
+        Span<float> distances = CollectionsMarshal.AsSpan(_distances);
+        Span<Placement> seen = CollectionsMarshal.AsSpan(_seen);
+
+        // Near to far, so that each level is one run and hidden pixels fail the depth test early.
+        distances.Sort(seen);
+        for (int level = 0, first = 0; level < Levels.Count; level++)
+        {
+            int end = first;
+            while (end < seen.Length && distances[end] <= Levels[level].UpTo * list.DetailReach)
+                end++;
+            if (end > first)
+                list.Add(this, Levels[level].Mesh, Levels[level].Material ?? Material, seen[first..end], distances[first]);
+            first = end;
+        }
+    }
+
+    private void FindSeen(DrawList list)
+    {
+        _distances.Clear();
+        _seen.Clear();
+        float reach = Levels[^1].UpTo * list.DetailReach;
+        int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias)) : Placements.Count;
+        for (int i = 0; i < count; i++)
+        {
+            Vector4 sphere = _spheres![i];
+            float distance = list.DistanceTo(sphere.AsVector3());
+            if (distance <= reach && list.Frustum.Touches(sphere.AsVector3(), sphere.W))
+            {
+                _distances.Add(distance);
+                _seen.Add(Placements[i]);
+            }
+        }
+    }
+
+    private Vector4[] Measure()
+    {
+        Box model = Levels.Count > 0 ? Levels[0].Mesh.Bounds : default;
+        var spheres = new Vector4[Placements.Count];
+        for (int i = 0; i < spheres.Length; i++)
+        {
+            Matrix4x4 matrix = Placements[i].Matrix;
+            Box box = model.Transformed(matrix);
+            float scale = MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()));
+            spheres[i] = new Vector4(box.Center, model.Size.Length() * 0.5f * scale);
+            _bounds = i == 0 ? box : _bounds.Including(box.Min).Including(box.Max);
+        }
+
+        return spheres;
+    }
+}

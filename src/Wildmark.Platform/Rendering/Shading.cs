@@ -1,0 +1,26 @@
+namespace Wildmark.Platform.Rendering;
+
+/// <summary>The ways in which a surface can answer to light.</summary>
+public enum Shading
+{
+    /// <summary>Tint, texture and vertex colour under the sun, the sky and the point lights, with gloss, glow and rim.</summary>
+    Lit,
+
+    /// <summary>Two-sided, translucent and swaying. A vertex's colour is its own, and its alpha is its wind weight.</summary>
+    Foliage,
+
+    /// <summary>
+    /// Bark and leaves in one mesh. A vertex's red is the leaf's variation, its blue the wind weight, and its alpha 1 for a
+    /// leaf and 0 for bark. Leaves take the texture and a colour between the two tints, bark the detail texture and its tint.
+    /// </summary>
+    Tree,
+
+    /// <summary>Vertex colours under a detail texture that is laid over the world at two scales; mid-grey changes nothing.</summary>
+    Terrain,
+
+    /// <summary>Ripples that mirror the sky. Vertex alpha runs from 0 at the shore to 1 in the deep, and colour from second tint to tint.</summary>
+    Water,
+
+    /// <summary>Tint, texture and vertex colour as they are, in fog.</summary>
+    Unlit,
+}
