@@ -8,6 +8,9 @@ public sealed partial class Entity
     private int _poseVersion;
     private bool _poseIsStale = true;
 
+    /// <summary>Raised when the pose in the world changes for the first time since it was last read. A handler only takes note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition { get; set => field = Changed(value); }
     public Quaternion LocalRotation { get; set => field = Changed(value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => field = Changed(value); } = Vector3.One;
@@ -73,6 +76,7 @@ public sealed partial class Entity
             return;
 
         _poseIsStale = true;
+        Moved?.Invoke();
         foreach (Entity child in _children)
             child.InvalidatePose();
     }

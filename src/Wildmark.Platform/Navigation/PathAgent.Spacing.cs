@@ -1,0 +1,56 @@
+namespace Wildmark.Platform.Navigation;
+
+public sealed partial class PathAgent
+{
+    /// <summary>Agents begin to give way at this many times the distance at which they would touch.</summary>
+    private const float NoticeFactor = 2f;
+
+    private const float SwerveStrength = 1.6f;
+
+    /// <summary>The most that an agent is pushed aside, as a share of its own pace; so one that stands never slides.</summary>
+    private const float ShoveShare = 0.35f;
+
+    private Vector3 _swerve;
+    private Vector3 _shove;
+
+    /// <summary>From 0 with a free way ahead to 1 with another agent right in it.</summary>
+    private float _hindrance;
+
+    internal float WestEdge => _feet.X - Radius * NoticeFactor;
+    internal float EastEdge => _feet.X + Radius * NoticeFactor;
+
+    internal static void Introduce(PathAgent first, PathAgent second)
+    {
+        Vector3 between = (second._feet - first._feet).Flat;
+        float touching = first.Radius + second.Radius;
+        float distance = between.Length();
+        if (distance >= touching * NoticeFactor || MathF.Abs(first.Altitude - second.Altitude) > touching)
+            return;
+
+        Vector3 direction = distance > 0f ? between / distance : Vector3.Right;
+        first.GiveWay(direction, distance / touching);
+        second.GiveWay(-direction, distance / touching);
+    }
+
+    /// <summary>Bears away from another agent, which at a <paramref name="spacing"/> of 1 is just touching.</summary>
+    private void GiveWay(Vector3 towardsOther, float spacing)
+    {
+        if (_corners.Count == 0)
+            return;
+
+        Vector3 course = (_corners[^1] - _feet).Flat.Unit;
+        var right = new Vector3(course.Z, 0f, -course.X);
+        float urgency = Scalar.InverseLerp(NoticeFactor, 1f, spacing);
+        float inTheWay = Scalar.Clamp01(Vector3.Dot(course, towardsOther));
+
+        // Head on, both keep to their right.
+        Vector3 aside = Vector3.Dot(right, towardsOther) > 0.05f ? -right : right;
+        _swerve += (aside * SwerveStrength - towardsOther * urgency) * (urgency * inTheWay);
+        _hindrance = MathF.Max(_hindrance, urgency * Vector3.Dot(Facing, towardsOther));
+        if (spacing < 1f)
+        {
+            _swerve -= towardsOther * (1f - spacing) * SwerveStrength;
+            _shove = (_shove - towardsOther).Unit * ShoveShare * Scalar.InverseLerp(1f, 0.7f, spacing);
+        }
+    }
+}

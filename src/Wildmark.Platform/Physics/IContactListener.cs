@@ -1,0 +1,7 @@
+namespace Wildmark.Platform.Physics;
+
+/// <summary>A component, beside a hull or its body, that is told when a solid hull begins to touch it. One of the two must be falling free.</summary>
+public interface IContactListener
+{
+    void OnContact(Hull other);
+}

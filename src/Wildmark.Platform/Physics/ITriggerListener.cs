@@ -1,0 +1,7 @@
+namespace Wildmark.Platform.Physics;
+
+/// <summary>A component that is told when a body or a cluster enters its trigger, or when its own body enters one.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEntered(Hull other);
+}
