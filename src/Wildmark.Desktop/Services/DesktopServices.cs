@@ -18,5 +18,6 @@ public static class DesktopServices
     public static void ConnectToSystem(HostContext host, bool offline)
     {
         host.Provide<IReachability>(offline ? new FixedReachability(isOnline: false) : new SystemReachability());
+        host.Provide(DesktopBindings.Create());
     }
 }

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using Wildmark.Platform.Hosting;
+
+namespace Wildmark.Platform.Audio;
+
+/// <summary>Adds up the playing sounds for the sound device. Without a device it only lets their time pass.</summary>
+public sealed class Mixer : FrameSystem
+{
+    /// <summary>Sums louder than this are bent towards full scale instead of being cut off.</summary>
+    private const float LimiterKnee = 0.8f;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Dictionary<string, MixerGroup> _exposed = [];
+    private readonly ISoundOutput? _output = Engine.Host.Find<ISoundOutput>();
+
+    public Mixer()
+        : base(FramePhase.Presentation)
+    {
+        Music = new MixerGroup(Master);
+        Effects = new MixerGroup(Master);
+        _output?.Start(Render);
+    }
+
+    public static Mixer Current => Engine.System<Mixer>();
+
+    public MixerGroup Master { get; } = new(null);
+    public MixerGroup Music { get; }
+    public MixerGroup Effects { get; }
+
+    /// <summary>A factor on everything that is heard.</summary>
+    public float ListenerVolume { get; set; } = 1f;
+
+    public bool HasOutput => _output is not null;
+
+    internal ActiveSet<SoundSource> Sources { get; } = new();
+    internal SoundListener? Listener { get; set; }
+
+    /// <summary>Gives a group's volume a name that <see cref="SetDecibels"/> knows it by.</summary>
+    public void Expose(string parameter, MixerGroup group) => _exposed[parameter] = group;
+
+    public void SetDecibels(string parameter, float decibels) => _exposed[parameter].Decibels = decibels;
+
+    internal void Add(Voice voice)
+    {
+        lock (_voices)
+            _voices.Add(voice);
+    }
+
+    protected internal override void Run()
+    {
+        lock (_voices)
+        {
+            foreach (SoundSource source in Sources)
+                source.SteerVoices();
+
+            for (int i = 0; _output is null && i < _voices.Count; i++)
+                _voices[i].Skip((double)Clock.RealDelta * SoundClip.SampleRate);
+            _voices.RemoveAll(static voice => voice.IsSpent);
+        }
+    }
+
+    private void Render(Span<float> samples)
+    {
+        samples.Clear();
+        if (!Engine.IsFocused)
+            return;
+
+        lock (_voices)
+        {
+            foreach (Voice voice in _voices)
+                voice.MixInto(MemoryMarshal.Cast<float, Vector2>(samples));
+        }
+
+        foreach (ref float sample in samples)
+        {
+            float excess = MathF.Abs(sample) - LimiterKnee;
+            if (excess > 0f)
+                sample = MathF.CopySign(LimiterKnee + (1f - LimiterKnee) * MathF.Tanh(excess / (1f - LimiterKnee)), sample);
+        }
+    }
+}

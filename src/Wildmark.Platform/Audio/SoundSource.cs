@@ -1,0 +1,115 @@
+namespace Wildmark.Platform.Audio;
+
+/// <summary>Plays clips from its entity's place, in real time, for as long as it is enabled.</summary>
+public sealed class SoundSource : Component
+{
+    /// <summary>How much of a sound that comes straight from one side is taken from the other ear.</summary>
+    private const float Separation = 0.75f;
+
+    private readonly List<(Voice Voice, float Volume)> _oneShots = [];
+    private Voice? _voice;
+
+    public SoundClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public bool PlaysOnEnable { get; set; }
+    public bool Muted { get; set; }
+    public float Volume { get; set; } = 1f;
+    public float Pitch { get; set; } = 1f;
+
+    /// <summary>Null stands for <see cref="Mixer.Effects"/>.</summary>
+    public MixerGroup? Group { get; set; }
+
+    /// <summary>From 0, heard the same everywhere, to 1, heard from where the entity is.</summary>
+    public float SpatialBlend { get; set; }
+
+    /// <summary>Up to here the sound is at full volume; beyond, it falls with the distance.</summary>
+    public float MinDistance { get; set; } = 1f;
+
+    /// <summary>Beyond this the sound gets no quieter.</summary>
+    public float MaxDistance { get; set; } = 500f;
+
+    public bool IsPlaying => _voice is { IsPlaying: true } || _oneShots.Exists(static shot => shot.Voice.IsPlaying);
+
+    /// <summary>Seconds into the clip: its length once it has ended, and 0 when it was stopped.</summary>
+    public float Time => _voice switch
+    {
+        null => 0f,
+        { ReachedEnd: true } when Clip is not null => Clip.Length,
+        _ => _voice.Time,
+    };
+
+    private bool CanPlay => Enabled && Entity.IsActiveInScene;
+
+    /// <summary>Plays <see cref="Clip"/> from its start.</summary>
+    public void Play()
+    {
+        _voice?.Stopped = true;
+        _voice = CanPlay && Clip is not null ? Begin(Clip, Loop, 1f) : null;
+    }
+
+    /// <summary>Plays a clip once, over whatever else the source plays.</summary>
+    public void PlayOnce(SoundClip clip, float volume = 1f)
+    {
+        if (CanPlay)
+            _oneShots.Add((Begin(clip, loops: false, volume), volume));
+    }
+
+    public void Stop()
+    {
+        _voice?.Stopped = true;
+        _voice = null;
+        foreach ((Voice voice, _) in _oneShots)
+            voice.Stopped = true;
+        _oneShots.Clear();
+    }
+
+    internal void SteerVoices()
+    {
+        _oneShots.RemoveAll(static shot => !shot.Voice.IsPlaying);
+        if (!IsPlaying)
+        {
+            Mixer.Current.Sources.Remove(this);
+            return;
+        }
+
+        Vector2 gain = Gain();
+        if (_voice is { IsPlaying: true })
+            (_voice.TargetGain, _voice.Pitch, _voice.Loops) = (gain, Pitch, Loop);
+        foreach ((Voice voice, float volume) in _oneShots)
+            (voice.TargetGain, voice.Pitch) = (gain * volume, Pitch);
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private Voice Begin(SoundClip clip, bool loops, float volume)
+    {
+        var voice = new Voice(clip) { TargetGain = Gain() * volume, Pitch = Pitch, Loops = loops };
+        Mixer.Current.Sources.Add(this);
+        Mixer.Current.Add(voice);
+        return voice;
+    }
+
+    /// <summary>The factors for the left ear and the right.</summary>
+    private Vector2 Gain()
+    {
+        Mixer mixer = Mixer.Current;
+        float level = Muted ? 0f : Volume * (Group ?? mixer.Effects).Gain * mixer.ListenerVolume;
+        if (SpatialBlend <= 0f || mixer.Listener is not { Entity: var ears })
+            return new Vector2(level);
+
+        Vector3 offset = Entity.Position - ears.Position;
+        float distance = offset.Length();
+        float fallOff = MinDistance / Math.Clamp(distance, MinDistance, MathF.Max(MinDistance, MaxDistance));
+
+        // Within a couple of metres a sound is the player's own, and belongs to both ears.
+        float side = Vector3.Dot(offset.Unit, ears.Right) * Scalar.Smooth(0.5f, 3f, distance) * Separation;
+        Vector2 placed = Vector2.Min(Vector2.One, new Vector2(1f - side, 1f + side)) * fallOff;
+        return Vector2.Lerp(Vector2.One, placed, SpatialBlend) * level;
+    }
+}

@@ -1,0 +1,78 @@
+using Wildmark.Platform.Hosting;
+
+namespace Wildmark.Platform.Input;
+
+/// <summary>The set of controls of a scene. A button that was down before the rig came alive must be pressed anew.</summary>
+public sealed class ControlRig : Component
+{
+    private readonly Dictionary<string, ButtonState> _states = [];
+    private readonly Dictionary<string, bool> _overrides = [];
+
+    public static event Action? ActiveChanged;
+
+    /// <summary>The rig that <see cref="Controls"/> reads: the one enabled last.</summary>
+    public static ControlRig? Active { get; private set; }
+
+    /// <summary>A hidden rig takes nothing from the player.</summary>
+    public bool Shown { get; set; } = true;
+
+    internal bool IsLive => Shown && PointerCapture.IsCaptured;
+
+    /// <summary>Holds a button down or up whatever the player does, from the next frame on; null hands it back.</summary>
+    public void Override(string button, bool? held)
+    {
+        if (held is { } state)
+            _overrides[button] = state;
+        else
+            _overrides.Remove(button);
+    }
+
+    internal ButtonState StateOf(string button) => _states.GetValueOrDefault(button);
+
+    protected override void OnEnable()
+    {
+        Engine.System<Sampler>();
+        Activate(this);
+    }
+
+    protected override void OnDisable()
+    {
+        _states.Clear();
+        if (Active == this)
+            Activate(null);
+    }
+
+    private static void Activate(ControlRig? rig)
+    {
+        Active = rig;
+        ActiveChanged?.Invoke();
+    }
+
+    private static ButtonState Read(Key[] keys, bool wasHeld)
+    {
+        (bool held, bool pressed, bool released) = (false, false, false);
+        foreach (Key key in keys)
+            (held, pressed, released) = (held | RawInput.IsHeld(key), pressed | RawInput.WasPressed(key), released | RawInput.WasReleased(key));
+
+        // A tap shorter than a frame counts as held for that frame, so that hold-to-fire sees it too.
+        return wasHeld || pressed ? new ButtonState(held || pressed, pressed, released) : default;
+    }
+
+    private void Sample(ControlBindings bindings)
+    {
+        foreach ((string button, Key[] keys) in bindings.Buttons)
+        {
+            bool wasHeld = StateOf(button).Held;
+            _states[button] = _overrides.TryGetValue(button, out bool held)
+                ? new ButtonState(held, held && !wasHeld, !held && wasHeld)
+                : IsLive ? Read(keys, wasHeld) : default;
+        }
+    }
+
+    internal readonly record struct ButtonState(bool Held, bool Pressed, bool Released);
+
+    private sealed class Sampler() : FrameSystem(FramePhase.Controls)
+    {
+        protected internal override void Run() => Active?.Sample(Engine.Host.Get<ControlBindings>());
+    }
+}
