@@ -1,0 +1,118 @@
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Game.Audio;
+
+public sealed partial class AudioManager
+{
+    public SoundSource? musicSourceA;
+    public SoundSource? musicSourceB;
+    public bool usePlaylist;
+    public bool playOnAwake;
+    public SoundClip? startupMusicClip;
+    public List<SoundClip?> playlistClips = [];
+    public bool shuffle;
+    public float crossfadeDurationSeconds = 1.5f;
+
+    private readonly PlaylistController _playlist = new();
+    private MusicCrossfadePlayer? _musicPlayer;
+    private Routine? _playlistRoutine;
+
+    public bool UsePlaylist => usePlaylist;
+
+    /// <summary>Plays a piece at once. In playlist mode this ends the playlist for good.</summary>
+    public void PlayMusic(SoundClip? clip, bool loop = true)
+    {
+        if (!usePlaylist)
+        {
+            PlayOnSingleSource(clip, loop);
+        }
+        else if (_musicPlayer?.IsReady() == true)
+        {
+            _playlistRoutine?.Stop();
+            _musicPlayer.PlayImmediate(clip, loop);
+        }
+        else
+        {
+            Warn("Playlist sources are not assigned.");
+        }
+    }
+
+    public void StopMusic()
+    {
+        _playlistRoutine?.Stop();
+        if (usePlaylist)
+            _musicPlayer?.StopAll();
+        else
+            musicSourceA.IfSet()?.Stop();
+    }
+
+    private void PlayOnSingleSource(SoundClip? clip, bool loop)
+    {
+        if (!musicSourceA.IsSet())
+        {
+            Warn("MusicSourceA is not assigned.");
+        }
+        else if (clip is null)
+        {
+            Warn("Tried to play a null music clip.");
+        }
+        else
+        {
+            (musicSourceA.Clip, musicSourceA.Loop) = (clip, loop);
+            musicSourceA.Play();
+        }
+    }
+
+    private void InitializePlaylistMode()
+    {
+        if (!usePlaylist)
+            return;
+
+        if (!musicSourceA.IsSet() || !musicSourceB.IsSet())
+        {
+            Warn("Playlist mode requires MusicSourceA and MusicSourceB.");
+            return;
+        }
+
+        _musicPlayer = new MusicCrossfadePlayer(this, musicSourceA, musicSourceB, GetMusicVolume01);
+        _playlist.Initialize(playlistClips, shuffle);
+        if (!_playlist.HasValidPlaylist)
+            Warn("Playlist mode is enabled but no valid playlist clips are assigned.");
+    }
+
+    private void StartMusic()
+    {
+        if (usePlaylist)
+            StartPlaylist();
+        else if (startupMusicClip is not null)
+            PlayMusic(startupMusicClip);
+    }
+
+    private void StartPlaylist()
+    {
+        if (_musicPlayer?.IsReady() != true)
+        {
+            Warn("Playlist mode is not initialized correctly.");
+        }
+        else if (_playlist.HasValidPlaylist)
+        {
+            _musicPlayer.PlayImmediate(_playlist.GetCurrentClip(), loop: false);
+            _playlistRoutine = StartRoutine(PlaylistLoopRoutine(_musicPlayer));
+        }
+    }
+
+    private IEnumerable<Wait> PlaylistLoopRoutine(MusicCrossfadePlayer player)
+    {
+        while (player.CurrentClip is { } current)
+        {
+            float fade = MathF.Max(0f, crossfadeDurationSeconds);
+            float handOver = player.CurrentClipLength - fade;
+            do
+                yield return Wait.NextFrame;
+            while (player.CurrentClip == current && player.CurrentTime < handOver);
+
+            player.CrossfadeTo(_playlist.MoveNextAndGetClip(), MathF.Min(fade, MathF.Max(0.01f, current.Length)), loop: false);
+            yield return Wait.Until(() => !player.IsCrossfading);
+        }
+    }
+}

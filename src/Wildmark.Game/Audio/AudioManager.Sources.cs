@@ -1,0 +1,85 @@
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Game.Audio;
+
+public sealed partial class AudioManager
+{
+    private const float RectPoolCleanupTickSeconds = 1f;
+
+    /// <summary>Lends its routing, volume and place to the pooled sources.</summary>
+    public SoundSource? defaultSfxSource;
+
+    public int maxPooledRectSfxSources = 3;
+    public int maxDefaultSfxSources = 8;
+    public float pooledRectSfxIdleClearSeconds = 10f;
+
+    private readonly Dictionary<Entity, SfxSourcePool> _rectPools = [];
+    private SfxSourcePool? _defaultPool;
+    private Routine? _cleanupRoutine;
+
+    private void PlaySfxClipWithFallback(SoundClip clip, float pitch, Entity? targetRect)
+    {
+        // A source under a hidden element could not be heard.
+        if (targetRect is not { IsActiveInScene: true })
+            targetRect = null; // WIRE(UI): the selected element
+
+        if (targetRect is { IsActiveInScene: true })
+            PlaySfxAtRect(clip, pitch, targetRect);
+        else if (defaultSfxSource.IsSet())
+            PlayOnDefaultPool(clip, pitch, defaultSfxSource, defaultSfxSource.Entity.Position);
+        else
+            Warn("DefaultSfxSource is not assigned.");
+    }
+
+    private void PlayInWorld(SoundClip clip, float pitch, Vector3 position)
+    {
+        if (defaultSfxSource.IsSet())
+            PlayOnDefaultPool(clip, pitch, defaultSfxSource, position);
+        else
+            Warn("DefaultSfxSource is not assigned. Cannot play world SFX at position.");
+    }
+
+    private void PlaySfxAtRect(SoundClip clip, float pitch, Entity element)
+    {
+        CleanupDeadRectPools();
+        if (!_rectPools.TryGetValue(element, out SfxSourcePool? pool))
+            _rectPools[element] = pool = new SfxSourcePool(element, "PooledSfxSource_", maxPooledRectSfxSources);
+
+        SoundSource? template = defaultSfxSource.IfSet();
+        if (template is null)
+            Warn("DefaultSfxSource is not assigned. Pooled UI sounds use the default routing.");
+
+        SoundSource source = pool.Take();
+        (source.Clip, source.Pitch, source.Group, source.Volume) = (clip, pitch, template?.Group, template?.Volume ?? 1f);
+        source.Play();
+    }
+
+    private void PlayOnDefaultPool(SoundClip clip, float pitch, SoundSource template, Vector3 position)
+    {
+        _defaultPool ??= new SfxSourcePool(Entity, "DefaultSfxSource_", maxDefaultSfxSources);
+        SoundSource source = _defaultPool.Take();
+        (source.Clip, source.Pitch, source.Group, source.Volume, source.Muted) = (clip, pitch, template.Group, template.Volume, template.Muted);
+        (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (template.SpatialBlend, template.MinDistance, template.MaxDistance);
+        source.Entity.Position = position;
+        source.Play();
+    }
+
+    private IEnumerable<Wait> CleanUpRectPools()
+    {
+        while (true)
+        {
+            CleanupDeadRectPools();
+            yield return Wait.RealSeconds(RectPoolCleanupTickSeconds);
+        }
+    }
+
+    private void CleanupDeadRectPools()
+    {
+        foreach ((Entity element, SfxSourcePool pool) in _rectPools)
+        {
+            pool.DropIdle(MathF.Max(1f, pooledRectSfxIdleClearSeconds));
+            if (pool.IsEmpty)
+                _rectPools.Remove(element);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Game.Audio;
+
+/// <summary>Plays music on two sources that take turns, fading from one to the other in real time.</summary>
+public sealed class MusicCrossfadePlayer
+{
+    private const float ShortestFade = 0.01f;
+
+    private readonly Component _host;
+    private readonly Func<float> _baseVolume;
+    private SoundSource _active;
+    private SoundSource _inactive;
+    private Routine? _fade;
+    private float _progress;
+
+    public MusicCrossfadePlayer(Component host, SoundSource a, SoundSource b, Func<float> getBaseVolume01)
+    {
+        (_host, _active, _inactive, _baseVolume) = (host, a, b, getBaseVolume01);
+        (a.Loop, a.Volume, a.PlaysOnEnable) = (b.Loop, b.Volume, b.PlaysOnEnable) = (false, 0f, false);
+    }
+
+    public SoundClip? CurrentClip => _active.Clip;
+    public float CurrentTime => _active.Time;
+    public float CurrentClipLength => CurrentClip?.Length ?? 0f;
+    public bool IsCrossfading { get; private set; }
+
+    public bool IsReady() => _host.IsSet() && _active.IsSet() && _inactive.IsSet();
+
+    public void PlayImmediate(SoundClip? clip, bool loop)
+    {
+        if (!IsReady() || clip is null)
+            return;
+
+        EndFade();
+        Play(_active, clip, loop);
+        Silence(_inactive);
+        ApplyCurrentBaseVolume();
+    }
+
+    public void CrossfadeTo(SoundClip? nextClip, float durationSeconds, bool loop)
+    {
+        if (!IsReady() || nextClip is null)
+            return;
+
+        if (durationSeconds <= 0f || !_active.IsPlaying)
+        {
+            SwapSources();
+            PlayImmediate(nextClip, loop);
+            return;
+        }
+
+        EndFade();
+        _fade = _host.StartRoutine(CrossfadeRoutine(nextClip, durationSeconds, loop));
+    }
+
+    public void StopAll(float fadeOutDuration = 0f)
+    {
+        if (!IsReady())
+            return;
+
+        EndFade();
+        _fade = _host.StartRoutine(FadeOutAndStopRoutine(fadeOutDuration));
+    }
+
+    public void ApplyCurrentBaseVolume()
+    {
+        float volume = Scalar.Clamp01(_baseVolume());
+        if (IsCrossfading || _active.IsPlaying)
+            _active.Volume = volume * (1f - _progress);
+        _inactive.Volume = volume * _progress;
+    }
+
+    private static void Play(SoundSource source, SoundClip clip, bool loop)
+    {
+        (source.Clip, source.Loop) = (clip, loop);
+        source.Play();
+    }
+
+    private static void Silence(SoundSource source)
+    {
+        source.Stop();
+        (source.Clip, source.Volume) = (null, 0f);
+    }
+
+    private static IEnumerable<Wait> Ramp(float seconds, Action<float> apply)
+    {
+        seconds = MathF.Max(ShortestFade, seconds);
+        for (float elapsed = 0f; elapsed < seconds;)
+        {
+            elapsed += Clock.RealDelta;
+            apply(Scalar.Clamp01(elapsed / seconds));
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> CrossfadeRoutine(SoundClip next, float seconds, bool loop)
+    {
+        _inactive.Volume = 0f;
+        Play(_inactive, next, loop);
+        IsCrossfading = true;
+        yield return Wait.For(Ramp(seconds, progress =>
+        {
+            _progress = progress;
+            ApplyCurrentBaseVolume();
+        }));
+
+        Silence(_active);
+        SwapSources();
+        (IsCrossfading, _progress) = (false, 0f);
+        ApplyCurrentBaseVolume();
+    }
+
+    private IEnumerable<Wait> FadeOutAndStopRoutine(float seconds)
+    {
+        (float active, float inactive) = (_active.Volume, _inactive.Volume);
+        if (seconds > 0f)
+            yield return Wait.For(Ramp(seconds, t => (_active.Volume, _inactive.Volume) = (active * (1f - t), inactive * (1f - t))));
+
+        Silence(_active);
+        Silence(_inactive);
+    }
+
+    private void EndFade()
+    {
+        _fade?.Stop();
+        (IsCrossfading, _progress) = (false, 0f);
+    }
+
+    private void SwapSources() => (_active, _inactive) = (_inactive, _active);
+}
