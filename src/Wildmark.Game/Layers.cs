@@ -15,6 +15,12 @@ public static class Layers
     /// <summary>The rifle and hands, drawn by their own camera.</summary>
     public static readonly Layer Rifle = new(6);
 
+    /// <summary>One small hull inside each creature, by which the others find it without wading through its hit zones.</summary>
+    public static readonly Layer Herd = new(7);
+
     /// <summary>What stops a shot or a line of sight.</summary>
-    public static readonly LayerMask Solid = LayerMask.AllBut(Player, Bounds, Rifle);
+    public static readonly LayerMask Solid = LayerMask.AllBut(Player, Bounds, Rifle, Herd);
+
+    /// <summary>The land and what stands on it.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Default, Ground, Water);
 }

@@ -1,4 +1,10 @@
 namespace Wildmark.Game.Creatures;
 
 /// <summary>Puts a level's creatures into the world.</summary>
-public sealed partial class InstantiateDinos : Component;
+public sealed partial class InstantiateDinos : Component
+{
+    public static void TriggerInitialSpawnForActiveSpawners()
+    {
+        // WIRE(physics): the spawner follows once the level manager exists.
+    }
+}

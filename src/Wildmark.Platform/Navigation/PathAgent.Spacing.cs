@@ -28,12 +28,12 @@ public sealed partial class PathAgent
             return;
 
         Vector3 direction = distance > 0f ? between / distance : Vector3.Right;
-        first.GiveWay(direction, distance / touching);
-        second.GiveWay(-direction, distance / touching);
+        first.GiveWay(second, direction, distance / touching);
+        second.GiveWay(first, -direction, distance / touching);
     }
 
     /// <summary>Bears away from another agent, which at a <paramref name="spacing"/> of 1 is just touching.</summary>
-    private void GiveWay(Vector3 towardsOther, float spacing)
+    private void GiveWay(PathAgent other, Vector3 towardsOther, float spacing)
     {
         if (_corners.Count == 0)
             return;
@@ -43,8 +43,8 @@ public sealed partial class PathAgent
         float urgency = Scalar.InverseLerp(NoticeFactor, 1f, spacing);
         float inTheWay = Scalar.Clamp01(Vector3.Dot(course, towardsOther));
 
-        // Head on, both keep to their right.
-        Vector3 aside = Vector3.Dot(right, towardsOther) > 0.05f ? -right : right;
+        // Those on the move all keep to their right, which turns a crossing into a roundabout.
+        Vector3 aside = other._pace == 0f && Vector3.Dot(right, towardsOther) > 0f ? -right : right;
         _swerve += (aside * SwerveStrength - towardsOther * urgency) * (urgency * inTheWay);
         _hindrance = MathF.Max(_hindrance, urgency * Vector3.Dot(Facing, towardsOther));
         if (spacing < 1f)
