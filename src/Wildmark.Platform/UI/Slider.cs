@@ -41,6 +41,14 @@ public sealed class Slider : Control
 
     protected internal override bool TakesDrags => true;
 
+    /// <summary>Moves the slider without telling those who listen.</summary>
+    public void SetQuietly(float value)
+    {
+        (Action<float>? listeners, Changed) = (Changed, null);
+        Value = value;
+        Changed = listeners;
+    }
+
     protected internal override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

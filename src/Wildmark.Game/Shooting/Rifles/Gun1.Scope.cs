@@ -1,0 +1,84 @@
+using System.Globalization;
+using Wildmark.Game.Shooting.Effects;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Shooting.Rifles;
+
+public sealed partial class Gun1
+{
+    private const float SmallestTickDelta = 0.0001f;
+
+    [MayBeUnset]
+    public Label? scopedDistanceText;
+
+    public string noTargetDistanceText = "-- m";
+    public Color inRangeDistanceColor = new(0f, 1f, 0f);
+    public Color outOfRangeDistanceColor = new(1f, 0f, 0f);
+    public bool toggleFpsCamPostProcessingWithScope = true;
+    public float sliderTickMinDelta = 0.2f;
+    public float sliderTickMinIntervalSeconds = 0.03f;
+
+    private float? _lastSliderValue;
+    private float _nextSliderTickAudioTime;
+    private float? _shownDistance;
+
+    private protected override string RingEffectName => "Zoom";
+
+    private SoundSource? RingSound =>
+        field ??= Ring?.Get<SoundSource>() ?? crossHairZoom?.GetInChildren<SoundSource>(includeInactive: true);
+
+    protected override void SetScoped(bool open)
+    {
+        (_isAutoZooming, _lastSliderValue, _nextSliderTickAudioTime) = (false, null, 0f);
+        base.SetScoped(open);
+        _lastSliderValue = mainSlider?.Value;
+        _mouseLookController?.isZoomSensitivityActive = open;
+        ShowLensEffects(open);
+        ShowDistance();
+        if (open)
+            return;
+
+        RingSound?.Stop();
+        if (enableScopedTracerSlowMo)
+            BulletTracer.RequestScopedRestore(scopedTracerRestoreDuration, smoothRestore: true);
+    }
+
+    protected override void OnSliderMoved(float value)
+    {
+        base.OnSliderMoved(value);
+        if (zoom && _lastSliderValue is { } last && MathF.Abs(value - last) >= MathF.Max(SmallestTickDelta, sliderTickMinDelta))
+            PlaySliderTick();
+        _lastSliderValue = value;
+    }
+
+    private void PlaySliderTick()
+    {
+        if (RingSound is not { } sound || Clock.RealTime < _nextSliderTickAudioTime)
+            return;
+
+        sound.Loop = false;
+        sound.Play();
+        _nextSliderTickAudioTime = Clock.RealTime + MathF.Max(0f, sliderTickMinIntervalSeconds);
+    }
+
+    private void ShowLensEffects(bool shown)
+    {
+        if (toggleFpsCamPostProcessingWithScope)
+            fpsCam.PostProcessing = shown;
+    }
+
+    private void ShowDistance()
+    {
+        if (scopedDistanceText is not { } label)
+            return;
+
+        float? distance = zoom && PlayerAimRaycastCache.HasHit ? PlayerAimRaycastCache.HitDistance : null;
+        label.Color = distance <= range ? inRangeDistanceColor : outOfRangeDistanceColor;
+        if (distance is not { } metres)
+            label.Text = noTargetDistanceText;
+        else if (distance != _shownDistance)
+            label.Text = string.Create(CultureInfo.InvariantCulture, $"{metres:F1} m");
+        _shownDistance = distance;
+    }
+}
