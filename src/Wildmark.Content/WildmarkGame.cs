@@ -1,3 +1,4 @@
+using Wildmark.Content.Sounds;
 using Wildmark.Game;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -14,6 +15,7 @@ public static class WildmarkGame
     {
         BeforeFirstScene =
         [
+            SoundSetup.Install,
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
         ],

@@ -1,4 +1,5 @@
 using Wildmark.Platform.Audio;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Audio;
 
@@ -21,7 +22,7 @@ public sealed partial class AudioManager
     {
         // A source under a hidden element could not be heard.
         if (targetRect is not { IsActiveInScene: true })
-            targetRect = null; // WIRE(UI): the selected element
+            targetRect = UiSystem.Selected;
 
         if (targetRect is { IsActiveInScene: true })
             PlaySfxAtRect(clip, pitch, targetRect);

@@ -8,9 +8,6 @@ public sealed class SoundSettings : Component
 {
     public static bool IsUserSoundEnabled => PersistentPrefs.GetInt(PrefKeys.Sound, 1) == 1;
 
-    /// <summary>The start-up hook.</summary>
-    public static void Install() => Stage.Survivors.Add(nameof(SoundSettings)).Add<SoundSettings>();
-
     protected override void OnEnable() => Apply();
 
     protected override void OnLateFrame() => Apply();

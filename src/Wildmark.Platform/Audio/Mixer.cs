@@ -30,8 +30,6 @@ public sealed class Mixer : FrameSystem
     /// <summary>A factor on everything that is heard.</summary>
     public float ListenerVolume { get; set; } = 1f;
 
-    public bool HasOutput => _output is not null;
-
     internal ActiveSet<SoundSource> Sources { get; } = new();
     internal SoundListener? Listener { get; set; }
 

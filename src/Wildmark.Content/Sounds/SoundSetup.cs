@@ -1,0 +1,48 @@
+using Wildmark.Game.Audio;
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Content.Sounds;
+
+/// <summary>Sets up the game's one audio manager, and gives scenes their music and ambience.</summary>
+public static class SoundSetup
+{
+    /// <summary>The start-up hook.</summary>
+    public static void Install()
+    {
+        Mixer mixer = Mixer.Current;
+        mixer.Expose(AudioManager.MasterVolumeParameter, mixer.Master);
+        mixer.Expose(AudioManager.MusicVolumeParameter, mixer.Music);
+        mixer.Expose(AudioManager.SfxVolumeParameter, mixer.Effects);
+
+        var root = new Entity("Audio");
+        root.Add<SoundSettings>();
+        root.Add(new AudioManager
+        {
+            audioMixer = mixer,
+            persistAcrossScenes = true,
+            maxDefaultSfxSources = 16,
+
+            // A hit must still be heard at rifle range.
+            defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, SpatialBlend = 1f, MinDistance = 18f, MaxDistance = 120f }),
+            musicSourceA = root.Add(new SoundSource { Group = mixer.Music }),
+            musicSourceB = root.Add(new SoundSource { Group = mixer.Music }),
+            sfxLibrary =
+            [
+                new(SfxIds.Click, [SoundBank.Click]),
+                new(SfxIds.ProHunt, [SoundBank.ProHunt]),
+                new(SfxIds.TimeHunt, [SoundBank.ClockTicks]),
+                new(SfxIds.LowCoins, [SoundBank.LowCoins]),
+                new(SfxIds.GroundStep, SoundBank.GroundSteps),
+                new(SfxIds.WaterStep, SoundBank.WaterSteps),
+            ],
+        });
+        Stage.Survivors.Add(root);
+    }
+
+    /// <summary>A source that loops a piece of music while the entity is active.</summary>
+    public static SoundSource AddMusic(this Entity entity, SoundClip piece) =>
+        entity.Add(new SoundSource { Clip = piece, Loop = true, PlaysOnEnable = true, Group = Mixer.Current.Music });
+
+    public static SoundSource AddAmbience(this Entity entity, SoundClip bed) =>
+        entity.Add(new SoundSource { Clip = bed, Loop = true, PlaysOnEnable = true });
+}
