@@ -5,4 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Flesh = "Flesh";
+    public const string Carnivorous = "Carnivorous";
+    public const string Herbivorous = "Herbivorous";
+    public const string Effects = "Effects";
 }

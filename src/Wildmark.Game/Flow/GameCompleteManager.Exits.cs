@@ -1,0 +1,166 @@
+using Wildmark.Game.Shooting.Effects;
+using Wildmark.Game.State;
+
+namespace Wildmark.Game.Flow;
+
+// The ways out of the results scene.
+public sealed partial class GameCompleteManager
+{
+    private const float ShortExitSeconds = 1f;
+    private const float MainMenuExitSeconds = 2f;
+
+    /// <summary>Without the level track, the game returns to the level list after this level.</summary>
+    private const int LastOpeningLevel = 5;
+
+    /// <summary>Whether the skip was asked for here; the ads service grants it only then.</summary>
+    [RuntimeState] public bool LevelSkipBool;
+
+    private static bool CanSkip => HuntSelection.IsSinglePathMode && HuntSelection.LevelNumber < HuntSelection.SkipLimit;
+
+    public static void OnBoardSuccess() => PersistentPrefs.SetFlag(PrefKeys.OnBoarded, true);
+
+    /// <summary>Goes on to the next level if there is one and the player has the stars for it, else to the menu.</summary>
+    public void NextOrMode()
+    {
+        HideSideBanners();
+        if (HuntSelection.IsSinglePathMode && HuntSelection.IsTrackEnabled)
+        {
+            (int next, int count) = (HuntSelection.LevelNumber + 1, HuntSelection.LevelCount);
+            if (StarProgressionService.IsLevelUnlocked(next, StarProgressionService.GetTotalStars(count), null))
+                OpenLevelSinglePath(next);
+            else
+                GoToMenuMainHome();
+        }
+        else if (HuntSelection.IsSinglePathMode && HuntSelection.LevelNumber == LastOpeningLevel)
+        {
+            Modes();
+        }
+        else
+        {
+            Next();
+        }
+    }
+
+    public void Next()
+    {
+        OpenPanel(GameStatus.loading);
+        // WIRE(flow)> Banners?.HideTopRightBanner();
+        NormalizeGlobalTimeForTransition();
+        if (HuntSelection.IsSinglePathMode)
+            OpenLevelSinglePath(HuntSelection.LevelNumber + 1);
+
+        PersistentPrefs.Save();
+    }
+
+    /// <summary>Opens a level after a moment on the loading panel, or the menu when the track has no such level.</summary>
+    public void OpenLevelSinglePath(int levelNo)
+    {
+        if (levelNo > HuntSelection.LevelCount)
+        {
+            GoToMenuMainHome();
+            return;
+        }
+
+        HuntSelection.SelectLevel(levelNo);
+        LeaveAfter(ShortExitSeconds, () => SwitchLevel(levelNo));
+    }
+
+    /// <summary>Loads a level at once.</summary>
+    public void SwitchLevel(int lvlNo)
+    {
+        OpenPanel(GameStatus.loading);
+        HideSideBanners();
+        LevelsHandler.PrepareLevelSlotLoad(lvlNo);
+        GameplayEnvironmentSceneLoader.LoadGameplayStack();
+    }
+
+    public void RestartFailedLevel()
+    {
+        NormalizeGlobalTimeForTransition();
+        OpenPanel(GameStatus.loading);
+        if (HuntSelection.IsSinglePathMode)
+            SwitchLevel(HuntSelection.LevelNumber);
+    }
+
+    /// <summary>Opens the menu on its level list.</summary>
+    public void Modes() => OpenMenuAfterSaving(onLevelList: true);
+
+    public void MainMenu()
+    {
+        ClearRifleOffer();
+        LeaveAfter(MainMenuExitSeconds, OpenMenu);
+    }
+
+    public void OnClickTrophyRoomButton()
+    {
+        // WIRE(flow)> (MenuHandler.skipToModes, MenuHandler.skipToTrophyRoom) = (false, true);
+        proHuntTrophyPanel.Hide();
+        OpenPanel(GameStatus.loading);
+        OpenMenu();
+    }
+
+    public void ClickOnSkipLevel()
+    {
+        if (!AreAdsEnabled)
+            return;
+
+        LevelSkipBool = true;
+        // WIRE(flow)> Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
+    }
+
+    public void SkipLevelFun()
+    {
+        NormalizeGlobalTimeForTransition();
+        LevelSkipBool = false;
+        if (!CanSkip)
+            return;
+
+        int next = HuntSelection.LevelNumber + 1;
+        PersistentPrefs.SetInt(PrefKeys.LevelCompletedSinglePath, next);
+        HuntSelection.SelectLevel(next);
+        SwitchLevel(next);
+    }
+
+    private static void NormalizeGlobalTimeForTransition()
+    {
+        (Clock.Scale, Clock.PhysicsStep) = (1f, Clock.DefaultPhysicsStep);
+        BulletTracer.HardResetSlowMoState(true);
+    }
+
+    private static void ClearRifleOffer() { } // WIRE(flow): offer.Instance.IfSet()?.ClearOfferPrefsData();
+
+    private static IEnumerable<Wait> CallLater(float realSeconds, Action call)
+    {
+        yield return Wait.RealSeconds(realSeconds);
+        call();
+    }
+
+    private void GoToMenuMainHome() => OpenMenuAfterSaving(onLevelList: false);
+
+    private void OpenMenuAfterSaving(bool onLevelList)
+    {
+        PersistentPrefs.Save();
+        ClearRifleOffer();
+        // WIRE(flow)> MenuHandler.skipToModes = onLevelList;
+        LeaveAfter(ShortExitSeconds, OpenMenu);
+    }
+
+    private void LeaveAfter(float realSeconds, Action leave)
+    {
+        OpenPanel(GameStatus.loading);
+        StartRoutine(CallLater(realSeconds, leave));
+    }
+
+    private void OpenMenu()
+    {
+        NormalizeGlobalTimeForTransition();
+        HideSideBanners();
+        Stage.LoadInBackground(SceneNames.Menu);
+    }
+
+    private void HideSideBanners()
+    {
+        // WIRE(flow)> Banners?.HideRectBanner();
+        // WIRE(flow)> Banners?.HideTopRightBanner();
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Wildmark.Game.State;
+using Wildmark.Platform.Services;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Flow;
+
+/// <summary>The controller of the results scene: it pays the coins, shows the outcome and leads on.</summary>
+public sealed partial class GameCompleteManager : Component
+{
+    public const int BaseCoins = 500;
+    public const int CoinsPerKill = 20;
+
+    /// <summary>The outcome, written by the gameplay scene just before it loads this one.</summary>
+    public static GameStatus state;
+
+    public Entity? completePanel;
+    public Entity? overPanel;
+    public Entity? loadingPanel;
+    public UiCanvas? gotRewardPanel;
+    public Label? dinoHuntedPoint;
+    public AnimalLevelInfoSO? animalLevelInfoSO;
+    public UiImage? gameCompleteAnimalImage;
+    public UiImage? levelFailDinoImage;
+    public Button? LevelSkipRewardBtn;
+
+    private bool _tutorialLevel;
+
+    public enum GameStatus
+    {
+        gameComplete,
+        gameOver,
+        loading,
+        gotReward,
+    }
+
+    public static GameCompleteManager? Instance { get; private set; }
+
+    /// <summary>What the attempt has paid, before any doubling.</summary>
+    public int totalCoins { get; private set; }
+
+    // WIRE(flow)> private static AdsManager? Ads => AdsManager.Instance.IfSet();
+    private static bool AreAdsEnabled => false; // WIRE(flow): Ads_Enabled
+
+    /// <summary>The ads service, or null after a tutorial attempt, whose results leave the banners alone.</summary>
+    // WIRE(flow)> private AdsManager? Banners => _tutorialLevel ? null : Ads;
+
+    public void OpenPanel(GameStatus status)
+    {
+        completePanel.Hide();
+        overPanel.Hide();
+        loadingPanel.Show(status == GameStatus.loading);
+        gotRewardPanel.IfSet()?.Enabled = false;
+        switch (status)
+        {
+            case GameStatus.gameComplete:
+                ReportOutcome(passed: true, "LevelCompletePanel");
+                GameComplete();
+                break;
+            case GameStatus.gameOver:
+                ReportOutcome(passed: false, "LevelFailPanel");
+                ShowCreature(levelFailDinoImage);
+                overPanel.Show();
+                break;
+            case GameStatus.gotReward:
+                PayDoubledCoins();
+                break;
+        }
+    }
+
+    public void TryRestoreResultBannersAfterInterstitial()
+    {
+        if (Network.IsOnline && !_tutorialLevel) { } // WIRE(flow): ApplyGameCompleteResultBanners();
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = Instance.IfSet() ?? this;
+
+        // The hunt may have ended in slow motion or at a standstill, and the coin count runs on game time.
+        NormalizeGlobalTimeForTransition();
+        int kills = PersistentPrefs.GetInt(PrefKeys.DinoCount);
+        totalCoins = BaseCoins + CoinsPerKill * kills;
+        Wallet.Add(totalCoins);
+        if (CanSkip)
+            LevelSkipRewardBtn.IfSet()?.Interactable = true;
+
+        dinoHuntedPoint.IfSet()?.Text = string.Create(CultureInfo.InvariantCulture, $"{kills} X {CoinsPerKill}");
+
+        // The gameplay controller went with its scene, but it still knows how the attempt was played.
+        _tutorialLevel = GameManagerScript.Instance?.showTutorial == true;
+    }
+
+    protected override void OnEnable()
+    {
+        // WIRE(flow): HideTopRightBanner();
+
+        // WIRE(flow): Ads DiscardLevelEndInterstitial();
+
+        if (state != GameStatus.gameOver && Network.IsOnline)
+            AdBreak();
+        else
+            OpenPanel(state);
+    }
+
+    private void ReportOutcome(bool passed, string panelName)
+    {
+        LevelAnalytics.LogCompleted(passed);
+        FirebaseAnalyticsService.LogEvent("ViewedPanel", [FirebaseAnalyticsService.CreateParam("panel", panelName)]);
+        TryRestoreResultBannersAfterInterstitial();
+    }
+
+    private void ShowCreature(UiImage? image)
+    {
+        if (HuntSelection.IsSinglePathMode
+            && animalLevelInfoSO?.TryGetEntry(HuntSelection.LevelNumber, out AnimalLevelInfoSO.Entry? card) == true
+            && card.sprite is { } picture)
+        {
+            image.IfSet()?.Sprite = picture;
+        }
+    }
+}

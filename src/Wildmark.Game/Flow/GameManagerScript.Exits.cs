@@ -1,0 +1,115 @@
+using Wildmark.Game.State;
+
+namespace Wildmark.Game.Flow;
+
+// The ways out of a level that has no outcome.
+public sealed partial class GameManagerScript
+{
+    private const float MenuDelaySeconds = 4f;
+
+    /// <summary>Whether the skip was asked for here; the ads service grants it only then.</summary>
+    [RuntimeState] public bool LevelSkipBool;
+
+    public void Restart()
+    {
+        PlayClick();
+        LeaveLevel();
+        StartRoutine(RestartNextFrame());
+    }
+
+    public void MainMenu()
+    {
+        PlayClick();
+        ResetRewardedScope();
+        LevelAbandonmentTracker.LogAbandonedIfInProgress("main_menu_button");
+        LeaveLevel();
+        // WIRE(flow)> GunAllocationThroughReward.Instance.IfSet()?.ClearOfferPrefsData();
+        StartRoutine(OpenLevelList());
+    }
+
+    public void Next() => OpenLevelSinglePath(HuntSelection.LevelNumber + 1);
+
+    public void ClickOnSkipLevel()
+    {
+        PlayClick();
+        LevelSkipBool = true;
+        // WIRE(flow)> Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
+    }
+
+    public void SkipLevelFun()
+    {
+        Clock.Scale = 1f;
+        LevelSkipBool = false;
+        PersistentPrefs.SetInt(PrefKeys.OnBoarded, 1);
+        if (HuntSelection.LevelNumber >= HuntSelection.SkipLimit)
+            return;
+
+        PersistentPrefs.SetInt(PrefKeys.LevelCompletedSinglePath, HuntSelection.LevelNumber + 1);
+        Next();
+    }
+
+    /// <summary>Opens a level of the track, or the menu when the track has no such level.</summary>
+    public void OpenLevelSinglePath(int levelNo)
+    {
+        LeaveLevel();
+        if (levelNo > HuntSelection.LevelCount)
+        {
+            Stage.LoadInBackground(SceneNames.Menu);
+            return;
+        }
+
+        HuntSelection.SelectLevel(levelNo);
+        LevelsHandler.PrepareLevelSlotLoad(levelNo);
+        GameplayEnvironmentSceneLoader.LoadGameplayStack();
+    }
+
+    /// <summary>Hands the running level over again and tells whether it loads as a level of the track.</summary>
+    public static bool PrepareSinglePathRestartContextIfNeeded()
+    {
+        if (HuntSelection.IsSinglePathMode)
+        {
+            int level = Math.Max(1, HuntSelection.LevelNumber);
+            LevelsHandler.PrepareLevelSlotLoad(level);
+            Log.Info($"GameManagerScript: Reprepared single-path restart context. {Describe(level)}");
+        }
+
+        return GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack();
+    }
+
+    private static string Describe(int level) =>
+        $"level={level}, additiveEnv={GameplayEnvironmentSceneLoader.ResolveAdditiveEnvironmentSceneName()}.";
+
+    private static IEnumerable<Wait> OpenLevelList()
+    {
+        yield return Wait.RealSeconds(MenuDelaySeconds);
+        Stage.LoadInBackground(SceneNames.Menu);
+        // WIRE(flow)> MenuHandler.skipToModes = true;
+        CurrentSessionData.EnsureInstance().ClearAttempt();
+    }
+
+    /// <summary>The hunt runs on behind the loading overlay, so the latch keeps it from ending on its own meanwhile.</summary>
+    private void LeaveLevel()
+    {
+        once = true;
+        RestoreTime();
+        PausePanel.Hide();
+        LoadingTemp.Show();
+        HideSideBanners();
+    }
+
+    private IEnumerable<Wait> RestartNextFrame()
+    {
+        yield return Wait.NextFrame;
+        adBreak.Hide();
+        if (PrepareSinglePathRestartContextIfNeeded())
+        {
+            Log.Info($"GameManagerScript: Restart loading gameplay stack. {Describe(HuntSelection.LevelNumber)}");
+            GameplayEnvironmentSceneLoader.LoadGameplayStack();
+        }
+        else
+        {
+            Log.Info($"GameManagerScript: Restart fallback to active scene reload. activeScene={Stage.ActiveScene.Name}.");
+            Stage.LoadInBackground(Stage.ActiveScene.Name);
+        }
+    }
+}

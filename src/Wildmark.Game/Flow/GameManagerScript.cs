@@ -1,0 +1,111 @@
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Tweening;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Flow;
+
+/// <summary>The controller of the gameplay scene: it runs a level from its set-up to its outcome.</summary>
+public sealed partial class GameManagerScript : Component
+{
+    [MayBeUnset] public Entity? adBreak;
+    public Entity? PausePanel;
+    public SoundSource? music;
+
+    /// <summary>Hidden during the pause.</summary>
+    public Entity[] hudObjects = [];
+
+    public Entity? btnpause;
+    public Entity? timerBar;
+    public Entity? btnRun;
+    public Entity? btnFire;
+    public Entity? btnJoyStick;
+    [MayBeUnset] public Entity? btnRewardedScope;
+    public UiCanvas? tapToFire;
+    public UiCanvas? tapToRun;
+    public UiCanvas? dragToMove;
+    public Entity? gameplayCanvas;
+    public Entity? LoadingTemp;
+    public LevelManager? levelManager;
+    public Button? LevelSkipRewardBtn;
+    public WeaponsData? sniperData;
+    public GameMode gameMode;
+
+    /// <summary>Whether the tutorial runs in this attempt.</summary>
+    [RuntimeState] public bool showTutorial;
+
+    /// <summary>Whether the hint is still waiting for the player to walk.</summary>
+    [RuntimeState] public bool _dragToMove;
+
+    /// <summary>Whether the hint is still waiting for the player to run.</summary>
+    [RuntimeState] public bool _tapToRun;
+
+    private bool _lowEndDevice;
+    private float _defaultFixedDeltaTime;
+
+    public enum GameMode
+    {
+        UnusedReserved = 0,
+
+        /// <summary>The level track. The values below it belonged to modes that are retired.</summary>
+        SinglePath = 10,
+    }
+
+    /// <summary>The latest controller. It stays set after its scene has gone, so test it with <c>IsSet</c>.</summary>
+    public static GameManagerScript? Instance { get; private set; }
+
+    public static bool IsSinglePathProgressionEnabled() => HuntSelection.IsTrackEnabled;
+
+    /// <summary>Starts or stops the pulse that draws the eye to a tutorial hint.</summary>
+    public static void Enable_Disable_Animation(Entity? target, bool isEnabled)
+    {
+        Tween? pulse = target.IfSet()?.Get<TweenAnimation>()?.Tween;
+        if (isEnabled)
+            pulse?.Play();
+        else
+            pulse?.Rewind();
+    }
+
+    protected override void OnCreate()
+    {
+        _defaultFixedDeltaTime = Clock.PhysicsStep;
+        Instance = this;
+        IsGamePaused = false;
+        if (Entity.Get<LevelAbandonmentTracker>() is null)
+            Entity.Add<LevelAbandonmentTracker>();
+
+        ClampStoredGun();
+        Log.Info("GameManagerScript: Deferring controller activation until environment async stack is ready.");
+        bool tutorialPending = PersistentPrefs.GetFlag(PrefKeys.FirstInstallTutorialPending);
+        showTutorial = tutorialPending || PersistentPrefs.GetInt(PrefKeys.OnBoarded, 0) == 0;
+        if (tutorialPending)
+            PersistentPrefs.SetInt(PrefKeys.FirstInstallTutorialPending, 0);
+
+        _lowEndDevice = PersistentPrefs.GetFlag(PrefKeys.LowEndDevice);
+    }
+
+    protected override void OnStart()
+    {
+        if (HuntSelection.IsSinglePathMode)
+        {
+            StarProgressionService.ResetRuntimeStarQualification(HuntSelection.RatedLevel, HuntSelection.LevelCount);
+            // WIRE(flow)> Ads?.ResetLevelEndInterstitialForNewAttempt();
+        }
+
+        if (HuntSelection.LevelNumber < HuntSelection.SkipLimit)
+            LevelSkipRewardBtn.IfSet()?.Interactable = true;
+
+        if (showTutorial)
+            ShowHint(btnFire);
+
+        music.IfSet()?.Volume = PersistentPrefs.GetFloat(PrefKeys.Volume, 1f);
+        proHuntPlayerCurrentHealth = MathF.Max(1f, proHuntPlayerMaxHealth);
+        ApplyGameplayBanners();
+    }
+
+    private static void ShowHint(Entity? hint)
+    {
+        hint.Show();
+        Enable_Disable_Animation(hint, true);
+    }
+}
