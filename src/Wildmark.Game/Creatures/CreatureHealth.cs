@@ -1,4 +1,6 @@
 using System.Globalization;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Flow.Radar;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Navigation;
@@ -26,7 +28,7 @@ public abstract class CreatureHealth : Component
     public float bodyStayTime = 10f;
 
     [RuntimeState] public bool die;
-        // WIRE(physics): [MayBeUnset] public LevelManager? levelManager;
+    [MayBeUnset] public LevelManager? levelManager;
     [MayBeUnset] public UiImage? healthBar;
     [MayBeUnset] public UiCanvas? healthCanvas;
 
@@ -84,7 +86,7 @@ public abstract class CreatureHealth : Component
 
     private void FallSilent()
     {
-        // WIRE(physics): Entity.Get<MapMarker>()?.isActive = false;
+        Entity.Get<MapMarker>()?.isActive = false;
         healthBar.IfSet()?.Enabled = false;
         HideHealthCanvas();
         if (dieSound is not null)
@@ -93,8 +95,8 @@ public abstract class CreatureHealth : Component
 
     private void StirHerd()
     {
-        // WIRE(physics): if (Brain is not { isFlyingDino: true } && GameManagerScript.Instance.IfSet()?.gameMode == GameManagerScript.GameMode.SinglePath)
-        // WIRE(physics): levelManager.IfSet()?.Other_Dinos_Attack(Entity);
+        if (Brain is not { isFlyingDino: true } && GameManagerScript.Instance.IfSet()?.gameMode == GameManagerScript.GameMode.SinglePath)
+            levelManager.IfSet()?.Other_Dinos_Attack(Entity);
     }
 
     private void Collapse()
@@ -109,11 +111,11 @@ public abstract class CreatureHealth : Component
 
     private void CountKill(bool isSlowMoFatalShot)
     {
-        // WIRE(physics): DinoCountScript.dinoCount++;
-        // WIRE(physics): StarProgressionService.RegisterKillForStarQualification(HuntSelection.RatedLevel, HuntSelection.LevelCount, isSlowMoFatalShot);
-        // WIRE(physics): if (HuntSelection.IsTimeHuntSelected() && HuntSelection.IsSinglePathMode)
-        // WIRE(physics): InstantiateDinos.TrySpawnReplacementForTimeHunt(levelManager);
-        // WIRE(physics): if (Brain is not null)
-        // WIRE(physics): GameManagerScript.Instance.IfSet()?.HidePainUI();
+        DinoCountScript.dinoCount++;
+        StarProgressionService.RegisterKillForStarQualification(HuntSelection.RatedLevel, HuntSelection.LevelCount, isSlowMoFatalShot);
+        if (HuntSelection.IsTimeHuntSelected() && HuntSelection.IsSinglePathMode)
+            InstantiateDinos.TrySpawnReplacementForTimeHunt(levelManager);
+        if (Brain is not null)
+            GameManagerScript.Instance.IfSet()?.HidePainUI();
     }
 }

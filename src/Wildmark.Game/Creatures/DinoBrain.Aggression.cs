@@ -1,3 +1,4 @@
+using Wildmark.Game.Flow;
 
 namespace Wildmark.Game.Creatures;
 
@@ -40,7 +41,7 @@ public sealed partial class DinoBrain
             _alertedUntilTime = Now + aggroPersistSeconds;
     }
 
-    private void ResolveShooter() => _shooter = null; // WIRE(physics)
+    private void ResolveShooter() => _shooter = GameManagerScript.Instance.IfSet()?.Sniper_Controller.IfSet();
 
     private bool IsActivelyAggroing() => CurrentState is DinoState.Chase or DinoState.Attack;
 
@@ -106,7 +107,7 @@ public sealed partial class DinoBrain
             return;
 
         _nextPlayerAttackTime = Now + attackCooldown;
-        // WIRE(physics): GameManagerScript.Instance.IfSet()?.ApplyProHuntAnimalAttackDamage(attackDamage);
+        GameManagerScript.Instance.IfSet()?.ApplyProHuntAnimalAttackDamage(attackDamage);
     }
 
     /// <summary>Ends a chase or an attack when the player is gone or has looked away, and tells whether it did.</summary>
