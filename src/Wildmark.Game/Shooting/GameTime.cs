@@ -8,5 +8,5 @@ internal static class GameTime
     /// <summary>Time stands still: the game is paused, or an ad or a form is up.</summary>
     public static bool IsStopped => Scalar.Approximately(Clock.Scale, 0f);
 
-    public static bool IsStoppedOrPaused => IsStopped/*WIRE(shoot)  || GameManagerScript.IsGamePaused WIRE*/;
+    public static bool IsStoppedOrPaused => IsStopped || GameManagerScript.IsGamePaused;
 }

@@ -47,7 +47,7 @@ public sealed partial class BulletTracer
     /// <summary>Forgets all slow motion, for leaving the hunt.</summary>
     public static void HardResetSlowMoState(bool restoreGlobalTime)
     {
-        if (restoreGlobalTime/*WIRE(shoot)  && !GameManagerScript.IsGamePaused WIRE*/)
+        if (restoreGlobalTime && !GameManagerScript.IsGamePaused)
         {
             GunVfxPool.ReleaseAllActive();
             SetTimeScale(1f);

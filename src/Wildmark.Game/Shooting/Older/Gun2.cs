@@ -58,7 +58,7 @@ public sealed partial class Gun2 : RifleController
 
     private static void RestoreTime()
     {
-        /*WIRE(shoot) if (!GameManagerScript.IsGamePaused) WIRE*/
+        if (!GameManagerScript.IsGamePaused)
             (Clock.Scale, Clock.PhysicsStep) = (1f, Clock.DefaultPhysicsStep);
     }
 

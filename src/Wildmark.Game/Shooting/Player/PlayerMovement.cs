@@ -51,7 +51,7 @@ public sealed class PlayerMovement : Component
         controller.Move((Entity.Right * input.X + Entity.Forward * input.Y) * (isRunning ? RunSpeed : WalkSpeed) * Clock.Delta);
         ProgressFootsteps(input.Length(), surface);
         JumpAndFall();
-/*WIRE(shoot)         if (GameManagerScript.Instance.IfSet() is not { } game)
+        if (GameManagerScript.Instance.IfSet() is not { } game)
             return;
 
         if (isRunning)
@@ -83,7 +83,7 @@ public sealed class PlayerMovement : Component
         game.dragToMove?.Enabled = false;
         GameManagerScript.Enable_Disable_Animation(game.btnJoyStick, false);
         game.btnpause?.Active = true;
- WIRE*/    }
+    }
 
     private WalkSurface SurfaceUnderfoot()
     {

@@ -65,7 +65,7 @@ public sealed partial class Gun1
     protected override void OnMiss(Vector3 end) => SendTracer(end);
 
     private static bool IsStarKill() =>
-        /*WIRE(shoot) HuntSelection.IsSinglePathObjectiveSessionActive() &&  WIRE*/StarProgressionService.IsNextKillThresholdForCurrentSession(
+        HuntSelection.IsSinglePathObjectiveSessionActive() && StarProgressionService.IsNextKillThresholdForCurrentSession(
             StarProgressionService.CurrentLevel, Math.Max(1, StarProgressionService.LevelCount));
 
     private void HitCreature(LocationDamage zone, in Hit hit, float hitDamage)

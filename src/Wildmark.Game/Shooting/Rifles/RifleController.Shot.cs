@@ -94,5 +94,5 @@ public abstract partial class RifleController
             ShowFirePrompt(_isPromptingToFire = onTarget);
     }
 
-    private static void ShowFirePrompt(bool shown) => /*WIRE(shoot) GameManagerScript.Instance.IfSet()?.tapToFire.IfSet()?.Enabled WIRE*//*TMP*/_/*PMT*/ = shown;
+    private static void ShowFirePrompt(bool shown) => GameManagerScript.Instance.IfSet()?.tapToFire.IfSet()?.Enabled = shown;
 }

@@ -83,7 +83,7 @@ public abstract partial class RifleController : Component
     protected override void OnStart()
     {
         currentAmmo = maxAmmo;
-        _showTutorial = /*WIRE(shoot) GameManagerScript.Instance.IfSet() is { showTutorial: true } WIRE*//*TMP*/false/*PMT*/;
+        _showTutorial = GameManagerScript.Instance.IfSet() is { showTutorial: true };
         if (normalFov <= NarrowestFov)
             normalFov = fpsCam.FieldOfView;
     }

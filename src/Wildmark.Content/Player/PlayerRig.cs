@@ -1,0 +1,81 @@
+using Wildmark.Content.Rifles;
+using Wildmark.Content.Theme;
+using Wildmark.Game;
+using Wildmark.Game.Shooting;
+using Wildmark.Game.Shooting.Effects;
+using Wildmark.Game.Shooting.Player;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Input;
+using Wildmark.Platform.Physics;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Player;
+
+/// <summary>The first-person player: a body, eyes and ears, every rifle, and the sights.</summary>
+/// <param name="Root">At the feet. It is inactive until the world is there to stand on.</param>
+/// <param name="BonusRifle">Beside the holder, where no selection reaches it.</param>
+public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holder, Entity BonusRifle)
+{
+    public const float EyeHeight = 1.7f;
+
+    private const float RifleFieldOfView = 48f;
+
+    public static PlayerRig Build(Scene scene, WeaponsData catalogue)
+    {
+        scene.Add(nameof(GunVfxPool)).Add<GunVfxPool>();
+        Entity root = AddBody(scene);
+        Camera eyes = AddEyes(root);
+        Camera rifleCamera = AddRifleCamera(eyes.Entity);
+        var outfitter = new Outfitter(eyes, rifleCamera, Sights.Build(root, eyes));
+
+        var holder = rifleCamera.Entity.Child("Weapon Holder").Add(new WeaponSwitching { sniperGunsData = catalogue });
+        foreach (RiflePlan rifle in Armoury.ForSale)
+            outfitter.AddRifle(holder.Entity, rifle);
+        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus));
+    }
+
+    private static Entity AddBody(Scene scene)
+    {
+        Entity root = scene.Add("FirstPersonPlayer").Hidden().With(new PointerCapture()).With(new ControlRig());
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
+        Walker walker = root.Add(new Walker { BlockedBy = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Bounds) });
+        return root.With(new PlayerMovement
+        {
+            controller = walker,
+            groundCheck = root.Child("Ground Check"),
+            gravity = -20f,
+            jumpHeight = 1.1f,
+
+            // Rocks and logs can be stood on too.
+            groundOnlyMask = LayerMask.Of(Layers.Ground, Layers.Default),
+        });
+    }
+
+    private static Camera AddEyes(Entity body)
+    {
+        Entity head = body.Child("Main Camera", Vector3.Up * EyeHeight).With(new SoundListener());
+        Camera camera = head.Add(new Camera { Layers = LayerMask.AllBut(Layers.Rifle) });
+        MouseLook1 look = head.Add(new MouseLook1 { playerBody = body });
+        head.Add(new ScopeSensitivity { look = look, view = camera });
+        return camera;
+    }
+
+    /// <summary>The sway, the bob and the kick move only this camera, so a shot goes where the cross-hair is.</summary>
+    private static Camera AddRifleCamera(Entity head)
+    {
+        Entity mount = head.Child("Rifle Camera");
+        mount.Layer = Layers.Rifle;
+        Camera camera = mount.Add(
+            new Camera { Order = 1, IsOverlay = true, Layers = Layers.Rifle, FieldOfView = RifleFieldOfView, Near = 0.03f, Far = 5f });
+        mount.Add(new WeaponCameraMotion
+        {
+            swayLensShiftAmplitude = new Vector2(0.003f, 0.006f),
+            moveBobHorizontalAmplitude = 0.012f,
+            moveBobVerticalAmplitude = 0.022f,
+            stepsPerMeter = 0.23f,
+            fireFovKick = -1.2f,
+        });
+        return camera;
+    }
+}
