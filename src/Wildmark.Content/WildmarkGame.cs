@@ -1,5 +1,6 @@
 using Wildmark.Content.Sounds;
 using Wildmark.Game;
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 
@@ -18,6 +19,7 @@ public static class WildmarkGame
             SoundSetup.Install,
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
+            InternetConnectivityWatcher.AutoCreate,
         ],
         AfterFirstScene =
         [

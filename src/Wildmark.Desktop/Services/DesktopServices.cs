@@ -12,12 +12,16 @@ public static class DesktopServices
         host.Provide<IOlderPreferences>(new NoOlderPreferences());
         host.Provide<IReachability>(new FixedReachability(isOnline: true));
         host.Provide<IAnalytics>(new FileAnalytics(host));
+        host.Provide<IRemoteConfiguration>(new FileRemoteConfiguration(host));
+        host.Provide<ICrashReporter>(new LogCrashReporter());
+        host.Provide<IConsent>(new WaivedConsent());
+        host.Provide<IHaptics>(new NoHaptics());
+        host.Provide(DesktopBindings.Create());
     }
 
     /// <summary>For the player's game, after <see cref="Provide"/>: puts in the forms that reach out to the operating system.</summary>
     public static void ConnectToSystem(HostContext host, bool offline)
     {
         host.Provide<IReachability>(offline ? new FixedReachability(isOnline: false) : new SystemReachability());
-        host.Provide(DesktopBindings.Create());
     }
 }

@@ -1,9 +1,12 @@
+using static Wildmark.Game.State.RemoteConfigManager;
+
 namespace Wildmark.Game.Flow;
 
 /// <summary>Scales a level's authored kill thresholds by the remote multiplier and formats them for the saved list.</summary>
 public static class SinglePathKillThresholdsHelper
 {
-    public static float ResolveStarKillMultiplier() => 1f;
+    public static float ResolveStarKillMultiplier() =>
+        MathF.Max(0f, Instance?.GetFloat(StarKillMultiplierKey, DefaultStarKillMultiplier) ?? DefaultStarKillMultiplier);
 
     /// <summary>Rounds up, and never asks for less than one kill.</summary>
     public static int ScaleStarKillThreshold(int baseThreshold, float multiplier)

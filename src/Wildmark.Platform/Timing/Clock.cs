@@ -30,7 +30,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = Math.Clamp(elapsed, 0f, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = TimeHold.IsAnyRunning ? 0f : RealDelta * Scale;
         _realTime += RealDelta;
         _time += Delta;
         if (PhysicsStep <= 0f || Delta <= 0f)

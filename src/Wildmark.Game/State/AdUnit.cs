@@ -1,0 +1,8 @@
+namespace Wildmark.Game.State;
+
+/// <summary>One unit of the ad configuration.</summary>
+public sealed class AdUnit
+{
+    public bool enabled;
+    public string? id = "";
+}
