@@ -57,7 +57,7 @@ public static class Ambience
         const float gust = 11f;
         float strength = tape.Rng.Range(0.6f, 1f);
         Wave pitch = time => hertz * strength * (0.7f + 0.5f * float.SinPi(time / gust));
-        tape.Add(tape.Hiss.BandPass(pitch, whistle).Swell(gust, gust * 0.45f, gust * 0.55f), gain * strength, at, gust, pan);
+        tape.Add(tape.Hiss.BandPass(pitch, whistle).LowPass(hertz * 3f).Swell(gust, gust * 0.45f, gust * 0.55f), gain * strength, at, gust, pan);
     });
 
     private static void Birdsong(Tape tape, float at, float pan)

@@ -96,7 +96,7 @@ public static partial class SoundBank
     /// <summary>A buzz with breath in it, shaped by two resonances as a throat and a mouth would.</summary>
     private static Wave Throat(Tape tape, Wave pitch, float formant, float roughness)
     {
-        return Resonance(formant).Plus(Resonance(formant * 2.3f).Times(0.5f)).Overdriven(1.4f);
+        return Resonance(formant).Plus(Resonance(formant * 2.3f).Times(0.5f)).Overdriven(1.4f).HighPass(35f);
 
         Wave Resonance(float hertz) => Saw(pitch).Plus(tape.Hiss.Times(roughness))
             .Times(time => 1f - roughness * MathF.Sin(MathF.Tau * 31f * time))

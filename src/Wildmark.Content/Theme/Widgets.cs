@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Theme;
@@ -13,7 +14,7 @@ public static partial class Widgets
     {
         var root = new Entity(name);
         root.Add(new UiCanvas { Order = order });
-        // WIRE(UiButtonClickSound): root.Add<UiButtonClickSound>();
+        root.Add<UiButtonClickSound>();
         return root;
     }
 

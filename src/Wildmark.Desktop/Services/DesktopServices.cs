@@ -9,6 +9,7 @@ public static class DesktopServices
     /// <summary>Provides forms that touch nothing outside the data folder, with the network taken to be there.</summary>
     public static void Provide(HostContext host)
     {
+        host.Provide(DesktopBindings.Create());
         host.Provide<IOlderPreferences>(new NoOlderPreferences());
         host.Provide<IReachability>(new FixedReachability(isOnline: true));
         host.Provide<IAnalytics>(new FileAnalytics(host));

@@ -22,6 +22,8 @@ public sealed class UiButtonClickSound : PointerTarget
     private SoundSource? _fallbackSource;
     private Routine? _registerRoutine;
 
+    protected override bool TakesPointer => false;
+
     public static void PlayClick(Entity? targetRect = null, bool pitchVariance = true)
     {
         if (AudioManager.ResolveInstance() is { } manager)

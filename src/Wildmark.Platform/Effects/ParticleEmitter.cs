@@ -81,8 +81,7 @@ public sealed class ParticleEmitter : DynamicVisual
 
     protected override void Build(in View view, List<DynamicVertex> triangles)
     {
-        Vector3 toRight = Vector3.Right.Rotated(view.Rotation);
-        Vector3 toTop = Vector3.Up.Rotated(view.Rotation);
+        (Vector3 toRight, Vector3 toTop) = (view.Right, view.Up);
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
         {
             float age = _time - particle.Birth;

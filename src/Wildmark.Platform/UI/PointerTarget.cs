@@ -6,6 +6,9 @@ namespace Wildmark.Platform.UI;
 /// </summary>
 public class PointerTarget : Component
 {
+    /// <summary>False for a target that only listens in on what another target of its entity takes.</summary>
+    protected internal virtual bool TakesPointer => true;
+
     /// <summary>Whether drags and the wheel that begin on this entity, or under it, come here.</summary>
     protected internal virtual bool TakesDrags => false;
 

@@ -60,7 +60,7 @@ internal sealed class UiEvents(UiLayout layout)
     {
         for (int i = 0; i < entity.Components.Count; i++)
         {
-            if (entity.Components[i] is PointerTarget { IsRunning: true } target && (!forDrags || target.TakesDrags))
+            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true } target && (!forDrags || target.TakesDrags))
                 return true;
         }
 

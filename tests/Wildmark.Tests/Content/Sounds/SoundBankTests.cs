@@ -1,0 +1,39 @@
+using Wildmark.Content.Sounds;
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Tests.Content.Sounds;
+
+public class SoundBankTests
+{
+    private static readonly SoundClip[] Loops = [.. ClipsOf(typeof(Music)), .. ClipsOf(typeof(Ambience))];
+
+    [Fact]
+    public async Task NoClipIsSilentOrClipped()
+    {
+        SoundClip[] clips =
+        [
+            .. Loops, .. ClipsOf(typeof(SoundBank)), .. Enum.GetValues<ShotKind>().Select(kind => SoundBank.Shot(kind)),
+            SoundBank.DeathCry(1f), SoundBank.DeathCry(25f),
+        ];
+        await Task.WhenAll(clips.Select(clip => clip.Prepare()));
+
+        Assert.All(clips, clip => Assert.All(clip.Channels, samples =>
+        {
+            Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);
+            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
+        }));
+    }
+
+    [Fact]
+    public void TheSeamOfALoopIsNoRougherThanItsSurroundings()
+    {
+        Assert.All(Loops, clip => Assert.All(clip.Channels, samples =>
+        {
+            float[] before = samples[^2000..];
+            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0f, 1.5f * before.Zip(before.Skip(1), (a, b) => MathF.Abs(a - b)).Max());
+        }));
+    }
+
+    private static IEnumerable<SoundClip> ClipsOf(Type bank) =>
+        bank.GetProperties().Select(property => property.GetValue(null)).SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!]);
+}

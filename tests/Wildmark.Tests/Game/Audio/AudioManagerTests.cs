@@ -1,0 +1,125 @@
+using Wildmark.Content.Sounds;
+using Wildmark.Game.Audio;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Tests.Game.Audio;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private readonly SoundRecorder _recorder = new();
+    private readonly HeadlessGame _game;
+
+    public AudioManagerTests()
+    {
+        _game = new HeadlessGame(HeadlessOptions.Fixture() with { Configure = host => host.Provide<ISoundOutput>(_recorder) });
+        SoundSetup.Install();
+    }
+
+    private static AudioManager Manager => AudioManager.Instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void APlaylistCrossfadesWithoutAJumpOrAGapEvenWhilePaused()
+    {
+        Entity root = new("music");
+        root.Add(new AudioManager
+        {
+            audioMixer = Mixer.Current,
+            musicSourceA = root.Add<SoundSource>(),
+            musicSourceB = root.Add<SoundSource>(),
+            playlistClips = [SoundRecorder.Level(0.2f, 4f), null, SoundRecorder.Level(0.6f, 4f)],
+            usePlaylist = true,
+            playOnAwake = true,
+        });
+        Stage.ActiveScene.Add(root);
+        Clock.Scale = 0f;
+
+        float[] heard = [.. _recorder.Record(_game, 7f).Skip(SoundClip.SampleRate / 10).Select(sample => sample.X)];
+
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0f, 0.01f);
+        Assert.Equal(0.2f, heard.Min(), 0.01f);
+        Assert.Equal(0.6f, heard.Max(), 0.01f);
+        Assert.Equal(0.2f, heard[^1], 0.01f);
+    }
+
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(PrefKeys.Sound, 0.1f)]
+    [InlineData(PrefKeys.Music, 0.4f)]
+    public void EachSwitchSilencesItsOwnGroup(string? switchedOff, float expected)
+    {
+        if (switchedOff is not null)
+            PersistentPrefs.SetInt(switchedOff, 0);
+        Manager.PlayMusic(SoundRecorder.Level(0.1f));
+        Manager.PlaySFXAtPosition(SoundRecorder.Level(0.4f));
+
+        Assert.Equal(expected, _recorder.Record(_game, 0.2f)[^1].X, 0.001f);
+    }
+
+    [Fact]
+    public void DistanceDirectionAndTheVolumeSettingCanBeHeard()
+    {
+        Stage.Spawn("ears").Add<SoundListener>();
+        Manager.SetSfxVolume01(0.5f);
+        Manager.PlaySFXAtPosition(SoundRecorder.Level(0.8f), worldPosition: Vector3.Right * 4f * Manager.defaultSfxSource!.MinDistance);
+
+        Vector2 heard = _recorder.Record(_game, 0.1f)[^1];
+
+        Assert.Equal(0.1f, heard.Y, 0.001f);
+        Assert.InRange(heard.X, 0f, heard.Y / 2f);
+    }
+
+    [Fact]
+    public void AnElementsPoolCutsOffItsOldestSoundAndIsClearedWhenIdle()
+    {
+        Entity element = Stage.Spawn("element");
+        SoundClip[] clips = [.. Enumerable.Range(1, 5).Select(i => SoundRecorder.Level(i / 100f, 0.5f))];
+        foreach (SoundClip clip in clips)
+            Manager.PlaySFX(clip, targetRect: element);
+
+        Assert.Equal([clips[3], clips[4], clips[2]], element.GetAllInChildren<SoundSource>().Select(source => source.Clip));
+        _recorder.Record(_game, 11.5f);
+        Assert.Empty(element.Children);
+    }
+
+    [Fact]
+    public void IdsIgnoreCaseAndBlanksAndAnUnknownOneIsQuotedAsGiven()
+    {
+        Manager.PlaySFX("  pro_HUNT ");
+        Manager.PlaySFX(" Roar");
+
+        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.Clip == SoundBank.ProHunt && source.IsPlaying);
+        Assert.Equal(["[AudioManager] No SFX entry found for id ' Roar'."], _game.Warnings);
+    }
+
+    [Fact]
+    public void AShuffledPlaylistNeverRepeatsAPiece()
+    {
+        var playlist = new PlaylistController();
+        playlist.Initialize([Music.Menu, Music.Hunt, Music.Puzzle], useShuffle: true);
+
+        SoundClip?[] played = [.. Enumerable.Range(0, 50).Select(_ => playlist.MoveNextAndGetClip())];
+
+        Assert.DoesNotContain(played.Zip(played.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(3, played.Distinct().Count());
+    }
+
+    [Fact]
+    public void AButtonClicksOnceHoweverOftenItsPanelIsReopened()
+    {
+        Entity panel = Stage.Spawn("panel").Add<UiButtonClickSound>().Entity;
+        Button button = panel.Child("button").Add<Button>();
+        for (int i = 0; i < 3; i++)
+        {
+            panel.Active = i != 1;
+            _game.Step(2);
+        }
+
+        button.Press();
+
+        Assert.Equal(SoundBank.Click, Assert.Single(button.Entity.GetAllInChildren<SoundSource>()).Clip);
+    }
+}

@@ -1,0 +1,34 @@
+using Wildmark.Platform.Audio;
+
+namespace Wildmark.Tests.Support;
+
+/// <summary>A sound device that keeps what the mixer gives it.</summary>
+public sealed class SoundRecorder : ISoundOutput
+{
+    private SoundFeed? _feed;
+
+    /// <summary>A clip that holds one level, so that what is heard is the gain it is played with.</summary>
+    public static SoundClip Level(float level, float seconds = 10f)
+    {
+        var clip = new SoundClip($"level {level}", seconds, frames => [[.. Enumerable.Repeat(level, frames)]]);
+        clip.Prepare().Wait();
+        return clip;
+    }
+
+    public void Start(SoundFeed feed) => _feed = feed;
+
+    /// <summary>Runs the game and returns the left and right sample of each moment.</summary>
+    public List<Vector2> Record(HeadlessGame game, float seconds)
+    {
+        List<Vector2> heard = [];
+        float[] buffer = new float[2 * (int)(game.FrameSeconds * SoundClip.SampleRate)];
+        while (heard.Count < seconds * SoundClip.SampleRate)
+        {
+            game.Step();
+            _feed?.Invoke(buffer);
+            heard.AddRange(buffer.Chunk(2).Select(pair => new Vector2(pair)));
+        }
+
+        return heard;
+    }
+}
