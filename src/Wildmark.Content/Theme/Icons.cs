@@ -24,12 +24,8 @@ public static class Icons
     public static readonly Sprite Sound = Of(s => s.Fill(Speaker).Line("M15.3 9Q17.5 12 15.3 15M18.2 5.8Q23 12 18.2 18.2", 2f));
     public static readonly Sprite Heart = Of(s => s.Fill("M12 21.5C-5 10.5 5 -2.5 12 6.5C19 -2.5 29 10.5 12 21.5Z"));
     public static readonly Sprite Pin = Of(s => s.Line(Circle(17f, 7f, 4.2f), 2.4f).Line("M13.8 10.2L3.5 20.5", 3f));
+    public static readonly Sprite Lock = Of(s => DrawLock(s, Color.White));
     public static readonly Sprite Tiles = Of(s => s.Around(4, t => t.Fill("M4 4H10V10H4Z").Line("M4 4H10V10H4Z", 1.6f)));
-
-    public static readonly Sprite Lock = Of(s => s
-        .Line("M7.8 11V7.2A4.2 4.2 0 0 1 16.2 7.2V11")
-        .Fill("M6.5 10H17.5Q20 10 20 12.5V19.5Q20 22 17.5 22H6.5Q4 22 4 19.5V12.5Q4 10 6.5 10Z")
-        .Cut(Circle(12f, 14.8f, 1.8f)).Cut("M12 15V18.4", 1.5f));
 
     public static readonly Sprite Ad = Of(s => s
         .Fill("M4.5 4H19.5Q23 4 23 7.5V16.5Q23 20 19.5 20H4.5Q1 20 1 16.5V7.5Q1 4 4.5 4Z").Cut("M9.3 7.8L16.5 12L9.3 16.2Z"));
@@ -67,4 +63,9 @@ public static class Icons
     internal const string TrackOutline =
         "M12 1C14.6 4.6 14.6 9 14 13C16 10 18.6 7.8 22 6.6C21.6 11.6 19 15.4 16.2 18.2C15.6 21.4 14 23 12 23" +
         "C10 23 8.4 21.4 7.8 18.2C5 15.4 2.4 11.6 2 6.6C5.4 7.8 8 10 10 13C9.4 9 9.4 4.6 12 1Z";
+
+    internal static void DrawLock(Sketch sketch, Color color) => sketch
+        .Line("M7.8 11V7.2A4.2 4.2 0 0 1 16.2 7.2V11", color: color)
+        .Fill("M6.5 10H17.5Q20 10 20 12.5V19.5Q20 22 17.5 22H6.5Q4 22 4 19.5V12.5Q4 10 6.5 10Z", color)
+        .Cut(Circle(12f, 14.8f, 1.8f)).Cut("M12 15V18.4", 1.5f);
 }

@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.UI;
 
 /// <summary>Text in a rectangle: on the lines it was given or wrapped as a paragraph. Text that would not fit is set smaller.</summary>
-public sealed class Label : Visual, IMeasured
+public sealed class Label : UiVisual, IMeasured
 {
     private const float ShadowOpacity = 0.6f;
 
@@ -11,7 +11,7 @@ public sealed class Label : Visual, IMeasured
 
     public string Text { get; set; } = "";
 
-    /// <summary>The style, which also sets <see cref="Visual.Color"/>.</summary>
+    /// <summary>The style, which also sets <see cref="UiVisual.Color"/>.</summary>
     public TextStyle Style
     {
         get => _style with { Color = Color };

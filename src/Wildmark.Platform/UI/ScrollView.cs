@@ -33,6 +33,7 @@ public sealed class ScrollView : PointerTarget, IUiEffect
 
     private UiRect View => Entity.Require<UiRect>();
     private Vector2 Axes => new(ScrollsAcross ? 1f : 0f, ScrollsDown ? 1f : 0f);
+    private Vector2 Reach => Vector2.Max(Content.Size - View.Size, Vector2.Zero) * Axes;
 
     public void Apply(ref UiLook look) => look.Clips = true;
 
@@ -44,6 +45,9 @@ public sealed class ScrollView : PointerTarget, IUiEffect
         Velocity = Vector2.Zero;
         ScrollTo(centred ? wanted.Centre - View.Size * 0.5f : Vector2.Min(Vector2.Max(Offset, wanted.Max - View.Size), wanted.Min));
     }
+
+    /// <summary>Glides on by a part of the whole way from the start to the end; back when it is negative.</summary>
+    public void ScrollBy(float part) => Velocity += Reach * part * Friction;
 
     protected internal override void OnDragBegin(PointerEvent pointer) => (_isDragged, Velocity) = (true, Vector2.Zero);
 
@@ -78,8 +82,7 @@ public sealed class ScrollView : PointerTarget, IUiEffect
         Velocity = Velocity.Length() > Friction ? Velocity * kept : Vector2.Zero;
     }
 
-    private void ScrollTo(Vector2 offset) =>
-        Offset = Vector2.Clamp(offset, Vector2.Zero, Vector2.Max(Content.Size - View.Size, Vector2.Zero) * Axes);
+    private void ScrollTo(Vector2 offset) => Offset = Vector2.Clamp(offset, Vector2.Zero, Reach);
 
     private void MoveThumb()
     {

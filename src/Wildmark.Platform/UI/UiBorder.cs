@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.UI;
 
 /// <summary>A line along the inside of the rectangle's edge; with a large radius, a ring.</summary>
-public sealed class UiBorder : Visual
+public sealed class UiBorder : UiVisual
 {
     public float Radius { get; set; }
     public float Width { get; set; } = 1f;

@@ -138,6 +138,7 @@ internal sealed class UiEvents(UiLayout layout)
         if (ButtonFor(key) is { } button)
         {
             RawInput.Consume(key);
+            Selected = button.Entity;
             Guard.Run(button, static pressed => pressed.Press());
             layout.Refresh();
         }

@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.UI;
 
 /// <summary>A picture or, without a sprite, a plain shape: tinted, shaded, rounded, partly filled or crossed by a shine.</summary>
-public sealed class UiImage : Visual
+public sealed class UiImage : UiVisual
 {
     private const float ShinePeriod = 2.2f;
     private const float ShineSeconds = 0.8f;

@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.UI;
 
 /// <summary>A soft shadow or glow round the rectangle. It is hollow, so it does not darken a see-through panel.</summary>
-public sealed class UiShadow : Visual
+public sealed class UiShadow : UiVisual
 {
     private const int Steps = 3;
 

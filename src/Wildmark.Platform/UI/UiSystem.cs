@@ -54,7 +54,7 @@ public sealed class UiSystem : FrameSystem
 
             for (int i = 0; i < node.Entity.Components.Count; i++)
             {
-                if (node.Entity.Components[i] is Visual { IsRunning: true } visual && _painter.Begin(overlay, node))
+                if (node.Entity.Components[i] is UiVisual { IsRunning: true } visual && _painter.Begin(overlay, node))
                     visual.Draw(_painter, node.Size);
             }
         }

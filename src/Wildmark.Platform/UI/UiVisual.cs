@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.UI;
 
 /// <summary>Something drawn in an entity's rectangle. Those of one entity are drawn in the order added, then its children.</summary>
-public abstract class Visual : Component
+public abstract class UiVisual : Component
 {
     public Color Color { get; set; } = Color.White;
 

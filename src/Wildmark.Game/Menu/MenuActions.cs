@@ -1,0 +1,29 @@
+using System.Globalization;
+using Wildmark.Game.Ads;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Tweening;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Menu;
+
+/// <summary>Small steps that the menu's components share.</summary>
+internal static class MenuActions
+{
+    public static void RequestRewardedAd(AdsManager.RewardType reward)
+    {
+        if (InternetConnectivityWatcher.IsOnline)
+            AdsManager.Instance?.ShowRewardedOnDemand(reward);
+    }
+
+    public static void ShowBalance(this Label[] labels)
+    {
+        foreach (Label label in labels)
+            label.Text = Wallet.Coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Plays the sound source on the component's own entity.</summary>
+    public static void PlayMenuClick(this Component handler) => handler.Entity.Get<SoundSource>()?.Play();
+
+    public static Tween? AuthoredTween(this Entity entity) => entity.Get<TweenAnimation>() is { Enabled: true } tween ? tween.Tween : null;
+}

@@ -1,0 +1,154 @@
+using System.Globalization;
+using Wildmark.Game.Ads;
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Menu;
+
+/// <summary>Every 24 hours, or at once for a rewarded ad, opens the next of the first levels in Easy Hunt.</summary>
+public sealed class MyTimeRewardScript : Component
+{
+    private const int CoverChildIndex = 2;
+    private const string RoundTrip = "o";
+
+    private static readonly TimeSpan NextFreeTurn = TimeSpan.FromHours(24);
+
+    public Entity panel = null!;
+
+    /// <summary>Shown when the level that a claim would open still needs more stars.</summary>
+    public Entity lockedLevelNotice = null!;
+
+    public Button ClaimButton = null!;
+    public Button ClaimVedioAdBtn = null!;
+    public Label RemainingTimeText = null!;
+
+    /// <summary>A marker for each level on offer; its third child is its cover.</summary>
+    public Entity[] Days = [];
+
+    private DateTime _claimedUtc;
+    private long _shownSeconds;
+
+    public int CurrentDay { get; private set; }
+
+    /// <summary>Whether the countdown runs; otherwise the reward is ready.</summary>
+    public bool TimeRun { get; private set; }
+
+    public void ClickOnClaimReward() => GiveReward();
+
+    public void ClickOnClaimAd() => MenuActions.RequestRewardedAd(AdsManager.RewardType.TimeReward);
+
+    public void AfterWatchingAd()
+    {
+        Log.Info("After watching ad");
+        GiveReward();
+    }
+
+    public void GiveReward()
+    {
+        int level = CurrentDay + 1;
+        PersistentPrefs.SetInt(PrefKeys.CurrentDay, level % Days.Length);
+        PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
+        _claimedUtc = WallClock.UtcNow;
+        SaveTimeStamp();
+        SetCounting(true);
+        Log.Info("Give Reward");
+        ShowRewardStatus();
+        OpenLevel(level);
+    }
+
+    public void ActivateFreeReward() => SetCounting(false);
+
+    public void ShowRewardStatus()
+    {
+        CurrentDay = PersistentPrefs.GetInt(PrefKeys.CurrentDay);
+        if (CurrentDay < 0 || CurrentDay >= Days.Length)
+        {
+            Log.Warning("MyTimeRewardScript: CurrentDay index out of range. Resetting to 0.");
+            CurrentDay = 0;
+        }
+
+        for (int day = 0; day < Days.Length; day++)
+        {
+            Days[day].Children[CoverChildIndex].Active = day != CurrentDay;
+            Days[day].Get<UiImage>()?.Shines = day == CurrentDay;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        SetCounting(PersistentPrefs.GetFlag(PrefKeys.FirstFreeReward));
+        ShowRewardStatus();
+    }
+
+    protected override void OnEnable() => _claimedUtc = ReadTimeStamp();
+
+    protected override void OnFrame()
+    {
+        if (!TimeRun)
+            return;
+
+        TimeSpan left = NextFreeTurn - (WallClock.UtcNow - _claimedUtc);
+        if (left <= TimeSpan.Zero)
+        {
+            ActivateFreeReward();
+        }
+        else if ((long)left.TotalSeconds != _shownSeconds)
+        {
+            _shownSeconds = (long)left.TotalSeconds;
+            RemainingTimeText.Text = $"Next Free Reward: {(int)left.TotalHours:D1}:{left.Minutes:D2}:{left.Seconds:D2}";
+        }
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SaveTimeStamp();
+    }
+
+    /// <summary>A text that cannot be read ends the countdown at once.</summary>
+    private static DateTime ReadTimeStamp()
+    {
+        if (!PersistentPrefs.HasKey(PrefKeys.TimeReward))
+            return WallClock.UtcNow;
+
+        string text = PersistentPrefs.GetString(PrefKeys.TimeReward);
+        if (!DateTime.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out DateTime time)
+            && !DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal, out time))
+        {
+            return DateTime.MinValue;
+        }
+
+        long offset = time.Kind == DateTimeKind.Utc ? 0L : WallClock.Zone.GetUtcOffset(time).Ticks;
+        return new DateTime(Math.Clamp(time.Ticks - offset, 0L, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
+
+    private void SaveTimeStamp()
+    {
+        DateTimeOffset local = TimeZoneInfo.ConvertTime(new DateTimeOffset(_claimedUtc.Ticks, TimeSpan.Zero), WallClock.Zone);
+        PersistentPrefs.SetString(PrefKeys.TimeReward, local.ToString(RoundTrip, CultureInfo.InvariantCulture));
+        PersistentPrefs.Save();
+    }
+
+    private void SetCounting(bool counting)
+    {
+        (TimeRun, _shownSeconds) = (counting, -1);
+        RemainingTimeText.Text = counting ? "" : "Reward Is Ready";
+        ClaimButton.Entity.Active = !counting;
+        ClaimVedioAdBtn.Entity.Active = counting;
+    }
+
+    private void OpenLevel(int level)
+    {
+        LevelsHandler levels = Entity.Require<LevelsHandler>();
+        if (!levels.IsUnlocked(level))
+        {
+            lockedLevelNotice.Active = true;
+            return;
+        }
+
+        levels.OpenLevel_SinglePath(level, true);
+        panel.Active = false;
+        Entity.Require<MenuHandler>().SwitchTo(MenuHandler.Selected_Menu.AnimalInfoPanel);
+    }
+}

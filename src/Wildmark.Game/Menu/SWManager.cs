@@ -1,0 +1,169 @@
+using System.Globalization;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Menu;
+
+/// <summary>The prize wheel, on the entity that turns. It gives one spin a day, and each of its six prizes only once.</summary>
+public sealed class SWManager : Component
+{
+    public const string ElementTag = "SWElement";
+    public const string WinBarName = "SWWinBar";
+
+    private const float TunedFrameRate = 60f;
+    private const float StopWatchSeconds = 0.4f;
+    private const float RestSteps = 2000f;
+
+    public static int numOfDraws;
+
+    private static readonly string[] WonKeys =
+        [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize, PrefKeys.SixthPrize];
+
+    public float impulse = 2f;
+    public float friction;
+
+    /// <summary>Degrees for each unit of speed in a sixtieth of a second.</summary>
+    public float rotationSpeed = 10f;
+
+    public Button[] SpinButton = [];
+    public Component[] animatorsRefs = [];
+    public Button backBtn = null!;
+    public Entity rewardNotAvailable = null!;
+    public Label[] coinss = [];
+    public Entity[] Checks = [];
+    public Entity spinsubPanel = null!;
+    public Entity rewardTakenPanel = null!;
+    public Label spinsubtxt = null!;
+    public SoundSource rewardsound = null!;
+    public WeaponsData sniperGunsData = null!;
+    public MenuHandler menuHandlerRef = null!;
+
+    private float _speed;
+
+    /// <summary>A segment of the wheel is tagged <see cref="ElementTag"/> and named after its prize's number, from 1.</summary>
+    public static IReadOnlyList<Prize> Prizes { get; } =
+    [
+        new("1000 Cash", Coins: 1000),
+        new("1500 Cash!", Coins: 1500),
+        new("2000 Cash", Coins: 2000),
+        new("2000 Cash", Coins: 2000),
+        new("3000 Cash", Coins: 3000),
+        new("Unlocked M1-10 Sniper!", Rifle: 4),
+    ];
+
+    public static bool CheckIFAvailabel() => numOfDraws > 0;
+
+    public void Spin()
+    {
+        _speed = impulse;
+        AllowSpin(false);
+        backBtn.Interactable = false;
+        StartRoutine(WatchForStop());
+    }
+
+    public void SpinAvailabality()
+    {
+        AllowSpin(CheckIFAvailabel());
+        rewardNotAvailable.Active = !CheckIFAvailabel();
+    }
+
+    public void giveReward(string rewardName)
+    {
+        if (!int.TryParse(rewardName, CultureInfo.InvariantCulture, out int number) || Prizes.ElementAtOrDefault(number - 1) is not { } prize)
+            return;
+
+        if (PersistentPrefs.GetFlag(WonKeys[number - 1]))
+        {
+            rewardTakenPanel.Active = true;
+            return;
+        }
+
+        spinsubtxt.Text = prize.Grant(sniperGunsData);
+        PersistentPrefs.SetFlag(WonKeys[number - 1], true);
+        updateCoinText();
+        ChecksManagement();
+        spinsubPanel.Active = true;
+        numOfDraws--;
+    }
+
+    /// <summary>Closes the prize's pop-up, which uses up the day's spin.</summary>
+    public void closeSubSpinPanel()
+    {
+        numOfDraws = menuHandlerRef.spinRemaining = 0;
+        PersistentPrefs.SetFlag(PrefKeys.SpinAvailable, false);
+        PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, true);
+        menuHandlerRef.SpinNotiCheck();
+        spinsubPanel.Active = false;
+        SpinAvailabality();
+    }
+
+    public void ChecksManagement()
+    {
+        for (int i = 0; i < Checks.Length; i++)
+            Checks[i].Active = PersistentPrefs.GetFlag(WonKeys[i]);
+    }
+
+    public void updateCoinText() => coinss.ShowBalance();
+
+    public Entity? FindClosestElement(Entity win) =>
+        Entity.Tree().Where(part => part.Tag == ElementTag).MinBy(segment => Vector2.DistanceSquared(CentreOf(segment), CentreOf(win)));
+
+    // Every spin has the same impulse, so it is the starting angle that decides the prize.
+    protected override void OnEnable()
+    {
+        Entity.LocalAngles = new Vector3(0f, 0f, Rng.Shared.Range(0f, 360f));
+        ChecksManagement();
+        SpinAvailabality();
+    }
+
+    protected override void OnFrame()
+    {
+        _speed = Scalar.Lerp(_speed, 0f, Clock.Delta * friction);
+        Entity.Turn(Vector3.UnitZ, _speed * rotationSpeed * Clock.Delta * TunedFrameRate);
+    }
+
+    private static Vector2 CentreOf(Entity entity) => entity.Require<UiRect>().Bounds.Centre;
+
+    private void AllowSpin(bool allowed)
+    {
+        foreach (Button button in SpinButton)
+            button.Interactable = allowed;
+        foreach (Component animator in animatorsRefs)
+            animator.Enabled = allowed;
+    }
+
+    private IEnumerable<Wait> WatchForStop()
+    {
+        float before;
+        do
+        {
+            before = SampleRotation();
+            yield return Wait.Seconds(StopWatchSeconds);
+        }
+        while (SampleRotation() != before);
+
+        _speed = 0f;
+        backBtn.Interactable = true;
+        PayWinner();
+    }
+
+    private float SampleRotation() => MathF.Round(Entity.Rotation.Z * RestSteps);
+
+    private void PayWinner()
+    {
+        if (Stage.FindNamed(WinBarName) is not { } marker)
+        {
+            Log.Error("SW: No winning bar found. Rename a canvas element as SWWinBar.");
+        }
+        else if (FindClosestElement(marker) is not { } winner)
+        {
+            Log.Error($"SW: No element found. Every segment of the wheel must carry the tag {ElementTag}.");
+        }
+        else
+        {
+            giveReward(winner.Name);
+            rewardsound.Play();
+        }
+    }
+}
