@@ -1,5 +1,5 @@
+using Wildmark.Content.Scenes;
 using Wildmark.Content.Sounds;
-using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -11,7 +11,9 @@ public static class WildmarkGame
 {
     public static GameDefinition Definition { get; } = new(
     [
-        new SceneDefinition(SceneNames.Splash, _ => { }),
+        SplashScene.Definition,
+        GameplayScene.Definition,
+        ResultsScene.Definition,
     ])
     {
         BeforeFirstScene =

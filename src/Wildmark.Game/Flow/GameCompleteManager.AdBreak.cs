@@ -1,5 +1,5 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
-using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Flow;
 
@@ -30,8 +30,8 @@ public sealed partial class GameCompleteManager
 
     public void ShowAds()
     {
-        if (!FirstInstallDirectLevelFlow.TryConsumeFirstResultInterstitialSkip() && Network.IsOnline)
-            NotifyInterstitialFlowFinishedForStars(); // WIRE(flow): level-end ad
+        if (!FirstInstallDirectLevelFlow.TryConsumeFirstResultInterstitialSkip() && InternetConnectivityWatcher.IsOnline && Ads is { } ads)
+            ads.TryShowLevelEndInterstitial(GetEarnedStarsForCompletionUi(), NotifyInterstitialFlowFinishedForStars);
         else
             NotifyInterstitialFlowFinishedForStars();
     }
@@ -64,8 +64,8 @@ public sealed partial class GameCompleteManager
     private IEnumerable<Wait> RunAdBreak()
     {
         yield return Wait.RealSeconds(AdBreakSeconds);
-        // WIRE(flow)> Banners?.HideTopMidBanner();
-        bool gated = state == GameStatus.gameComplete && Network.IsOnline && AreAdsEnabled;
+        Banners?.HideTopMidBanner();
+        bool gated = state == GameStatus.gameComplete && InternetConnectivityWatcher.IsOnline && AreAdsEnabled;
         if (gated)
             BeginStarRevealInterstitialGate();
 

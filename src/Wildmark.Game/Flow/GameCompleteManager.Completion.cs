@@ -1,6 +1,6 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Rendering;
-using Wildmark.Platform.Services;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Flow;
@@ -30,7 +30,8 @@ public sealed partial class GameCompleteManager
 
     public static void PlayRewarded()
     {
-        if (AreAdsEnabled && Network.IsOnline) { } // WIRE(flow): ShowRewardedOnDemand(AdsManager.RewardType.Level_Complete_Reward);
+        if (AreAdsEnabled && InternetConnectivityWatcher.IsOnline)
+            Ads?.ShowRewardedOnDemand(AdsManager.RewardType.Level_Complete_Reward);
     }
 
     public void Closed_Got_Rewarded()
@@ -111,7 +112,7 @@ public sealed partial class GameCompleteManager
 
     private void PayDoubledCoins()
     {
-        // WIRE(flow)> Banners?.HideRectBanner();
+        Banners?.HideRectBanner();
         gotRewardPanel.IfSet()?.Enabled = true;
         rewardCoinText.IfSet()?.Text = FormattableString.Invariant($"GOT EXTRA {totalCoins} COINS");
         Wallet.Add(totalCoins);
@@ -124,7 +125,7 @@ public sealed partial class GameCompleteManager
         if (!RewardBtn.IsSet())
             return;
 
-        // WIRE(flow)> HandleRewardedAdButtons.Unregister(RewardBtn);
+        HandleRewardedAdButtons.Unregister(RewardBtn);
         RewardBtn.Interactable = false;
     }
 }

@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.State;
 
@@ -44,7 +45,7 @@ public sealed partial class GameCompleteManager
     public void Next()
     {
         OpenPanel(GameStatus.loading);
-        // WIRE(flow)> Banners?.HideTopRightBanner();
+        Banners?.HideTopRightBanner();
         NormalizeGlobalTimeForTransition();
         if (HuntSelection.IsSinglePathMode)
             OpenLevelSinglePath(HuntSelection.LevelNumber + 1);
@@ -105,7 +106,7 @@ public sealed partial class GameCompleteManager
             return;
 
         LevelSkipBool = true;
-        // WIRE(flow)> Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
+        Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
     }
 
     public void SkipLevelFun()
@@ -127,7 +128,7 @@ public sealed partial class GameCompleteManager
         BulletTracer.HardResetSlowMoState(true);
     }
 
-    private static void ClearRifleOffer() { } // WIRE(flow): offer.Instance.IfSet()?.ClearOfferPrefsData();
+    private static void ClearRifleOffer() { } // WIRE(flow): => GunAllocationThroughReward.Instance.IfSet()?.ClearOfferPrefsData();
 
     private static IEnumerable<Wait> CallLater(float realSeconds, Action call)
     {
@@ -160,7 +161,7 @@ public sealed partial class GameCompleteManager
 
     private void HideSideBanners()
     {
-        // WIRE(flow)> Banners?.HideRectBanner();
-        // WIRE(flow)> Banners?.HideTopRightBanner();
+        Banners?.HideRectBanner();
+        Banners?.HideTopRightBanner();
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
-using Wildmark.Platform.Services;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Flow;
@@ -39,11 +39,11 @@ public sealed partial class GameCompleteManager : Component
     /// <summary>What the attempt has paid, before any doubling.</summary>
     public int totalCoins { get; private set; }
 
-    // WIRE(flow)> private static AdsManager? Ads => AdsManager.Instance.IfSet();
-    private static bool AreAdsEnabled => false; // WIRE(flow): Ads_Enabled
+    private static AdsManager? Ads => AdsManager.Instance;
+    private static bool AreAdsEnabled => RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) == true;
 
     /// <summary>The ads service, or null after a tutorial attempt, whose results leave the banners alone.</summary>
-    // WIRE(flow)> private AdsManager? Banners => _tutorialLevel ? null : Ads;
+    private AdsManager? Banners => _tutorialLevel ? null : Ads;
 
     public void OpenPanel(GameStatus status)
     {
@@ -70,7 +70,8 @@ public sealed partial class GameCompleteManager : Component
 
     public void TryRestoreResultBannersAfterInterstitial()
     {
-        if (Network.IsOnline && !_tutorialLevel) { } // WIRE(flow): ApplyGameCompleteResultBanners();
+        if (InternetConnectivityWatcher.IsOnline)
+            Banners?.ApplyGameCompleteResultBanners();
     }
 
     protected override void OnCreate()
@@ -93,11 +94,13 @@ public sealed partial class GameCompleteManager : Component
 
     protected override void OnEnable()
     {
-        // WIRE(flow): HideTopRightBanner();
+        if (InternetConnectivityWatcher.IsOnline)
+            Banners?.HideTopRightBanner();
 
-        // WIRE(flow): Ads DiscardLevelEndInterstitial();
+        if (state == GameStatus.gameOver)
+            Ads?.DiscardLevelEndInterstitial();
 
-        if (state != GameStatus.gameOver && Network.IsOnline)
+        if (state != GameStatus.gameOver && InternetConnectivityWatcher.IsOnline)
             AdBreak();
         else
             OpenPanel(state);

@@ -1,26 +1,28 @@
-using Wildmark.Platform.Services;
+using Wildmark.Game.Ads;
 
 namespace Wildmark.Game.Flow;
 
 // The banner layouts of play and of the pause.
 public sealed partial class GameManagerScript
 {
-    // WIRE(flow)> private static AdsManager? Ads => AdsManager.Instance.IfSet();
+    private static AdsManager? Ads => AdsManager.Instance;
 
     public static void ApplyGameplayBanners()
     {
         HideSideBanners();
-        // WIRE(flow): show top middle
-            // WIRE(flow)> Ads?.HideTopMidBanner();
+        if (InternetConnectivityWatcher.IsOnline)
+            Ads?.ShowTopMidBanner();
+        else
+            Ads?.HideTopMidBanner();
     }
 
     public static void ApplyPausePanelBanners()
     {
-        // WIRE(flow)> Ads?.HideTopMidBanner();
-        if (Network.IsOnline)
+        Ads?.HideTopMidBanner();
+        if (InternetConnectivityWatcher.IsOnline)
         {
-            // WIRE(flow)> Ads?.ShowTopRightBanner();
-            // WIRE(flow)> Ads?.ShowRectBanner();
+            Ads?.ShowTopRightBanner();
+            Ads?.ShowRectBanner();
         }
         else
         {
@@ -30,7 +32,7 @@ public sealed partial class GameManagerScript
 
     private static void HideSideBanners()
     {
-        // WIRE(flow)> Ads?.HideTopRightBanner();
-        // WIRE(flow)> Ads?.HideRectBanner();
+        Ads?.HideTopRightBanner();
+        Ads?.HideRectBanner();
     }
 }

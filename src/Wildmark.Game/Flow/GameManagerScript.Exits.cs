@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Flow;
@@ -33,7 +34,7 @@ public sealed partial class GameManagerScript
     {
         PlayClick();
         LevelSkipBool = true;
-        // WIRE(flow)> Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
+        Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
     }
 
     public void SkipLevelFun()

@@ -63,7 +63,7 @@ public sealed partial class GameManagerScript
         BeginProHuntPlayerDeathSequence();
     }
 
-    private static void ResetRewardedScope() { } // WIRE(flow): scope.Instance.IfSet()?.ResetSessionForLevelExit();
+    private static void ResetRewardedScope() { } // WIRE(flow): => RewardedScopeUnlock.Instance.IfSet()?.ResetSessionForLevelExit();
 
     private static void SaveStars()
     {
@@ -74,7 +74,7 @@ public sealed partial class GameManagerScript
 
     private static void OpenResults()
     {
-        // WIRE(flow)> Ads?.HideTopMidBanner();
+        Ads?.HideTopMidBanner();
         Stage.LoadInBackground(SceneNames.GameComplete);
     }
 

@@ -65,7 +65,7 @@ public sealed partial class GameManagerScript
         root.GetInChildren<Walker>(includeInactive: true)?.Enabled = enabled;
     }
 
-    private static int SelectedGun() => PersistentPrefs.GetInt(PrefKeys.Gun, 0); // WIRE(flow): clamp
+    private static int SelectedGun() => PersistentPrefs.GetInt(PrefKeys.Gun, 0); // WIRE(flow): WeaponsHandler.ClampCatalogGunIndex
 
     private static int ClampStoredGun()
     {

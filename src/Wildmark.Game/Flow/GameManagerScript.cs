@@ -89,7 +89,7 @@ public sealed partial class GameManagerScript : Component
         if (HuntSelection.IsSinglePathMode)
         {
             StarProgressionService.ResetRuntimeStarQualification(HuntSelection.RatedLevel, HuntSelection.LevelCount);
-            // WIRE(flow)> Ads?.ResetLevelEndInterstitialForNewAttempt();
+            Ads?.ResetLevelEndInterstitialForNewAttempt();
         }
 
         if (HuntSelection.LevelNumber < HuntSelection.SkipLimit)

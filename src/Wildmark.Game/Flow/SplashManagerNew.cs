@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.UI;
 
@@ -33,14 +34,14 @@ public sealed class SplashManagerNew : Component
     private IEnumerable<Wait> Splash()
     {
         yield return Wait.Seconds(ShortestSplashSeconds);
-        // WIRE(flow)> yield return Wait.Until(() => AdsManager.Instance.IsSet());
-        // WIRE(flow)> yield return Wait.Until(() => RemoteConfigManager.Instance.IsSet());
+        yield return Wait.Until(() => AdsManager.Instance is not null);
+        yield return Wait.Until(() => RemoteConfigManager.Instance is not null);
         HideNoInternetText();
 
         // No time limit is needed: remote configuration also becomes ready by falling back to its defaults.
-        while (ReadinessPollSeconds < Clock.Scale - 1f) // WIRE(flow)
+        while (RemoteConfigManager.Instance?.IsReady != true)
         {
-            // WIRE(flow)> RemoteConfigManager.Instance.IfSet()?.RetryInitializeAndFetchIfNeeded();
+            RemoteConfigManager.Instance?.RetryInitializeAndFetchIfNeeded();
             yield return Wait.RealSeconds(ReadinessPollSeconds);
         }
 

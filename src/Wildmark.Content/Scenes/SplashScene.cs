@@ -1,0 +1,21 @@
+using Wildmark.Content.Theme;
+using Wildmark.Game;
+using Wildmark.Game.Flow;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Content.Scenes;
+
+/// <summary>The first scene: the game's mark, shown while the long-lived services start.</summary>
+public static class SplashScene
+{
+    public static SceneDefinition Definition { get; } = new(SceneNames.Splash, Build);
+
+    private static void Build(Scene scene)
+    {
+        // WIRE(state): LongLivedServices.AddTo(scene);
+        Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen").Root;
+        screen.Active = true;
+        Label notice = screen.Text("", TextStyles.Body with { Color = Palette.Danger }, Place.Bottom(0f, 24f, 620f, 28f));
+        scene.Add("Splash Manager").Add(new SplashManagerNew { noInternetText = notice });
+    }
+}

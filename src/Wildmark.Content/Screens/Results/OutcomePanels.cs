@@ -1,0 +1,111 @@
+using System.Globalization;
+using Wildmark.Content.Screens.Hunt;
+using Wildmark.Content.Sounds;
+using Wildmark.Content.Theme;
+using Wildmark.Game.Flow;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Content.Screens.Results;
+
+/// <summary>The panels of a completed and of a failed hunt. They are narrow enough to clear the banner at the bottom right.</summary>
+public static class OutcomePanels
+{
+    private const float Width = 640f;
+    private const float Padding = 24f;
+    private const float ButtonHeight = 56f;
+    private const float StarSize = 72f;
+
+    private static readonly string BaseCoins = GameCompleteManager.BaseCoins.ToString(CultureInfo.InvariantCulture);
+
+    public static void Build(Entity screen, GameCompleteManager results)
+    {
+        BuildCompleted(Frame(screen, "Complete Panel", "Hunt complete", Palette.Gold, results), results);
+        BuildFailed(Frame(screen, "Fail Panel", "Hunt failed", Palette.Danger, results), results);
+    }
+
+    private static void BuildCompleted(Parts parts, GameCompleteManager results)
+    {
+        (results.completePanel, results.gameCompleteAnimalImage) = (parts.Root, parts.Photo);
+        AddRating(parts.Emblem, results);
+        Line(parts.Ledger, "Hunt reward", BaseCoins);
+        results.dinoHuntedPoint = Line(parts.Ledger, "Creatures", "");
+        Label total = Total(parts.Ledger, "0");
+        results.increamentNumber = total.Entity.Add(new InreamentNumber
+        {
+            results = results,
+            countDinos = true,
+            audioSource = results.Entity.Add(new SoundSource { Clip = SoundBank.CoinCount, Loop = true, Group = Mixer.Current.Effects }),
+        });
+
+        parts.Actions.IconButton("Restart", Icons.Restart, Place.Left(128f, 0f, ButtonHeight, ButtonHeight), Leaving(results.RestartFailedLevel));
+        results.RewardBtn = parts.Actions.AdButton("Double coins", Place.Right(176f, 0f, 216f, ButtonHeight), GameCompleteManager.PlayRewarded);
+        results.NextBtn = parts.Actions.PrimaryButton("Next", Place.Right(0f, 0f, 168f, ButtonHeight), Leaving(results.NextOrMode), Icons.Next)
+            .OnEnter().Entity.Eased(fromX: -12f);
+    }
+
+    private static void BuildFailed(Parts parts, GameCompleteManager results)
+    {
+        (results.overPanel, results.levelFailDinoImage) = (parts.Root, parts.Photo);
+        parts.Emblem.Paragraph("They charge when you look at them. Take the nearest first, and aim for the head.", TextStyles.Body, Place.Fill());
+        Line(parts.Ledger, "Hunt reward", BaseCoins);
+        Line(parts.Ledger, "Creatures", "Lost");
+        Total(parts.Ledger, BaseCoins);
+        results.LevelSkipRewardBtn = SkipButton.Build(parts.Actions, Place.Right(216f, 0f, 200f, ButtonHeight), results.ClickOnSkipLevel);
+        parts.Actions.PrimaryButton("Try again", Place.Right(0f, 0f, 208f, ButtonHeight), Leaving(results.RestartFailedLevel), Icons.Restart).OnEnter();
+    }
+
+    private static Parts Frame(Entity screen, string name, string title, Color color, GameCompleteManager results)
+    {
+        Entity root = screen.Box(name, Place.Centre(0f, 0f, Width, 528f)).Hidden();
+        Label heading = root.Text(title, TextStyles.Banner, Place.TopBand(0f, 64f));
+        heading.EndColor = color;
+        heading.Entity.Eased(fromY: -20f);
+
+        Entity panel = root.Panel("Panel", Place.Fill(0f, 84f, 0f, 0f));
+        panel.Add(new LevelCaptions
+        {
+            Level = panel.Text("", TextStyles.Tag with { Color = Palette.Action }, Place.TopLeft(Padding, 22f, 400f, 18f), TextAlign.Left),
+            Creature = panel.Text("", TextStyles.Title with { Size = 28f }, Place.TopLeft(Padding, 42f, 560f, 36f), TextAlign.Left),
+        });
+        UiImage photo = panel.Card("Picture", Place.TopLeft(Padding, 92f, 312f, 244f)).Photo(null, Place.Fill(1f));
+        Entity emblem = panel.Box("Emblem", Place.TopRight(Padding, 92f, 256f, 100f));
+        Entity ledger = panel.Column("Ledger", Place.TopRight(Padding, 204f, 256f, 132f), 6f);
+
+        Entity actions = panel.Box("Actions", Place.BottomBand(Padding + 4f, ButtonHeight, Padding));
+        actions.IconButton("Main menu", Icons.Home, Place.Left(0f, 0f, ButtonHeight, ButtonHeight), Leaving(results.MainMenu));
+        actions.IconButton("Levels", Icons.Tiles, Place.Left(64f, 0f, ButtonHeight, ButtonHeight), Leaving(results.Modes)).OnEscape();
+        return new Parts(root, photo, emblem, ledger, actions);
+    }
+
+    /// <summary>Only Easy Hunt is rated with stars; the other modes show their emblem instead.</summary>
+    private static void AddRating(Entity emblem, GameCompleteManager results)
+    {
+        emblem.Box("Empty Stars").With(new ShownInMode()).Stars(Place.Fill(), StarSize);
+        results.gameCompleteStarsParent = StarSlots.Build(emblem, StarSize);
+        foreach (Entity star in results.gameCompleteStarsParent.Children)
+            star.Add(new SoundCue { Clip = SoundBank.Star });
+
+        emblem.Picture(Emblems.Trophy, Place.Fill()).Entity.Popping(0.3f).Add(new ShownInMode { Mode = HuntMode.Pro });
+        emblem.Picture(Emblems.Hourglass, Place.Fill()).Entity.Popping(0.3f).Add(new ShownInMode { Mode = HuntMode.Time });
+    }
+
+    private static Label Line(Entity ledger, string item, string amount)
+    {
+        Entity line = ledger.Box(item, Place.TopBand(0f, 28f));
+        line.Text(item, TextStyles.Body with { Color = Palette.Muted }, Place.Fill(), TextAlign.Left);
+        return line.Text(amount, TextStyles.Number with { Size = 20f }, Place.Fill(), TextAlign.Right);
+    }
+
+    private static Label Total(Entity ledger, string amount)
+    {
+        Entity total = ledger.Chip("Total", Place.TopBand(0f, 64f));
+        total.Picture(Emblems.Coins, Place.Left(12f, 0f, 48f, 48f));
+        return total.Text(amount, TextStyles.Number with { Size = 36f, Color = Palette.Gold }, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
+    }
+
+    /// <summary>Whoever has seen the results has had the tutorial.</summary>
+    private static Action Leaving(Action exit) => GameCompleteManager.OnBoardSuccess + exit;
+
+    private sealed record Parts(Entity Root, UiImage Photo, Entity Emblem, Entity Ledger, Entity Actions);
+}
