@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Wildmark.Tools.Gallery;
+
+return new RootCommand("Tools for Wildmark's developers.")
+{
+    GalleryCommand.Create(),
+}.Parse(args).Invoke();

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+using Wildmark.Platform.Rendering;
+using Texture = Wildmark.Platform.Rendering.Texture;
+
+namespace Wildmark.Desktop.Rendering.Gpu;
+
+/// <summary>The graphics card as the passes share it: its programs, meshes and textures, and the tally of a frame.</summary>
+internal sealed class GpuDevice
+{
+    private const int Anisotropy = 8;
+
+    private readonly Dictionary<(string Fragment, ShaderOptions Options), ShaderProgram> _programs = [];
+    private readonly ResourceCache<Mesh, GpuMesh> _meshes;
+    private readonly ResourceCache<Texture, GpuTexture> _textures;
+    private readonly uint _noVertices;
+    private readonly bool _filtersAnisotropically;
+
+    public GpuDevice(GL gl, bool isSoftware)
+    {
+        Gl = gl;
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _textures = new(CreateTexture);
+        _noVertices = gl.GenVertexArray();
+        _filtersAnisotropically = !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+    public FrameCounts Counts { get; set; }
+
+    /// <summary>The pictures of models that were asked for before they had been taken.</summary>
+    public List<ModelPicture> WantedPictures { get; } = [];
+
+    public GpuMesh MeshOf(Mesh mesh) => _meshes.Get(mesh);
+
+    public ShaderProgram Use(string vertex, string fragment, ShaderOptions options = ShaderOptions.None)
+    {
+        if (!_programs.TryGetValue((fragment, options), out ShaderProgram? program))
+            _programs[(fragment, options)] = program = new ShaderProgram(Gl, vertex, fragment, options);
+        Gl.UseProgram(program.Handle);
+        return program;
+    }
+
+    public void Bind(TextureSlot slot, Texture? texture)
+    {
+        if (texture is null)
+            return;
+        if (texture is ModelPicture { Version: 0 } picture && !WantedPictures.Contains(picture))
+            WantedPictures.Add(picture);
+
+        GpuTexture held = _textures.Get(texture);
+        if (held.Version != texture.Version)
+            held.Fill(texture);
+        held.BindTo(slot);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    /// <summary>Sets how the next draws meet what is there. Blending takes premultiplied colours.</summary>
+    public void SetState(bool testDepth, bool writeDepth, bool blend, bool cull = false, bool alphaToCoverage = false)
+    {
+        Switch(EnableCap.DepthTest, testDepth);
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.CullFace, cull);
+        Switch(EnableCap.SampleAlphaToCoverage, alphaToCoverage);
+        Gl.DepthMask(writeDepth);
+    }
+
+    public void Clear(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        Gl.DepthMask(true);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Runs the program in use, which has the vertex shader "screen", on every pixel of the viewport.</summary>
+    public void FillViewport() => DrawTriangles(_noVertices, 0, 3);
+
+    public void DrawTriangles(uint vertexArray, int firstVertex, int vertexCount)
+    {
+        Gl.BindVertexArray(vertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
+        Count(vertexCount / 3);
+    }
+
+    public void Count(int triangles) => Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
+
+    public void EndFrame()
+    {
+        _meshes.EndFrame();
+        _textures.EndFrame();
+    }
+
+    private GpuTexture CreateTexture(Texture texture)
+    {
+        var held = new GpuTexture(Gl, texture.Repeats);
+        held.Set(GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        if (_filtersAnisotropically)
+            held.Set(GLEnum.TextureMaxAnisotropy, Anisotropy);
+        return held;
+    }
+}

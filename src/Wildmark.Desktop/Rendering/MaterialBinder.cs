@@ -1,0 +1,77 @@
+using Wildmark.Desktop.Rendering.Gpu;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Desktop.Rendering;
+
+/// <summary>Turns a material into a shader variant, its uniforms and its textures.</summary>
+internal static class MaterialBinder
+{
+    /// <summary>Above 1, a rim also washes over the whole surface.</summary>
+    private const float HealthGlowStrength = 1.35f;
+
+    private static readonly Color Healthy = Color.Hex(0x62FF5A, HealthGlowStrength);
+    private static readonly Color Wounded = Color.Hex(0xFFDC32, HealthGlowStrength);
+    private static readonly Color Dying = Color.Hex(0xFF3020, HealthGlowStrength);
+
+    /// <summary>The options that decide where a draw's pixels lie, which are all that a shadow needs.</summary>
+    public static ShaderOptions ShapeOf(in Draw draw)
+    {
+        Material material = draw.Material;
+        return When(draw.Mesh is null, ShaderOptions.Built)
+            | When(draw.Bones.Start.Value < draw.Bones.End.Value, ShaderOptions.Skinned)
+            | When(material.Shading == Shading.Tree, ShaderOptions.Tree)
+            | When(material.Shading == Shading.Foliage, ShaderOptions.Foliage)
+            | When(material is { Blending: Blending.Cutout, Texture: not null }, ShaderOptions.Cutout | ShaderOptions.Textured);
+    }
+
+    public static ShaderOptions LookOf(Material material) =>
+        When(material.Texture is not null, ShaderOptions.Textured)
+        | When(material.IsBlended, ShaderOptions.Blended)
+        | When(material.DetailTexture is not null, material.Shading == Shading.Lit ? ShaderOptions.Grain : ShaderOptions.Detailed)
+        | When(material.Relief is not null, ShaderOptions.Relief)
+        | material.Shading switch
+        {
+            Shading.Lit => ShaderOptions.Lit,
+            Shading.Terrain => ShaderOptions.Terrain,
+            Shading.Water => ShaderOptions.Water,
+            Shading.Unlit => ShaderOptions.Unlit,
+            _ => ShaderOptions.None,
+        };
+
+    public static ShaderOptions When(bool condition, ShaderOptions options) => condition ? options : ShaderOptions.None;
+
+    public static void BindShape(GpuDevice gpu, ShaderProgram program, Material material)
+    {
+        gpu.Bind(TextureSlot.MainTexture, material.Texture);
+        program.Set("tint", material.Tint);
+        program.Set("textureTransform", material.TextureTransform);
+        program.Set("sway", material.Sway);
+    }
+
+    public static void BindLook(GpuDevice gpu, ShaderProgram program, Material material)
+    {
+        gpu.Bind(TextureSlot.DetailTexture, material.DetailTexture);
+        gpu.Bind(TextureSlot.ReliefTexture, material.Relief);
+        program.Set("secondTint", material.SecondTint ?? material.Tint);
+        program.Set("barkTint", material.BarkTint);
+        program.Set("detailDensity", 1f / material.DetailSize);
+        program.Set("reliefDepth", material.ReliefDepth);
+        program.Set("emission", material.Emission.Shaded(MathF.Max(0f, material.EmissionIntensity)));
+        program.Set("rim", RimOf(material));
+        program.Set("gloss", material.Gloss);
+        program.Set("metal", material.Metal);
+        program.Set("sceneLight", material.SceneLight);
+        program.Set("fog", material.Fog);
+        program.Set("depthLift", material.DepthLift);
+        program.Set("covering", material.Blending == Blending.Additive ? 0f : 1f);
+    }
+
+    private static Color RimOf(Material material)
+    {
+        if (material.GetNumber(MaterialProperty.UseHealthGlow) <= 0f)
+            return material.Rim;
+
+        float health = material.GetNumber(MaterialProperty.Health, 1f);
+        return health < 0.5f ? Color.Lerp(Dying, Wounded, health * 2f) : Color.Lerp(Wounded, Healthy, health * 2f - 1f);
+    }
+}

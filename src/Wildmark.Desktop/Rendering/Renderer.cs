@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+using Wildmark.Desktop.Rendering.Gpu;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Desktop.Rendering;
+
+/// <summary>Draws the running game with OpenGL 3.3. What it holds on the graphics card ends with the context.</summary>
+public sealed class Renderer
+{
+    private readonly GpuDevice _gpu;
+    private readonly SunShadows _shadows;
+    private readonly ScenePass _scene;
+    private readonly PresentPass _present;
+    private readonly OverlayPass _overlay;
+    private readonly PictureStudio _studio;
+    private readonly Surface _world;
+    private readonly Surface _capture;
+    private readonly RenderQuality _defaultQuality = new();
+    private readonly List<Visual> _visuals = [];
+    private readonly List<Lamp> _lamps = [];
+    private readonly int _mostSamples;
+
+    public Renderer(GL gl, bool isSoftware)
+    {
+        _gpu = new GpuDevice(gl, isSoftware);
+        var submitter = new DrawSubmitter(_gpu);
+        _shadows = new SunShadows(_gpu, submitter);
+        _scene = new ScenePass(_gpu, submitter);
+        _present = new PresentPass(_gpu);
+        _overlay = new OverlayPass(_gpu);
+        _studio = new PictureStudio(_gpu, _shadows, _scene);
+        (_world, _capture) = (new Surface(gl), new Surface(gl));
+        _mostSamples = Math.Max(1, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        Multisamples = !isSoftware;
+    }
+
+    /// <summary>Whether the quality's samples are heeded. A software rasteriser starts without, as they would halve its speed.</summary>
+    public bool Multisamples { get; set; }
+
+    public FrameCounts LastFrame => _gpu.Counts;
+
+    /// <summary>Draws a frame to the window.</summary>
+    public void Draw() => Draw(window: 0);
+
+    /// <summary>Draws a frame off screen, at the display's size, and waits until it is done.</summary>
+    public void DrawOffscreen()
+    {
+        _capture.Begin(new SurfaceFormat((int)Display.WindowSize.X, (int)Display.WindowSize.Y));
+        Draw(_capture.Framebuffer);
+        _gpu.Gl.Finish();
+        if (_gpu.Gl.GetError() is not GLEnum.NoError and var error)
+            throw new InvalidOperationException($"OpenGL reported {error}.");
+    }
+
+    /// <summary>The frame with all its pictures of models, as red, green, blue and alpha bytes, top row first.</summary>
+    public byte[] Capture()
+    {
+        bool hadPicturesToTake;
+        do
+        {
+            hadPicturesToTake = _gpu.WantedPictures.Count > 0;
+            DrawOffscreen();
+        }
+        while (hadPicturesToTake || _gpu.WantedPictures.Count > 0);
+
+        byte[] pixels = new byte[_capture.Format.Width * _capture.Format.Height * 4];
+        _capture.Read(pixels);
+        return pixels;
+    }
+
+    private void Draw(uint window)
+    {
+        _gpu.Counts = default;
+        _studio.TakeWanted();
+        Camera? camera = Camera.Main;
+        if (camera is not null)
+            DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
+
+        _present.Draw(window, camera is null ? null : _world, camera is { PostProcessing: true });
+        _overlay.Draw();
+        _gpu.EndFrame();
+    }
+
+    private void DrawWorld(Camera camera, RenderQuality quality)
+    {
+        Gather();
+        Atmosphere? atmosphere = Atmosphere.Current;
+        Sky sky = atmosphere?.Sky ?? Sky.Day;
+        SurfaceFormat format = FormatFor(quality);
+        var shot = new Shot(camera.View, _visuals, camera.Layers, quality) { IsMultisampled = format.Samples > 1 };
+        var frame = new FrameBlock(sky, atmosphere?.Lighting ?? Lighting.Day, foggy: camera.Background is null);
+        frame.PlaceEye(shot.View.Position);
+        frame.TakeLamps(_lamps);
+        _shadows.Draw(shot, atmosphere, ref frame);
+
+        _world.Begin(format);
+        _gpu.Clear(camera.Background ?? sky.Horizon);
+        _scene.Draw(shot with { Sky = camera.Background is null ? sky : null, Features = RenderFeatures.Shared }, frame);
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            if (Camera.Running[i] is { IsOverlay: true } overlay)
+                _scene.Draw(shot with { View = overlay.View, Layers = overlay.Layers }, frame);
+        }
+
+        _world.Resolve();
+    }
+
+    private SurfaceFormat FormatFor(RenderQuality quality)
+    {
+        Vector2 size = Vector2.Max(Vector2.Round(Display.ViewSize * quality.RenderScale), Vector2.One);
+        return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1);
+    }
+
+    private void Gather()
+    {
+        _visuals.Clear();
+        _lamps.Clear();
+        foreach (Visual visual in Visual.Running)
+            _visuals.Add(visual);
+        foreach (Lamp lamp in Lamp.Running)
+        {
+            if (lamp is { Strength: > 0f, Range: > 0f })
+                _lamps.Add(lamp);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using Wildmark.Desktop.Rendering.Gpu;
+using Wildmark.Platform.Rendering;
+using static Wildmark.Desktop.Rendering.MaterialBinder;
+
+namespace Wildmark.Desktop.Rendering;
+
+/// <summary>Draws a shot into the current surface: solid things, the sky behind them, and blended things over both.</summary>
+internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
+{
+    public void Draw(in Shot shot, FrameBlock frame)
+    {
+        DrawList list = submitter.List;
+        list.Begin(shot.View, shot.View, shot.Quality.DetailBias);
+        foreach (Visual visual in shot.Visuals)
+        {
+            if (shot.Layers.Contains(visual.Entity.Layer))
+                list.Add(visual);
+        }
+
+        frame.LookThrough(shot.View);
+        frame.PlaceEye(shot.View.Position);
+        submitter.Upload(frame);
+        gpu.ClearDepth();
+        gpu.Bind(TextureSlot.Noise, NoiseTexture.Shared);
+
+        // A silhouette shows where something else is in front, so it is drawn before its owner has any depth of its own.
+        RenderFeature? feature = shot.Features?.All.Find(static feature => feature.IsOn);
+        LayerMask revealed = feature?.Layers ?? LayerMask.None;
+        DrawSurfaces(shot, new LayerMask(~revealed.Bits), blended: false);
+        if (feature is not null)
+            DrawSilhouettes(feature);
+
+        DrawSurfaces(shot, revealed, blended: false);
+        if (shot.Sky is not null)
+            DrawSky(shot.View, shot.Sky);
+
+        DrawSurfaces(shot, LayerMask.All, blended: true);
+    }
+
+    private void DrawSurfaces(in Shot shot, LayerMask layers, bool blended)
+    {
+        ShaderOptions quality = When(shot.Quality.SoftShadows, ShaderOptions.Fine) | ShaderOptions.MovingShadows;
+        foreach (Draw draw in submitter.List.Draws)
+        {
+            Material material = draw.Material;
+            if (material.IsBlended != blended || !layers.Contains(draw.Layer))
+                continue;
+
+            bool softEdges = shot.IsMultisampled && material.Blending == Blending.Cutout;
+            gpu.SetState(testDepth: true, writeDepth: !blended, blended, cull: !material.TwoSided, alphaToCoverage: softEdges);
+            ShaderOptions options = LookOf(material) | quality | When(softEdges, ShaderOptions.Multisampled);
+            BindLook(gpu, submitter.Prepare(draw, "surface", options), material);
+            submitter.Submit(draw);
+        }
+    }
+
+    private void DrawSilhouettes(RenderFeature feature)
+    {
+        gpu.Gl.DepthFunc(DepthFunction.Greater);
+        foreach (Draw draw in submitter.List.Draws)
+        {
+            if (draw.Material.IsBlended || !feature.Layers.Contains(draw.Layer))
+                continue;
+
+            gpu.SetState(testDepth: true, writeDepth: false, blend: true, cull: !draw.Material.TwoSided);
+            submitter.Prepare(draw, "silhouette").Set("glow", feature.Color);
+            submitter.Submit(draw);
+        }
+
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void DrawSky(View view, Sky sky)
+    {
+        view = view with { Position = Vector3.Zero, Lens = view.Lens with { OrthographicHeight = 0f } };
+        Vector3 corner = view.PointAt(Vector2.UnitY, 1f);
+        ShaderProgram program = gpu.Use("screen", "sky", When(sky.IsNight, ShaderOptions.Night));
+        program.Set("cornerRay", corner);
+        program.Set("acrossRay", view.PointAt(Vector2.One, 1f) - corner);
+        program.Set("upRay", view.PointAt(Vector2.Zero, 1f) - corner);
+        gpu.SetState(testDepth: true, writeDepth: false, blend: false);
+        gpu.FillViewport();
+    }
+}

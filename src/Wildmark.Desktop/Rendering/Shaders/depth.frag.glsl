@@ -1,0 +1,9 @@
+#include paint.glsl
+
+void main()
+{
+#ifdef CUTOUT
+    if (paint().a < 0.5)
+        discard;
+#endif
+}

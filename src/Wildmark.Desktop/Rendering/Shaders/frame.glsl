@@ -1,0 +1,36 @@
+// What all shaders of a view share. The layout is that of FrameBlock.cs.
+// Colours are as authored unless they are called light, which is linear. Squaring converts one to the other.
+layout(std140) uniform Frame
+{
+    mat4 worldToClip;
+    mat4 worldToSun;
+    vec3 eye;         float time;
+    vec3 towardsSun;  float wind;
+    vec3 sunLight;    float fogDensity;
+    vec3 skyLight;    float lampCount;
+    vec3 groundLight; float night;
+    vec3 skyTop;      float cloudCover;
+    vec3 skyHorizon;  float cloudDrift;
+    vec4 cloudColor;
+    vec4 sunColor;
+
+    // Each shadow map: its middle in the sun's space, one over its width (0 when unused), and the width of a texel.
+    vec4 closeArea;
+    vec4 movingArea;
+    vec4 staticArea;
+
+    // Position and one over the squared range, then light.
+    vec4 lamps[8];
+};
+
+float saturate(float value) { return clamp(value, 0.0, 1.0); }
+float squared(float value) { return value * value; }
+
+// The sky without what hangs in it. Fog takes this colour too, so that far things melt into whatever is behind them.
+vec3 skyGradient(vec3 direction)
+{
+    float low = 1.0 - saturate(direction.y);
+    low *= low;
+    float glow = squared(squared(saturate(dot(direction, towardsSun))));
+    return mix(skyTop, skyHorizon, low * low) + sunColor.rgb * (glow * (0.07 + 0.13 * glow * glow) * (1.0 - 0.45 * night));
+}

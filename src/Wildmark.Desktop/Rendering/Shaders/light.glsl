@@ -1,0 +1,84 @@
+#include frame.glsl
+
+uniform sampler2DShadow closeMap;
+uniform sampler2DShadow movingMap;
+uniform sampler2DShadow staticMap;
+
+// A place in the sun's space has x and y in metres and z in 0..1 over this many metres; see SunShadows.cs.
+const float SUN_DEPTH = 1200.0;
+
+// Gives the share of the sun that arrives, and how far inside the map the place lies (0 at its edge and beyond).
+vec2 lookUp(sampler2DShadow map, vec4 area, vec3 place, vec3 normal)
+{
+    vec3 lifted = place + (normal * 1.5 - vec3(0.0, 0.0, 1.0 / SUN_DEPTH)) * area.w;
+    vec2 offset = (lifted.xy - area.xy) * area.z;
+    float inside = saturate((0.5 - max(abs(offset.x), abs(offset.y))) * 20.0);
+    vec3 at = vec3(offset + 0.5, lifted.z);
+#ifdef FINE
+    vec3 across = vec3(1.1, 0.45, 0.0) * area.w * area.z;
+    vec3 along = vec3(-across.y, across.x, 0.0);
+    float lit = 0.25 * (textureLod(map, at + across, 0.0) + textureLod(map, at - across, 0.0)
+        + textureLod(map, at + along, 0.0) + textureLod(map, at - along, 0.0));
+#else
+    float lit = textureLod(map, at, 0.0);
+#endif
+    return vec2(lit, inside);
+}
+
+float shadowFrom(sampler2DShadow map, vec4 area, vec3 place, vec3 normal)
+{
+    if (area.z == 0.0)
+        return 1.0;
+
+    vec2 found = lookUp(map, area, place, normal);
+    return mix(1.0, found.x, found.y);
+}
+
+float sunShare(vec3 position, vec3 normal)
+{
+    vec3 place = (worldToSun * vec4(position, 1.0)).xyz;
+    vec3 lift = mat3(worldToSun) * normal;
+    float share = shadowFrom(staticMap, staticArea, place, lift);
+#ifdef MOVING_SHADOWS
+    share = min(share, shadowFrom(movingMap, movingArea, place, lift));
+#endif
+#ifdef FINE
+    if (closeArea.z > 0.0)
+    {
+        vec2 close = lookUp(closeMap, closeArea, place, lift);
+        share = mix(share, close.x, close.y);
+    }
+#endif
+    return share;
+}
+
+vec3 ambientLight(vec3 normal) { return mix(groundLight, skyLight, normal.y * 0.5 + 0.5); }
+
+vec3 lampLight(vec3 position, vec3 normal)
+{
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < int(lampCount); i++)
+    {
+        vec3 toLamp = lamps[2 * i].xyz - position;
+        float distanceSquared = dot(toLamp, toLamp) + 1e-4;
+        float facing = saturate(dot(normal, toLamp) * inversesqrt(distanceSquared) * 0.7 + 0.3);
+        light += lamps[2 * i + 1].rgb * (facing * squared(squared(saturate(1.0 - distanceSquared * lamps[2 * i].w))));
+    }
+
+    return light;
+}
+
+// Leaves the mid-tones alone, rolls the highlights off, and returns a colour for the screen.
+vec3 toneMap(vec3 light)
+{
+    const float KNEE = 0.6;
+    vec3 over = max(light - KNEE, 0.0) / (1.0 - KNEE);
+    return sqrt(min(light, KNEE) + (1.0 - KNEE) * over * inversesqrt(1.0 + over * over));
+}
+
+float fogAt(float range, float height)
+{
+    float depth = range * fogDensity / (1.0 + max(height, 0.0) * 0.008);
+    depth *= sqrt(depth);
+    return depth / (1.0 + depth);
+}

@@ -1,0 +1,61 @@
+// A surface's colour and opacity before any light falls on it.
+uniform sampler2D mainTexture;
+uniform sampler2D detailTexture;
+uniform float detailDensity;
+
+in vec3 worldPosition;
+in vec3 worldNormal;
+in vec2 surfaceUv;
+in vec4 surfaceColor;
+#ifdef GRAIN
+in vec3 grainPosition;
+in vec3 grainNormal;
+#endif
+
+vec4 mainTexel()
+{
+#ifdef TEXTURED
+    vec4 texel = texture(mainTexture, surfaceUv);
+    texel.rgb /= max(texel.a, 0.004);
+#ifdef CUTOUT
+    // Smaller mipmaps blur thin shapes away; thickening them keeps a far crown full.
+    vec2 footprint = fwidth(surfaceUv) * vec2(textureSize(mainTexture, 0));
+    texel.a *= 1.0 + min(0.035 * (footprint.x + footprint.y), 0.7);
+#endif
+    return texel;
+#else
+    return vec4(1.0);
+#endif
+}
+
+vec3 grain()
+{
+#if defined(GRAIN)
+    vec3 place = grainPosition * detailDensity;
+    vec3 share = grainNormal * grainNormal;
+    share *= share;
+    return (texture(detailTexture, place.zy).rgb * share.x + texture(detailTexture, place.xz).rgb * share.y
+        + texture(detailTexture, place.xy).rgb * share.z) * 2.0 / (share.x + share.y + share.z);
+#elif defined(TERRAIN) && defined(DETAILED)
+    // The height in the coordinates keeps the grain from streaking down a slope.
+    vec2 place = (worldPosition.xz + worldPosition.y * vec2(0.6, -0.45)) * detailDensity;
+    vec3 fine = texture(detailTexture, place).rgb;
+    vec3 coarse = texture(detailTexture, mat2(0.13, 0.09, -0.09, 0.13) * place).rgb;
+    return fine * (0.7 + 2.6 * coarse);
+#else
+    return vec3(1.0);
+#endif
+}
+
+vec4 paint()
+{
+#ifdef TREE
+    vec4 bark = vec4(1.0);
+#ifdef DETAILED
+    bark.rgb = texture(detailTexture, surfaceUv).rgb;
+#endif
+    return vec4(surfaceColor.rgb, 1.0) * mix(bark, mainTexel(), step(0.5, surfaceColor.a));
+#else
+    return surfaceColor * mainTexel() * vec4(grain(), 1.0);
+#endif
+}

@@ -1,0 +1,141 @@
+#include light.glsl
+#include paint.glsl
+
+uniform sampler2D reliefTexture;
+uniform sampler2D noise;
+uniform vec4 tint;
+uniform vec4 secondTint;
+uniform vec4 emission;
+uniform vec4 rim;
+uniform float gloss;
+uniform float metal;
+uniform float reliefDepth;
+uniform float sceneLight;
+uniform float fog;
+
+// 1 for a surface that covers what is behind it, 0 for one that adds to it.
+uniform float covering;
+
+out vec4 pixel;
+
+#ifdef RELIEF
+// Tilts the normal by the slope of a height texture, with no need of tangents.
+vec3 withRelief(vec3 normal)
+{
+    vec2 texel = 1.0 / vec2(textureSize(reliefTexture, 0));
+    vec2 uvRight = dFdx(surfaceUv);
+    vec2 uvUp = dFdy(surfaceUv);
+    vec2 reach = max(texel, 0.5 * (abs(uvRight) + abs(uvUp)));
+    vec2 heights = vec2(texture(reliefTexture, surfaceUv + vec2(reach.x, 0.0)).r, texture(reliefTexture, surfaceUv + vec2(0.0, reach.y)).r);
+    vec2 slope = (heights - texture(reliefTexture, surfaceUv).r) / reach * reliefDepth;
+    vec3 right = dFdx(worldPosition);
+    vec3 acrossUp = cross(dFdy(worldPosition), normal);
+    float area = dot(right, acrossUp);
+    vec3 tilt = dot(slope, uvRight) * acrossUp + dot(slope, uvUp) * cross(normal, right);
+    return abs(area) < 1e-14 ? normal : normalize(normal - tilt / area);
+}
+#endif
+
+vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
+{
+#ifdef LIT
+    normal = gl_FrontFacing ? normal : -normal;
+#endif
+    float sun = sunShare(worldPosition, normal);
+#ifdef RELIEF
+    normal = withRelief(normal);
+#endif
+    sun *= saturate(dot(normal, towardsSun) * 0.92 + 0.08);
+    vec3 light = albedo * (sunLight * sun + ambientLight(normal) + lampLight(worldPosition, normal));
+#ifdef LIT
+    float edge = 1.0 - saturate(-dot(normal, ray));
+    float grazing = squared(squared(edge));
+    vec3 mirrored = reflect(ray, normal);
+    vec3 sky = skyGradient(mirrored);
+    vec3 surroundings = mix(groundLight, sky * sky, saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
+    vec3 mirror = mix(vec3(0.04 * gloss), albedo, metal);
+    float sharpness = exp2(3.0 + 6.0 * gloss);
+    float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
+    light = light * (1.0 - 0.6 * metal) + mirror * sunLight * (highlight * sun) + (mirror + grazing * gloss * 0.3) * surroundings;
+
+    // A little sky along every outline lifts a shape off its background.
+    light += albedo * skyLight * (edge * edge * 0.5);
+    return mix(toneMap(light), rim.rgb, saturate(rim.a * edge * edge * 1.6 + max(rim.a - 1.0, 0.0) * 0.25));
+#else
+    return toneMap(light);
+#endif
+}
+
+vec3 leafy(vec3 albedo, vec3 normal, vec3 ray, float leaf)
+{
+    float sun = sunShare(worldPosition + towardsSun * (0.35 * leaf), normal);
+    float facing = saturate(mix(dot(normal, towardsSun), dot(normal, towardsSun) * 0.62 + 0.3, leaf));
+    float through = leaf * (0.06 + 0.4 * squared(squared(saturate(dot(ray, towardsSun)))));
+    vec3 sunlit = sunLight * (facing + vec3(1.1, 1.2, 0.45) * through) * mix(sun, 1.0, 0.14 * leaf);
+    return toneMap(albedo * (sunlit + ambientLight(normal) + lampLight(worldPosition, normal)));
+}
+
+#ifdef WATER
+vec4 water(vec3 ray)
+{
+    vec2 place = worldPosition.xz * detailDensity * 0.35;
+    vec4 swell = texture(noise, place * 0.43 + time * vec2(0.011, 0.007));
+    vec4 ripple = texture(noise, place.yx - time * vec2(0.013, 0.021));
+    vec2 slope = swell.gb + ripple.bg - 1.0;
+    vec3 normal = normalize(vec3(slope.x, 3.2, slope.y));
+    vec3 mirrored = reflect(ray, normal);
+    mirrored.y = abs(mirrored.y);
+
+    float depth = surfaceColor.a;
+    float sun = sunShare(worldPosition, vec3(0.0, 1.0, 0.0));
+    vec3 light = skyLight + sunLight * (sun * saturate(dot(normal, towardsSun)));
+    vec3 body = mix(secondTint.rgb, tint.rgb, depth) * surfaceColor.rgb;
+    float lapping = depth + (ripple.a - 0.5) * 0.16 + 0.02 * sin(time * 1.3 + swell.a * 9.0);
+    float foam = smoothstep(0.13, 0.07, lapping) * 0.55;
+    float mirroring = 0.06 + 0.62 * squared(squared(1.0 - saturate(-dot(ray, normal))));
+    vec3 color = mix(toneMap(body * body * light), skyGradient(normalize(mirrored + vec3(0.0, 0.1, 0.0))), mirroring);
+    color = mix(color, toneMap(light), foam) + sunColor.rgb * (sun * 1.2 * smoothstep(0.992, 0.999, dot(mirrored, towardsSun)));
+    return vec4(color, smoothstep(0.0, 0.06, depth) * saturate(tint.a * mix(0.45, 0.96, depth) + mirroring * 0.6 + foam));
+}
+#endif
+
+void main()
+{
+    vec3 ray = worldPosition - eye;
+    float range = length(ray);
+    ray /= range;
+
+#ifdef WATER
+    vec4 color = water(ray);
+#else
+    vec4 color = paint();
+#endif
+
+#if defined(CUTOUT) && defined(MULTISAMPLED)
+    color.a = saturate((color.a - 0.5) / max(fwidth(color.a), 0.001) + 0.5);
+#elif defined(CUTOUT)
+    if (color.a < 0.5)
+        discard;
+    color.a = 1.0;
+#elif !defined(BLENDED)
+    color.a = 1.0;
+#endif
+
+#if defined(UNLIT)
+    color.rgb *= mix(vec3(1.0), toneMap(skyLight + sunLight * 0.55), sceneLight);
+#elif defined(TREE)
+    color.rgb = leafy(color.rgb * color.rgb, normalize(worldNormal), ray, surfaceColor.a);
+#elif defined(FOLIAGE)
+    color.rgb = leafy(color.rgb * color.rgb, normalize(worldNormal), ray, 1.0);
+#elif !defined(WATER)
+    color.rgb = solid(color.rgb * color.rgb, normalize(worldNormal), ray);
+#endif
+
+    color.rgb = mix(color.rgb + emission.rgb, skyGradient(ray) * covering, fogAt(range, worldPosition.y) * fog);
+#ifdef BLENDED
+    color.a = saturate(color.a);
+    pixel = vec4(color.rgb, covering) * color.a;
+#else
+    pixel = color;
+#endif
+}

@@ -1,0 +1,94 @@
+#include frame.glsl
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 boneIndices;
+layout(location = 5) in vec4 boneWeights;
+layout(location = 6) in mat4 placement;
+layout(location = 10) in vec4 placementTint;
+
+layout(std140) uniform Bones { mat4 bones[80]; };
+
+uniform vec4 tint;
+uniform vec4 secondTint;
+uniform vec4 barkTint;
+uniform vec4 textureTransform;
+uniform vec4 crownMiddle;
+uniform vec4 crownSize;
+uniform float sway;
+uniform float depthLift;
+
+out vec3 worldPosition;
+out vec3 worldNormal;
+out vec2 surfaceUv;
+out vec4 surfaceColor;
+#ifdef GRAIN
+out vec3 grainPosition;
+out vec3 grainNormal;
+#endif
+
+// Close to a sine of period 1, and cheaper.
+vec3 wave(vec3 phase)
+{
+    vec3 triangle = abs(fract(phase) * 2.0 - 1.0);
+    return triangle * triangle * (6.0 - 4.0 * triangle) - 1.0;
+}
+
+// A gust that rolls over the land, a slower swing across it, and a flutter.
+vec3 windAt(vec3 place)
+{
+    vec3 waves = wave(time * vec3(0.21, 0.13, 0.9) - (place.x + place.z) * vec3(0.03, 0.05, 0.6) + place.y * vec3(0.01, 0.02, 0.5));
+    return vec3(waves.x + 0.25 * waves.z, 0.2 * waves.z, 0.6 * waves.y) * (wind * sway);
+}
+
+void main()
+{
+#if defined(BUILT)
+    mat4 toWorld = mat4(1.0);
+    vec4 ownTint = vec4(1.0);
+#elif defined(SKINNED)
+    mat4 toWorld = bones[int(boneIndices.x)] * boneWeights.x + bones[int(boneIndices.y)] * boneWeights.y
+        + bones[int(boneIndices.z)] * boneWeights.z + bones[int(boneIndices.w)] * boneWeights.w;
+    vec4 ownTint = placementTint;
+#else
+    mat4 toWorld = placement;
+    vec4 ownTint = placementTint;
+#endif
+
+    vec3 place = (toWorld * vec4(position, 1.0)).xyz;
+    vec3 facing = normal;
+    surfaceUv = uv * textureTransform.xy + textureTransform.zw;
+    surfaceColor = color * tint * ownTint;
+
+#if defined(TREE)
+    // A crown is lit as the one round mass that it is seen as, and is darker inside and below.
+    vec3 inCrown = (position - crownMiddle.xyz) / crownSize.xyz;
+    float depthInCrown = saturate(dot(inCrown, inCrown) * 0.8 + inCrown.y * 0.3);
+    vec3 leaf = mix(tint.rgb, secondTint.rgb, color.r) * ownTint.rgb * (0.62 + 0.42 * depthInCrown);
+    facing = mix(normal, inCrown + normal * 0.3 + vec3(0.0, 0.3, 0.0), color.a);
+    surfaceColor = vec4(mix(barkTint.rgb, leaf, color.a), color.a);
+    place += windAt(place) * color.b;
+#elif defined(FOLIAGE)
+    surfaceColor.a = 1.0;
+    place += windAt(place) * color.a;
+#elif defined(WATER)
+    surfaceColor = vec4(color.rgb * ownTint.rgb, color.a);
+#endif
+
+    // Dividing by the squared scale keeps normals upright under a stretch.
+    vec3 scale = vec3(dot(toWorld[0].xyz, toWorld[0].xyz), dot(toWorld[1].xyz, toWorld[1].xyz), dot(toWorld[2].xyz, toWorld[2].xyz));
+    worldNormal = mat3(toWorld) * (facing / scale);
+    worldPosition = place;
+#ifdef GRAIN
+    grainPosition = position * sqrt(scale);
+    grainNormal = normal;
+#endif
+
+    gl_Position = worldToClip * vec4(place, 1.0);
+#ifdef BLENDED
+    vec4 lifted = worldToClip * vec4(mix(place, eye, min(depthLift / max(distance(place, eye), 1e-3), 0.5)), 1.0);
+    gl_Position.z = gl_Position.w > 0.0 ? lifted.z / lifted.w * gl_Position.w : gl_Position.z;
+#endif
+}

@@ -1,0 +1,13 @@
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Desktop.Rendering;
+
+/// <summary>What is to be drawn, from where, and how well.</summary>
+internal readonly record struct Shot(View View, List<Visual> Visuals, LayerMask Layers, RenderQuality Quality)
+{
+    /// <summary>Fills what the visuals leave uncovered.</summary>
+    public Sky? Sky { get; init; }
+
+    public bool IsMultisampled { get; init; }
+    public RenderFeatures? Features { get; init; }
+}

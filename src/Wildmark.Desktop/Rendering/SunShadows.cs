@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+using Wildmark.Desktop.Rendering.Gpu;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Desktop.Rendering;
+
+/// <summary>
+/// The sun's shadows, in three maps. What never moves is drawn once, for the whole world. What moves is drawn each frame, up
+/// to the shadow distance. With a second cascade, everything close to the camera is drawn again, finely.
+/// </summary>
+internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
+{
+    /// <summary>Metres along the sun's rays, centred on the world's origin, that every map spans; see light.glsl.</summary>
+    private const float Depth = 1200f;
+
+    private const float CloseDistance = 18f;
+    private const float FarthestWhenZoomed = 130f;
+    private const int FineSize = 2048;
+    private const int CoarseSize = 1024;
+
+    private readonly ShadowMap _close = new(gpu, TextureSlot.CloseMap);
+    private readonly ShadowMap _moving = new(gpu, TextureSlot.MovingMap);
+    private readonly ShadowMap _static = new(gpu, TextureSlot.StaticMap);
+    private int _staticContents;
+    private Vector4 _staticArea;
+    private Quaternion _sun;
+
+    private enum Casters
+    {
+        All,
+        Moving,
+        Static,
+    }
+
+    /// <summary>Draws the maps for a camera's shot and notes them in the frame's uniforms.</summary>
+    public void Draw(in Shot shot, Atmosphere? atmosphere, ref FrameBlock frame)
+    {
+        Aim(ref frame);
+        RenderQuality quality = shot.Quality;
+        int size = quality.SoftShadows ? FineSize : CoarseSize;
+        if (atmosphere is not null)
+            frame.StaticArea = StaticArea(shot, frame, new Vector4(atmosphere.Entity.Position, atmosphere.StaticShadowRadius), size * 2);
+
+        // A zoomed view is narrow, so the same work reaches further.
+        float reach = MathF.Max(quality.ShadowDistance, MathF.Min(quality.ShadowDistance * shot.View.Lens.Magnification, FarthestWhenZoomed));
+        frame.MovingArea = DrawMap(_moving, size, SphereAround(shot.View, reach), atmosphere is null ? Casters.All : Casters.Moving, shot, frame);
+        if (quality.ShadowCascades > 1)
+            frame.CloseArea = DrawMap(_close, size, SphereAround(shot.View, CloseDistance), Casters.All, shot, frame);
+    }
+
+    /// <summary>Draws one fine map of a sphere, for the picture of a model.</summary>
+    public void DrawWithin(Vector4 sphere, in Shot shot, ref FrameBlock frame)
+    {
+        Aim(ref frame);
+        frame.CloseArea = DrawMap(_close, CoarseSize, sphere, Casters.All, shot, frame);
+    }
+
+    /// <summary>A sphere keeps its size as the camera turns, so the edges of shadows do not crawl.</summary>
+    private static Vector4 SphereAround(in View view, float reach)
+    {
+        float halfDiagonal = view.Lens.SizeAt(reach).Length() * 0.5f;
+        float ahead = view.Lens.IsOrthographic ? reach * 0.5f : MathF.Min((reach + halfDiagonal * halfDiagonal / reach) * 0.5f, reach * 0.6f);
+        float radius = MathF.Max(ahead * 1.2f, view.Lens.IsOrthographic ? halfDiagonal + ahead : MathF.Min(halfDiagonal, reach));
+        return new Vector4(view.Position + view.Forward * ahead, MathF.Ceiling(radius));
+    }
+
+    private static bool Casts(Visual visual, Casters casters, LayerMask layers) =>
+        visual is { CastsShadow: true, Material.IsBlended: false }
+        && layers.Contains(visual.Entity.Layer)
+        && (casters == Casters.All || visual.IsStatic == (casters == Casters.Static));
+
+    private void Aim(ref FrameBlock frame)
+    {
+        _sun = Rotations.Facing(-frame.TowardsSunAndWind.AsVector3());
+        frame.WorldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(_sun)) * (Matrix4x4.Identity with { M33 = 1f / Depth, M43 = 0.5f });
+    }
+
+    private Vector4 StaticArea(in Shot shot, in FrameBlock frame, Vector4 sphere, int size)
+    {
+        int contents = HashCode.Combine(sphere, size, _sun);
+        foreach (Visual visual in shot.Visuals)
+        {
+            if (Casts(visual, Casters.Static, shot.Layers))
+                contents = HashCode.Combine(contents, visual);
+        }
+
+        if (contents != _staticContents)
+            (_staticContents, _staticArea) = (contents, DrawMap(_static, size, sphere, Casters.Static, shot, frame));
+        return _staticArea;
+    }
+
+    /// <summary>Returns the map's area as the shaders take it, or zero when nothing casts a shadow into it.</summary>
+    private Vector4 DrawMap(ShadowMap map, int size, Vector4 sphere, Casters casters, in Shot shot, FrameBlock frame)
+    {
+        float width = 2f * sphere.W;
+        float texel = width / size;
+        Vector2 middle = Vector2.Round(sphere.AsVector3().Rotated(Quaternion.Conjugate(_sun)).AsVector2() / texel) * texel;
+        var view = new View(new Vector3(middle, -Depth * 0.5f).Rotated(_sun), _sun, new Lens(0f, 1f, 0f, Depth) { OrthographicHeight = width });
+
+        DrawList list = submitter.List;
+        list.Begin(view, shot.View, shot.Quality.DetailBias, evenDetail: casters == Casters.Static);
+        foreach (Visual visual in shot.Visuals)
+        {
+            if (Casts(visual, casters, shot.Layers))
+                list.Add(visual);
+        }
+
+        if (list.Draws.Count == 0)
+            return Vector4.Zero;
+
+        frame.LookThrough(view);
+        submitter.Upload(frame);
+        map.Begin(size);
+        DrawDepth(list);
+        return new Vector4(middle, 1f / width, texel);
+    }
+
+    private void DrawDepth(DrawList list)
+    {
+        gpu.ClearDepth();
+        gpu.Switch(EnableCap.PolygonOffsetFill, true);
+        gpu.Gl.PolygonOffset(1.5f, 2f);
+        foreach (Draw draw in list.Draws)
+        {
+            gpu.SetState(testDepth: true, writeDepth: true, blend: false, cull: !draw.Material.TwoSided);
+            submitter.Prepare(draw, "depth");
+            submitter.Submit(draw);
+        }
+
+        gpu.Switch(EnableCap.PolygonOffsetFill, false);
+    }
+}

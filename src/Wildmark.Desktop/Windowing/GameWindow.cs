@@ -1,0 +1,104 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Wildmark.Platform.Rendering;
+using static SDL.SDL3;
+
+namespace Wildmark.Desktop.Windowing;
+
+/// <summary>A window with an OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 360;
+
+    private const string OffscreenDriver = "offscreen";
+    private const string NoOpenGl = "Wildmark needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    private GameWindow(Vector2 size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        _window = SDL_CreateWindow("Wildmark", (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw Failure(NoOpenGl);
+
+        SDL_SetWindowMinimumSize(_window, LeastWidth, LeastHeight);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Device = DeviceProbe.Describe(Gl);
+    }
+
+    public GL Gl { get; }
+    public DeviceInfo Device { get; }
+
+    /// <summary>Pixels for each unit in which the system gives pointer positions.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    public Vector2 SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    public bool CapturesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowRelativeMouseMode(_window, field = value);
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
+    public static GameWindow Open(Vector2 size)
+    {
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        if (!StartVideo() || (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+            throw Failure("Wildmark found no display to open its window on.");
+        return new GameWindow(size);
+    }
+
+    /// <summary>Makes a context that needs no display, to draw off screen with.</summary>
+    public static GameWindow OpenOffscreen()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+        return StartVideo() ? new GameWindow(new Vector2(LeastWidth, LeastHeight)) : throw Failure(NoOpenGl);
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static bool StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static StartupException Failure(string message)
+    {
+        Log.Info($"{message} ({SDL_GetError()})");
+        SDL_Quit();
+        return new StartupException(message);
+    }
+}
