@@ -15,8 +15,15 @@ public sealed class DetailGroup : Component
         }
     } = [];
 
+    /// <summary>Whether a visual is no coarser stand-in for another. It needs no running group.</summary>
+    public static bool IsFinest(Visual visual) =>
+        !visual.Entity.Root.GetAllInChildren<DetailGroup>().Any(group => group.Levels.Skip(1).Any(level => level.Visual == visual));
+
     internal Visual? Choose(DrawList list)
     {
+        if (list.EvenLevel(Levels.Length) is { } even)
+            return Levels[even].Visual;
+
         Box bounds = Levels[0].Visual.Bounds;
         float size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         float height = size * list.DetailBias / list.Viewer.Lens.SizeAt(list.DistanceTo(bounds.Center)).Y;

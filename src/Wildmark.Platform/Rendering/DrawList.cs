@@ -4,6 +4,7 @@ namespace Wildmark.Platform.Rendering;
 public sealed class DrawList
 {
     private Frustum _frustum;
+    private bool _evenDetail;
 
     public List<Draw> Draws { get; } = [];
     public List<Placement> Placements { get; } = [];
@@ -19,8 +20,10 @@ public sealed class DrawList
 
     /// <summary>Empties the list for a new view.</summary>
     /// <param name="viewer">The view that levels of detail are chosen for: for a shadow, the camera's and not the sun's.</param>
-    public void Begin(in View view, in View viewer, float detailBias)
+    /// <param name="evenDetail">Takes a middling level of detail for everything, however far it is from the viewer.</param>
+    public void Begin(in View view, in View viewer, float detailBias, bool evenDetail = false)
     {
+        _evenDetail = evenDetail;
         (_frustum, Viewer, DetailBias, DetailReach) = (new Frustum(view), viewer, detailBias, detailBias * viewer.Lens.Magnification);
         Draws.Clear();
         Placements.Clear();
@@ -36,6 +39,9 @@ public sealed class DrawList
 
     /// <summary>Puts solid things first, near to far, and blended ones after them, far to near.</summary>
     public void Sort() => Draws.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
+
+    /// <summary>The level to take of so many, when the list does not go by distance.</summary>
+    internal int? EvenLevel(int levels) => _evenDetail ? (levels - 1) / 2 : null;
 
     internal float DistanceTo(Vector3 point) => Vector3.Distance(point, Viewer.Position);
 

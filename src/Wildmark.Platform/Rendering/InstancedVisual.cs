@@ -39,6 +39,12 @@ public sealed class InstancedVisual : Visual
         Span<float> distances = CollectionsMarshal.AsSpan(_distances);
         Span<Placement> seen = CollectionsMarshal.AsSpan(_seen);
 
+        if (list.EvenLevel(Levels.Count) is { } even)
+        {
+            AddRun(list, Levels[even], seen, 0f);
+            return;
+        }
+
         // Near to far, so that each level is one run and hidden pixels fail the depth test early.
         distances.Sort(seen);
         for (int level = 0, first = 0; level < Levels.Count; level++)
@@ -47,16 +53,22 @@ public sealed class InstancedVisual : Visual
             while (end < seen.Length && distances[end] <= Levels[level].UpTo * list.DetailReach)
                 end++;
             if (end > first)
-                list.Add(this, Levels[level].Mesh, Levels[level].Material ?? Material, seen[first..end], distances[first]);
+                AddRun(list, Levels[level], seen[first..end], distances[first]);
             first = end;
         }
+    }
+
+    private void AddRun(DrawList list, InstanceLevel level, ReadOnlySpan<Placement> run, float distance)
+    {
+        if (!run.IsEmpty)
+            list.Add(this, level.Mesh, level.Material ?? Material, run, distance);
     }
 
     private void FindSeen(DrawList list)
     {
         _distances.Clear();
         _seen.Clear();
-        float reach = Levels[^1].UpTo * list.DetailReach;
+        float reach = list.EvenLevel(Levels.Count).HasValue ? float.PositiveInfinity : Levels[^1].UpTo * list.DetailReach;
         int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias)) : Placements.Count;
         for (int i = 0; i < count; i++)
         {

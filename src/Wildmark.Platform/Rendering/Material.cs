@@ -30,6 +30,12 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>Metres that one repeat of a grain, or of water's ripples, covers.</summary>
     public float DetailSize { get; set; } = 4f;
 
+    /// <summary>Heights, in red and by the same uvs as the texture, that bend the light on a lit surface.</summary>
+    public Texture? Relief { get; set; }
+
+    /// <summary>Metres between black and white in the relief.</summary>
+    public float ReliefDepth { get; set; } = 0.01f;
+
     /// <summary>From 0, matt, to 1, polished.</summary>
     public float Gloss { get; set; }
 

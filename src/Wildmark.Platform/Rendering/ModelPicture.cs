@@ -35,6 +35,8 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
 
     public Entity Build() => build();
 
+    public Box SubjectBounds(Entity model) => Box.Around([.. PointsToFrame(model)]);
+
     /// <summary>The view that frames the model.</summary>
     public View Frame(Entity model)
     {

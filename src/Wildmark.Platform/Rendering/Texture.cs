@@ -22,7 +22,7 @@ public class Texture(int width, int height, Action<byte[]> fill)
     /// <summary>Red, green, blue and alpha for each pixel.</summary>
     public byte[] Pixels => _pixels.Value;
 
-    /// <summary>Rises with each <see cref="Repaint"/>, so that the renderer knows to take the pixels again.</summary>
+    /// <summary>Rises with each <see cref="Refill"/>, so that the renderer knows to take the pixels again.</summary>
     public int Version { get; private set; }
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
@@ -32,9 +32,11 @@ public class Texture(int width, int height, Action<byte[]> fill)
     public static Texture Shade(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, pixels => ShadeInto(pixels, width, height, colorAt)) { Repeats = repeats };
 
-    public void Repaint(Action<SKCanvas> paint)
+    public void Repaint(Action<SKCanvas> paint) => Refill(pixels => PaintInto(pixels, Width, Height, paint));
+
+    public void Refill(Action<byte[]> change)
     {
-        PaintInto(Pixels, Width, Height, paint);
+        change(Pixels);
         Version++;
     }
 

@@ -16,7 +16,7 @@ public static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Render only the views whose names begin so.", HelpName = "PREFIX" };
         Option<Vector2> size = SizeOption.Create();
         var command = new Command("gallery", "Render named views of the game to PNG files.") { folder, only, size };
-        command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only) ?? "", result.GetValue(size)));
+        command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only) ?? "", SizeOption.OrUsual(result.GetValue(size))));
         return command;
     }
 
