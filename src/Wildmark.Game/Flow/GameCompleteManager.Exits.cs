@@ -1,4 +1,5 @@
 using Wildmark.Game.Ads;
+using Wildmark.Game.Menu;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.State;
 
@@ -94,7 +95,7 @@ public sealed partial class GameCompleteManager
 
     public void OnClickTrophyRoomButton()
     {
-        // WIRE(flow)> (MenuHandler.skipToModes, MenuHandler.skipToTrophyRoom) = (false, true);
+        (MenuHandler.skipToModes, MenuHandler.skipToTrophyRoom) = (false, true);
         proHuntTrophyPanel.Hide();
         OpenPanel(GameStatus.loading);
         OpenMenu();
@@ -142,7 +143,7 @@ public sealed partial class GameCompleteManager
     {
         PersistentPrefs.Save();
         ClearRifleOffer();
-        // WIRE(flow)> MenuHandler.skipToModes = onLevelList;
+        MenuHandler.skipToModes = onLevelList;
         LeaveAfter(ShortExitSeconds, OpenMenu);
     }
 

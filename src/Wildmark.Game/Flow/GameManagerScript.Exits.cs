@@ -1,4 +1,5 @@
 using Wildmark.Game.Ads;
+using Wildmark.Game.Menu;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Flow;
@@ -84,7 +85,7 @@ public sealed partial class GameManagerScript
     {
         yield return Wait.RealSeconds(MenuDelaySeconds);
         Stage.LoadInBackground(SceneNames.Menu);
-        // WIRE(flow)> MenuHandler.skipToModes = true;
+        MenuHandler.skipToModes = true;
         CurrentSessionData.EnsureInstance().ClearAttempt();
     }
 

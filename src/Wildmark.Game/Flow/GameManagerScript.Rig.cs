@@ -1,3 +1,4 @@
+using Wildmark.Game.Menu;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Player;
 using Wildmark.Game.State;
@@ -65,7 +66,7 @@ public sealed partial class GameManagerScript
         root.GetInChildren<Walker>(includeInactive: true)?.Enabled = enabled;
     }
 
-    private static int SelectedGun() => PersistentPrefs.GetInt(PrefKeys.Gun, 0); // WIRE(flow): WeaponsHandler.ClampCatalogGunIndex
+    private static int SelectedGun() => WeaponsHandler.ClampCatalogGunIndex(PersistentPrefs.GetInt(PrefKeys.Gun));
 
     private static int ClampStoredGun()
     {
