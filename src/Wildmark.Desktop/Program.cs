@@ -1,1 +1,3 @@
-return 0;
+using Wildmark.Desktop;
+
+return LaunchOptions.Parse(args, Console.Error, DesktopHost.Run);

@@ -1,0 +1,50 @@
+using Wildmark.Desktop.Services;
+
+namespace Wildmark.Desktop;
+
+/// <summary>Writes the log to <c>game.log</c>, and its warnings and errors to the console too, for as long as it is open.</summary>
+public sealed class GameLog : IDisposable
+{
+    private readonly Lock _gate = new();
+    private readonly BoundedTextFile _file;
+    private readonly TextWriter _console;
+    private string? _lastError;
+
+    public GameLog(string folder, TextWriter console)
+    {
+        FilePath = Path.Combine(folder, "game.log");
+        (_file, _console) = (new BoundedTextFile(FilePath), console);
+        Log.Written += Write;
+    }
+
+    public string FilePath { get; }
+
+    public void Dispose() => Log.Written -= Write;
+
+    private void Write(LogEntry entry)
+    {
+        lock (_gate)
+        {
+            // A callback that fails in every frame would otherwise push everything else out of the file.
+            if (entry.Level == LogLevel.Error && entry.Message == _lastError)
+                return;
+
+            _lastError = entry.Level == LogLevel.Error ? entry.Message : null;
+            if (entry.Level != LogLevel.Info)
+                _console.WriteLine($"{entry.Level}: {entry.Message}");
+            Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        }
+    }
+
+    private void Append(string line)
+    {
+        try
+        {
+            _file.AppendLine(line);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk is no reason to end the game, and there is nowhere left to report it.
+        }
+    }
+}
