@@ -1,3 +1,5 @@
+using Wildmark.Platform.Physics;
+
 namespace Wildmark.Content.Worlds;
 
 public static partial class WorldPlan
@@ -14,26 +16,12 @@ public static partial class WorldPlan
     private const float KnollHeight = 2.7f;
     private const float KnollRadius = 10f;
 
-    /// <summary>The height of each corner of the cells, row by row from the south-west.</summary>
-    public static float[] Heights => Sampled.Value;
+    public static Heightfield Terrain => Sampled.Value;
 
-    private static Lazy<float[]> Sampled { get; } = new(() =>
-        [.. Enumerable.Range(0, (Cells + 1) * (Cells + 1)).Select(i => Shape(Corner(i % (Cells + 1), i / (Cells + 1))))]);
+    private static Lazy<Heightfield> Sampled { get; } =
+        new(() => new Heightfield(new Vector2(-HalfSize), CellSize, Cells + 1, Cells + 1, (x, z) => Shape(new Vector2(x, z))));
 
-    public static Vector2 Corner(int column, int row) => new(column * CellSize - HalfSize, row * CellSize - HalfSize);
-
-    /// <summary>The height of the terrain's triangles, which split each cell from its south-west to its north-east corner.</summary>
-    public static float HeightAt(Vector2 point)
-    {
-        Vector2 grid = Vector2.Clamp((point + new Vector2(HalfSize)) / CellSize, Vector2.Zero, new Vector2(Cells - 0.001f));
-        (int column, int row) = ((int)grid.X, (int)grid.Y);
-        (float u, float v) = (grid.X - column, grid.Y - row);
-        ReadOnlySpan<float> near = Heights.AsSpan(row * (Cells + 1) + column);
-        (float southWest, float southEast, float northWest, float northEast) = (near[0], near[1], near[Cells + 1], near[Cells + 2]);
-        return u >= v
-            ? southWest + (southEast - southWest) * u + (northEast - southEast) * v
-            : southWest + (northWest - southWest) * v + (northEast - northWest) * u;
-    }
+    public static float HeightAt(Vector2 point) => Terrain.HeightAt(point.X, point.Y);
 
     public static Vector3 OnGround(Vector2 point) => new(point.X, HeightAt(point), point.Y);
 

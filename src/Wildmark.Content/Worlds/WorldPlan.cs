@@ -12,6 +12,7 @@ public static partial class WorldPlan
     private const float FootClearance = 0.15f;
     private const float GroundDistance = 44f;
     private const float GroundRadius = 27f;
+    private const float FireWedgeCosine = 0.87f;
 
     private static readonly Clearing South = new(new Vector2(0f, -72f), 60f);
     private static readonly Clearing West = new(new Vector2(-76f, 44f), 57f);

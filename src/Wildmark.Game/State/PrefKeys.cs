@@ -17,6 +17,7 @@ public static class PrefKeys
     public const string Music = "Music";
     public const string Vibration = "Vibration";
     public const string LowEndDevice = "LowEndDevice";
+    public const string LevelZombie = "LevelZombie";
 
     // First steps
     public const string OnBoarded = "OnBoarded";

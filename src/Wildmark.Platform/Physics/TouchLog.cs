@@ -1,20 +1,20 @@
 namespace Wildmark.Platform.Physics;
 
-/// <summary>Remembers which hulls touch from one physics step to the next, and tells listeners of those that begin to.</summary>
+/// <summary>Remembers which hulls touch from one physics step to the next, and tells listeners of those that begin or cease to.</summary>
 internal sealed class TouchLog
 {
     private readonly List<(Hull First, Hull Second)> _begun = [];
-    private HashSet<(ulong, ulong)> _touching = [];
-    private HashSet<(ulong, ulong)> _touchedBefore = [];
+    private Dictionary<(ulong, ulong), (Hull First, Hull Second)> _touching = [];
+    private Dictionary<(ulong, ulong), (Hull First, Hull Second)> _touchedBefore = [];
 
     /// <summary>Notes that two hulls touch in this step; false when that was known.</summary>
     public bool Note(Hull first, Hull second)
     {
         (ulong, ulong) pair = (Math.Min(first.Id, second.Id), Math.Max(first.Id, second.Id));
-        if (!_touching.Add(pair))
+        if (!_touching.TryAdd(pair, (first, second)))
             return false;
 
-        if (!_touchedBefore.Contains(pair))
+        if (!_touchedBefore.ContainsKey(pair))
             _begun.Add((first, second));
         return true;
     }
@@ -28,9 +28,25 @@ internal sealed class TouchLog
             Tell(second, first);
         }
 
+        foreach (((ulong, ulong) pair, (Hull first, Hull second)) in _touchedBefore)
+        {
+            if (!_touching.ContainsKey(pair))
+            {
+                TellOfParting(first, second);
+                TellOfParting(second, first);
+            }
+        }
+
         _begun.Clear();
         (_touching, _touchedBefore) = (_touchedBefore, _touching);
         _touching.Clear();
+    }
+
+    /// <summary>A hull that was switched off has not left.</summary>
+    private static void TellOfParting(Hull hull, Hull other)
+    {
+        if (hull is { IsTrigger: true, IsRunning: true } && other.IsRunning && hull.Entity.Get<ITriggerListener>() is { } sensor)
+            Guard.Run((sensor, other), static touch => touch.sensor.OnTriggerLeft(touch.other));
     }
 
     private static void Tell(Hull hull, Hull other)

@@ -48,6 +48,9 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>Metres that a vertex of full wind weight moves in a steady wind.</summary>
     public float Sway { get; set; } = 0.15f;
 
+    /// <summary>Turns a flat mesh about its vertical axis, so that its -z side always faces the view.</summary>
+    public bool FacesViewer { get; set; }
+
     /// <summary>From 0 to 1: how far an unlit surface, such as dust or smoke, takes on the colour of the scene's light.</summary>
     public float SceneLight { get; set; }
 

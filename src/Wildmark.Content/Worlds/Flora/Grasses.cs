@@ -1,0 +1,101 @@
+using Wildmark.Content.Worlds.Planting;
+using Wildmark.Platform.Modelling;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Worlds.Flora;
+
+/// <summary>Clumps of single blades and flowers. They are lit as the ground is, so that they melt into it far away.</summary>
+public static class Grasses
+{
+    private static readonly Material Blades = new(Shading.Foliage) { Blending = Blending.Opaque, Sway = 0.07f };
+
+    /// <summary>A square metre or two of short grass, to be tinted with the ground's colour.</summary>
+    public static Prop Turf(int seed) => Clump("Turf", new Tuft(0.85f, 0.3f, 0.022f, Grey(0.8f), new Color(1.34f, 1.24f, 1f)), 84, 62f, seed);
+
+    /// <summary>A fountain of long blades.</summary>
+    public static Prop Tussock(int seed) => Clump("Tussock", new Tuft(0.2f, 0.62f, 0.015f, Grey(0.62f), new Color(1.35f, 1.26f, 1f)), 54, 120f, seed);
+
+    public static Prop Reeds(int seed) => Clump("Reeds", new Tuft(0.5f, 1.45f, 0.028f, Grey(0.6f), new Color(1.3f, 1.2f, 0.9f)), 42, 260f, seed);
+
+    /// <summary>Makes clumps of flowers with petals of a colour.</summary>
+    public static Func<int, Prop> Flowers(uint petals) => seed =>
+    {
+        return new Prop(Blades, new InstanceLevel(Grow(detailed: true), 16f), new InstanceLevel(Grow(detailed: false), 75f)) { IsUndergrowth = true };
+
+        Mesh Grow(bool detailed)
+        {
+            var builder = new MeshBuilder();
+            var rng = new Rng(seed + petals);
+            for (int i = 0; i < 9; i++)
+            {
+                Vector2 foot = rng.InsideCircle() * 0.6f;
+                var head = new Vector3(foot.X * 1.2f, rng.Range(0.3f, 0.55f), foot.Y * 1.2f);
+                Quaternion tilt = Rotations.Euler(rng.Range(15f, 55f), rng.Range(0f, 360f), 0f);
+                if (detailed)
+                    AddBlade(builder, new Vector3(foot.X, 0f, foot.Y), head, Vector3.Right * 0.007f, Color.Hex(0x3F7030), Color.Hex(0x6C9C40), true);
+                using (builder.At(head, tilt, new Vector3(0.058f)))
+                    AddBloom(builder, Color.Hex(petals), detailed);
+            }
+
+            return builder.Build("Flowers");
+        }
+    };
+
+    private static Color Grey(float level) => Color.White.Shaded(level);
+
+    private static Prop Clump(string name, Tuft tuft, int blades, float reach, int seed)
+    {
+        return new Prop(Blades, Level(blades, 1f, 0.2f), Level(blades / 2, 1.7f, 0.5f), Level(blades / 6, 3.6f, 1f)) { IsUndergrowth = true };
+
+        InstanceLevel Level(int count, float thickening, float share)
+        {
+            var builder = new MeshBuilder();
+            var rng = new Rng(seed);
+            for (int i = 0; i < count; i++)
+            {
+                Vector2 place = rng.InsideCircle();
+                Vector2 lean = (place * 0.42f + rng.InsideCircle() * 0.32f) * tuft.Height;
+                Vector3 foot = new Vector3(place.X, 0f, place.Y) * tuft.Radius;
+                Vector3 tip = foot + new Vector3(lean.X, tuft.Height * rng.Range(0.55f, 1.15f), lean.Y);
+                Vector3 side = Vector3.Right.Rotated(Rotations.Euler(0f, rng.Range(0f, 360f), 0f)) * tuft.HalfWidth * thickening;
+                Color root = Color.Lerp(tuft.Root, Color.White, share * 0.6f);
+                AddBlade(builder, foot, tip, side, root, Color.Lerp(Color.White, tuft.Tip, rng.Range(0.25f, 1f)), curved: thickening == 1f);
+            }
+
+            return new InstanceLevel(builder.Build(name), reach * share);
+        }
+    }
+
+    private static void AddBlade(MeshBuilder builder, Vector3 foot, Vector3 tip, Vector3 side, Color root, Color top, bool curved)
+    {
+        (int left, int right) = (Add(foot - side, 0f), Add(foot + side, 0f));
+        if (curved)
+        {
+            Vector3 knee = Vector3.Lerp(foot, tip, 0.3f) with { Y = tip.Y * 0.6f };
+            (int upperLeft, int upperRight) = (Add(knee - side * 0.8f, 0.6f), Add(knee + side * 0.8f, 0.6f));
+            builder.AddQuad(left, upperLeft, upperRight, right);
+            (left, right) = (upperLeft, upperRight);
+        }
+
+        builder.AddTriangle(left, Add(tip, 1f), right);
+
+        int Add(Vector3 point, float up) =>
+            builder.AddVertex(new Vertex(point, Vector3.Up, default, Color.Lerp(root, top, up).WithAlpha(up * up), default));
+    }
+
+    private static void AddBloom(MeshBuilder builder, Color petals, bool detailed)
+    {
+        int corners = detailed ? 15 : 4;
+        builder.Color = detailed ? Color.Hex(0xF2B632) : petals;
+        int heart = builder.AddVertex(Vector3.Zero, normal: Vector3.Up);
+        builder.Color = petals;
+        for (int i = 0; i < corners; i++)
+        {
+            Vector2 rim = WorldPlan.Heading(360f * i / corners) * (detailed && i % 3 == 0 ? 0.4f : 1f);
+            builder.AddVertex(new Vector3(rim.X, 0.25f, rim.Y), normal: Vector3.Up);
+            builder.AddTriangle(heart, heart + 1 + i, heart + 1 + (i + 1) % corners);
+        }
+    }
+
+    private readonly record struct Tuft(float Radius, float Height, float HalfWidth, Color Root, Color Tip);
+}

@@ -1,0 +1,32 @@
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Worlds.Land;
+
+/// <summary>Tiling grey patterns that give large surfaces a texture close up. Mid-grey changes nothing.</summary>
+public static class Grains
+{
+    private const int Size = 256;
+
+    public static Texture Turf { get; } = Grain(uv => 0.07f * Tiled(uv, 8, 3) + 0.08f * Tiled(uv, 64, 2));
+
+    /// <summary>Ripples that the wind has left.</summary>
+    public static Texture Sand { get; } = Grain(uv =>
+    {
+        float ripple = MathF.Sin(MathF.Tau * (uv.X * 9f + uv.Y * 5f) + 7f * Tiled(uv, 4, 2));
+        return 0.032f * ripple * (0.8f + Tiled(uv, 3, 1)) + 0.03f * Tiled(uv, 128, 1);
+    });
+
+    public static Texture Snow { get; } = Grain(uv => 0.035f * Tiled(uv, 6, 4) + 0.012f * Tiled(uv, 128, 1));
+
+    /// <summary>Blotches, crossed by a few cracks.</summary>
+    public static Texture Stone { get; } = Grain(uv =>
+        0.11f * Tiled(uv, 6, 5) - 0.08f * Scalar.Smooth(0.035f, 0f, MathF.Abs(Noise.Fractal(uv * 3f, 3, seed: 9, period: 3))));
+
+    /// <summary>Tree tops seen from far away.</summary>
+    public static Texture Canopy { get; } = Grain(uv => 0.12f * Tiled(uv, 5, 2) + 0.3f * MathF.Abs(Tiled(uv, 24, 2)) - 0.1f);
+
+    private static float Tiled(Vector2 uv, int period, int octaves) => Noise.Fractal(uv * period, octaves, seed: period, period);
+
+    private static Texture Grain(Func<Vector2, float> offsetAt) =>
+        Texture.Shade(Size, Size, uv => Color.White.Shaded(0.5f + offsetAt(uv)), repeats: true);
+}

@@ -1,0 +1,89 @@
+using Wildmark.Content.Sounds;
+using Wildmark.Content.Worlds.Flora;
+using Wildmark.Content.Worlds.Land;
+using Wildmark.Content.Worlds.Planting;
+using Wildmark.Content.Worlds.Props;
+using Wildmark.Game;
+using Wildmark.Platform.Rendering;
+using static Wildmark.Content.Worlds.Planting.Habitats;
+using static Wildmark.Platform.Maths.Color;
+
+namespace Wildmark.Content.Worlds.Looks;
+
+/// <summary>The jungle under the volcano, by day and by night.</summary>
+internal static class JungleLooks
+{
+    private static readonly Stone Mossy = new(0x8C8A80, 0x6F9440) { CapAbove = 0.84f };
+    private static readonly Color[] Greens = [new(0.78f, 0.9f, 0.92f), White, new(1.12f, 1.04f, 0.8f)];
+
+    public static WorldLook Day { get; } = new()
+    {
+        SceneName = SceneNames.JungleDay,
+        Sky = Sky.Day,
+        Lighting = new Lighting { SunBearing = 255f, FogDistance = 420f },
+        Ground = new(Hex(0x4E7F34), Hex(0x7FA646), Hex(0x3A5C2C), Hex(0x8A6B44), Hex(0xB09A68), Hex(0x6F7048), Grains.Turf, Grains.Canopy),
+        Water = LakeSurface.Water(deep: Hex(0x1E6E78), shallow: Hex(0x5FB39A)),
+        Ridges =
+        [
+            new(390f, 92f, Hex(0x2F5C34), Hex(0x4F8040), Hex(0x62705C)) { Jaggedness = 0.2f, CliffBelow = 0.5f },
+            new(760f, 175f, Hex(0x2C5A44), Hex(0x3F7048), Hex(0x5C6A66)) { Jaggedness = 0.6f, CliffBelow = 0.5f },
+            new(1600f, 430f, Hex(0x3A5F62), Hex(0x4A6A74), Hex(0x5A6A78)) { Jaggedness = 1f },
+        ],
+        Dressing =
+        [
+            new(Grasses.Turf, Meadow(0.95f)) { Variants = 2, MatchesGround = true, HugsSlope = true },
+            new(Grasses.Tussock, Meadow(2.2f, 0.3f, drifts: 1), Framing(16, (2f, 9f), (8f, 70f))) { MatchesGround = true },
+            new(TreeKinds.Broadleaf.Grow, Wild(9.5f, 1f, 50f), Cover(36f, keepClear: 75f)) { Variants = 3, Tints = Greens },
+            new(TreeKinds.Giant.Grow, Wild(21f, 6f, 55f)) { Variants = 2, Tints = Greens },
+            new(TreeKinds.Flame.Grow, Wild(34f, -3f, 12f)),
+            new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(13f, keepClear: 50f, 0.35f)) { Variants = 2, Tints = Greens, Scale = (0.7f, 1.7f) },
+            new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (33f, 39f))) { Variants = 3 },
+            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(17f, keepClear: 45f, 0.35f), Framing(2, (7f, 17f), (40f, 56f))) { Variants = 2 },
+            new(FrondPlants.Fern, Wild(3.4f, -9f, 9f), Cover(3f, keepClear: 0f, 0.2f), Framing(18, (3.2f, 11f), (16f, 75f))) { Variants = 2, Tints = Greens },
+            new(FrondPlants.Paddles, Wild(7f, -7f, 6f), Shore(4f, 0.3f, 0.8f, 0.35f), Framing(4, (4f, 8f), (34f, 60f))),
+            new(Mossy.Boulder, Cover(17f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.5f, 1.3f) },
+            new(Mossy.Crag, Wild(30f, -8f, 2f)) { Variants = 2, Scale = (0.6f, 1.4f) },
+            new(Mossy.Pebbles, Meadow(6f), Shore(2.5f, -0.2f, 0.4f), Framing(4, (2.5f, 7f), (0f, 40f))) { HugsSlope = true },
+            new(Remains.Log(0x5F8A3A), Cover(42f, keepClear: 20f)) { HugsSlope = true },
+            new(Grasses.Flowers(0xFFF6E0), Meadow(2.4f, 0.25f, drifts: 2), Framing(4, (3f, 10f), (4f, 45f))),
+            new(Grasses.Flowers(0xFFCF40), Meadow(2.4f, 0.22f, drifts: 3), Framing(3, (3f, 10f), (4f, 45f))),
+            new(Grasses.Flowers(0xE8607C), Meadow(2.6f, 0.18f, drifts: 4), Framing(3, (3f, 9f), (14f, 45f))),
+            new(Grasses.Reeds, Shore(1.3f, -0.3f, 0.25f, 0.42f)) { Tints = [Hex(0x6C9440), Hex(0x8CA44C)] },
+            new(SmallGrowth.LilyPads, Shore(3f, -0.8f, -0.25f, 0.4f, drifts: 5)) { Floats = true },
+            new(Volcano.Cone, At(Volcano.Place)) { IsLandmark = true },
+            new(Volcano.Lava, At(Volcano.Place)) { IsLandmark = true },
+        ],
+        Weather = Weathers.Day,
+        Ambience = Ambience.Day,
+    };
+
+    public static WorldLook Night { get; } = Day with
+    {
+        SceneName = SceneNames.JungleNight,
+        Sky = new Sky(Hex(0x060B22), Hex(0x23406A)) { IsNight = true, CloudCover = 0.3f, CloudColor = Hex(0x52709F) },
+        Lighting = new Lighting
+        {
+            SunBearing = 335f,
+            SunElevation = 24f,
+            SunColor = Hex(0x9DBCFF),
+            SunStrength = 0.95f,
+            SkyLight = Hex(0x5A72AC),
+            GroundLight = Hex(0x38486C),
+            FogDistance = 300f,
+            Wind = 0.6f,
+        },
+        Ground = Day.Ground with { Low = Hex(0x3F7448), High = Hex(0x66975C), Wild = Hex(0x2F543C) },
+        Water = LakeSurface.Water(deep: Hex(0x14405C), shallow: Hex(0x3A7C8A)),
+        Dressing =
+        [
+            .. Day.Dressing,
+            new(SmallGrowth.GlowingFungi, Wild(6.5f, -10f, 6f), Cover(6f, keepClear: 0f, 0.25f), Framing(5, (3.5f, 12f), (14f, 48f)))
+            {
+                Variants = 2,
+                Tints = [Hex(0x3FD9FF), Hex(0x4FFFD0), Hex(0xB58CFF)],
+            },
+        ],
+        Weather = Weathers.Night,
+        Ambience = Ambience.Night,
+    };
+}

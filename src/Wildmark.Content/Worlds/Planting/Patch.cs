@@ -1,0 +1,20 @@
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Worlds.Planting;
+
+/// <summary>All the copies of one prop in a world.</summary>
+public sealed record Patch(Prop Prop, Placement[] Placements)
+{
+    /// <summary>Where each copy stands and how many times wider than the model it is.</summary>
+    public IEnumerable<(Vector3 Position, float Scale)> Spots =>
+        Placements.Select(placement => (placement.Matrix.Translation, placement.Matrix.X.Length()));
+
+    public void Show(Entity parent) => parent.Child(Prop.Levels[0].Mesh.Name).Add(new InstancedVisual
+    {
+        Material = Prop.Material,
+        Levels = Prop.Levels,
+        Placements = Placements,
+        CastsShadow = !Prop.IsUndergrowth,
+        ThinsOut = Prop.IsUndergrowth,
+    });
+}

@@ -1,0 +1,100 @@
+using Wildmark.Content.Worlds.Land;
+using Wildmark.Content.Worlds.Planting;
+using Wildmark.Platform.Modelling;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Worlds.Props;
+
+/// <summary>What is left of giants: bleached skeletons and fallen trunks.</summary>
+public static class Remains
+{
+    private const int RibPairs = 8;
+
+    private static readonly Color Ivory = Color.Hex(0xF1E6CC);
+
+    /// <summary>An arched spine on its ribs, with the skull lying before it and the tail sinking into the ground.</summary>
+    public static Prop Skeleton(int seed)
+    {
+        var builder = new MeshBuilder { Color = Ivory };
+        var rng = new Rng(seed);
+        List<(Vector3, Vector3, float)> limbs = [];
+        for (float z = -9f; z < 6.2f; z += 0.62f)
+            AddVertebra(builder, z);
+
+        for (int i = 0; i < 2 * RibPairs; i++)
+        {
+            Vector3 root = Spine(-2.6f + i / 2 * 0.85f);
+            Section[] rib = Rib(root, (i % 2 * 2 - 1) * root.Y * rng.Range(0.52f, 0.6f), broken: rng.Chance(0.2f));
+            builder.Loft(rib, sides: 6, Vector3.Forward);
+            limbs.AddRange([(rib[0].Center, rib[3].Center, 0.15f), (rib[3].Center, rib[^1].Center, 0.15f)]);
+        }
+
+        using (builder.At(Spine(6.2f) with { Y = 0.75f }, new Vector3(4f, 14f, 12f)))
+            AddSkull(builder);
+        limbs.AddRange([(Spine(-8f), Spine(-2f), 0.3f), (Spine(-2f), Spine(3f), 0.3f), (new(0f, 0.7f, 6.6f), new(0.5f, 0.5f, 8.6f), 0.7f)]);
+        builder.Rework(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.Hex(0xD8B88C), Color.White, vertex.Position.Y + 0.3f) });
+        var material = new Material { DetailTexture = Grains.Snow, DetailSize = 1.5f };
+        return new Prop(material, new InstanceLevel(builder.Build("Skeleton"))) { Limbs = limbs, Footprint = 6.5f, Shade = 4f };
+    }
+
+    /// <summary>Makes fallen trunks with a cap of moss or snow.</summary>
+    public static Func<int, Prop> Log(uint cap) => seed =>
+    {
+        var builder = new MeshBuilder();
+        (Vector3 foot, Vector3 top) = (new Vector3(0f, 0.3f, -2.6f), new Vector3(0.3f, 0.22f, 2.6f));
+        builder.Loft(Section.Smooth([new(foot, 0.56f), new(new(0.1f, 0.3f, -1.6f), 0.42f), new(new(-0.1f, 0.3f, 0.8f), 0.38f), new(top, 0.32f)], 3));
+        builder.Rod(new Vector3(0f, 0.4f, 0.5f), new Vector3(0.6f, 1.25f, 1f), 0.15f, 0.08f, sides: 6);
+        builder.Rod(new Vector3(0f, 0.4f, -0.9f), new Vector3(-0.75f, 0.95f, -0.6f), 0.13f, 0.08f, sides: 6);
+        builder.Rework(vertex =>
+        {
+            Color wood = Color.Hex(MathF.Abs(vertex.Normal.Z) > 0.95f ? 0xB8966Au : 0x66503Cu);
+            float covered = Scalar.Smooth(0.45f, 0.75f, vertex.Normal.Y + 0.3f * Noise.At(vertex.Position * 1.5f, seed));
+            return vertex with { Color = Color.Lerp(wood, Color.Hex(cap), covered) };
+        });
+        var material = new Material { DetailTexture = Grains.Stone, DetailSize = 1.2f };
+        return new Prop(material, new InstanceLevel(builder.Build("Log"))) { Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)], Footprint = 2.4f, Shade = 2f };
+    };
+
+    private static Vector3 Spine(float z) => new(0.012f * z * z * MathF.Min(0f, z) * 0.2f, 4.3f * MathF.Exp(-z * z / (z > 0f ? 24f : 30f)), z);
+
+    private static void AddVertebra(MeshBuilder builder, float z)
+    {
+        float size = 0.16f + 0.045f * Spine(z).Y;
+        builder.Rod(Spine(z - 0.26f), Spine(z + 0.26f), size, size * 0.8f, sides: 6);
+        builder.Rod(Spine(z), Spine(z) + new Vector3(0f, size * 3.2f, -size), size * 0.55f, size * 0.2f, sides: 4);
+    }
+
+    private static Section[] Rib(Vector3 root, float reach, bool broken)
+    {
+        Section[] rib = Section.Smooth(
+        [
+            new(root, 0.11f, 0.15f),
+            new(root + new Vector3(reach * 0.8f, -root.Y * 0.22f, -0.15f), 0.11f, 0.2f),
+            new(root + new Vector3(reach * 1.08f, -root.Y * 0.62f, -0.35f), 0.09f, 0.16f),
+            new(root + new Vector3(reach * 0.85f, -root.Y - 0.5f, -0.5f), 0.04f, 0.07f),
+        ], 3);
+        return broken ? rib[..6] : rib;
+    }
+
+    private static void AddSkull(MeshBuilder builder)
+    {
+        builder.Loft(Section.Smooth(
+        [
+            new(new(0f, 0.1f, -0.1f), 0.4f, 0.4f),
+            new(new(0f, 0.25f, 0.6f), 0.78f, 0.8f) { Squareness = 3f },
+            new(new(0f, 0.2f, 1.7f), 0.55f, 0.55f) { Squareness = 3f },
+            new(new(0f, 0.12f, 2.8f), 0.42f, 0.42f) { Squareness = 3f },
+            new(new(0f, 0.02f, 3.15f), 0.2f, 0.22f),
+        ], 3));
+        builder.BothSides(() =>
+        {
+            builder.Color = Color.Hex(0x4A3424);
+            builder.Ellipsoid(new Vector3(0.68f, 0.52f, 0.85f), new Vector3(0.12f, 0.26f, 0.22f), sides: 8);
+            builder.Ellipsoid(new Vector3(0.49f, 0.28f, 1.65f), new Vector3(0.12f, 0.22f, 0.36f), sides: 8);
+            builder.Ellipsoid(new Vector3(0.34f, 0.3f, 2.68f), new Vector3(0.1f, 0.1f, 0.17f), sides: 6);
+            builder.Color = Ivory;
+            for (float z = 1.3f; z < 3f; z += 0.27f)
+                builder.Rod(new Vector3(0.6f - z * 0.11f, -0.15f, z), new Vector3(0.6f - z * 0.11f, -0.72f, z - 0.08f), 0.1f, 0f, sides: 4);
+        });
+    }
+}
