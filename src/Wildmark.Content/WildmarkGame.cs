@@ -1,5 +1,6 @@
 using Wildmark.Content.Scenes;
 using Wildmark.Content.Sounds;
+using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -14,6 +15,7 @@ public static class WildmarkGame
         SplashScene.Definition,
         GameplayScene.Definition,
         ResultsScene.Definition,
+        .. World.All.Select(world => world.Scene),
     ])
     {
         BeforeFirstScene =

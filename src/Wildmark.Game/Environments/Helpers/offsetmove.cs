@@ -27,7 +27,7 @@ public sealed class offsetmove : Component
     {
         _material = Entity.Get<Visual>()?.OwnMaterial();
         if (PersistentPrefs.GetFlag(PrefKeys.LowEndDevice))
-            Entity.Get<SoundSource>()?.Mute = true;
+            Entity.Get<SoundSource>()?.Volume = 0f;
     }
 
     protected override void OnFrame()
