@@ -29,7 +29,7 @@ public static class SizeOption
             return new Vector2(x, y);
         }
 
-        result.AddError($"--size takes a width and a height from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LongestSide}x{LongestSide}.");
+        result.AddError($"--size takes WxH, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LongestSide}x{LongestSide}.");
         return default;
     }
 

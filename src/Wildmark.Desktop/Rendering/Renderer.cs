@@ -109,7 +109,8 @@ public sealed class Renderer
     private SurfaceFormat FormatFor(RenderQuality quality)
     {
         Vector2 size = Vector2.Max(Vector2.Round(Display.ViewSize * quality.RenderScale), Vector2.One);
-        return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1);
+        int samples = Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1;
+        return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, samples);
     }
 
     private void Gather()

@@ -15,6 +15,7 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
 
     private const float CloseDistance = 18f;
     private const float FarthestWhenZoomed = 130f;
+    private const float RadiusStep = 4f;
     private const int FineSize = 2048;
     private const int CoarseSize = 1024;
 
@@ -42,8 +43,9 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
             frame.StaticArea = StaticArea(shot, frame, new Vector4(atmosphere.Entity.Position, atmosphere.StaticShadowRadius), size * 2);
 
         // A zoomed view is narrow, so the same work reaches further.
-        float reach = MathF.Max(quality.ShadowDistance, MathF.Min(quality.ShadowDistance * shot.View.Lens.Magnification, FarthestWhenZoomed));
-        frame.MovingArea = DrawMap(_moving, size, SphereAround(shot.View, reach), atmosphere is null ? Casters.All : Casters.Moving, shot, frame);
+        float zoomed = MathF.Min(quality.ShadowDistance * shot.View.Lens.Magnification, FarthestWhenZoomed);
+        Vector4 reach = SphereAround(shot.View, MathF.Max(quality.ShadowDistance, zoomed));
+        frame.MovingArea = DrawMap(_moving, size, reach, atmosphere is null ? Casters.All : Casters.Moving, shot, frame);
         if (quality.ShadowCascades > 1)
             frame.CloseArea = DrawMap(_close, size, SphereAround(shot.View, CloseDistance), Casters.All, shot, frame);
     }
@@ -58,10 +60,9 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
     /// <summary>A sphere keeps its size as the camera turns, so the edges of shadows do not crawl.</summary>
     private static Vector4 SphereAround(in View view, float reach)
     {
-        float halfDiagonal = view.Lens.SizeAt(reach).Length() * 0.5f;
-        float ahead = view.Lens.IsOrthographic ? reach * 0.5f : MathF.Min((reach + halfDiagonal * halfDiagonal / reach) * 0.5f, reach * 0.6f);
-        float radius = MathF.Max(ahead * 1.2f, view.Lens.IsOrthographic ? halfDiagonal + ahead : MathF.Min(halfDiagonal, reach));
-        return new Vector4(view.Position + view.Forward * ahead, MathF.Ceiling(radius));
+        // Rounding the radius up keeps it steady while the field of view kicks.
+        float radius = new Vector2(view.Lens.SizeAt(reach).X, reach).Length() * 0.5f;
+        return new Vector4(view.Position + view.Forward * (reach * 0.5f), MathF.Ceiling(radius / RadiusStep) * RadiusStep);
     }
 
     private static bool Casts(Visual visual, Casters casters, LayerMask layers) =>
@@ -72,7 +73,8 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
     private void Aim(ref FrameBlock frame)
     {
         _sun = Rotations.Facing(-frame.TowardsSunAndWind.AsVector3());
-        frame.WorldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(_sun)) * (Matrix4x4.Identity with { M33 = 1f / Depth, M43 = 0.5f });
+        Matrix4x4 toMapDepth = Matrix4x4.Identity with { M33 = 1f / Depth, M43 = 0.5f };
+        frame.WorldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(_sun)) * toMapDepth;
     }
 
     private Vector4 StaticArea(in Shot shot, in FrameBlock frame, Vector4 sphere, int size)
@@ -95,7 +97,8 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
         float width = 2f * sphere.W;
         float texel = width / size;
         Vector2 middle = Vector2.Round(sphere.AsVector3().Rotated(Quaternion.Conjugate(_sun)).AsVector2() / texel) * texel;
-        var view = new View(new Vector3(middle, -Depth * 0.5f).Rotated(_sun), _sun, new Lens(0f, 1f, 0f, Depth) { OrthographicHeight = width });
+        var lens = new Lens(FieldOfView: 0f, Aspect: 1f, Near: 0f, Far: Depth) { OrthographicHeight = width };
+        var view = new View(new Vector3(middle, -Depth * 0.5f).Rotated(_sun), _sun, lens);
 
         DrawList list = submitter.List;
         list.Begin(view, shot.View, shot.Quality.DetailBias, evenDetail: casters == Casters.Static);

@@ -65,8 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(Vector2 size)
     {
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (!StartVideo() || (SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        if (!StartVideo() || FellBackOnBlindDriver())
             throw Failure("Wildmark found no display to open its window on.");
         return new GameWindow(size);
     }
@@ -78,7 +77,8 @@ public sealed unsafe class GameWindow : IDisposable
         return StartVideo() ? new GameWindow(new Vector2(LeastWidth, LeastHeight)) : throw Failure(NoOpenGl);
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -94,6 +94,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static bool FellBackOnBlindDriver() =>
+        SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
     private static StartupException Failure(string message)
     {

@@ -38,7 +38,8 @@ internal static class WindowEvents
                 Submit(KeyMap.Of(happened.button.Button), happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                MovePointer(window, new Vector2(happened.motion.x, happened.motion.y), new Vector2(happened.motion.xrel, happened.motion.yrel));
+                SDL_MouseMotionEvent moved = happened.motion;
+                MovePointer(window, new Vector2(moved.x, moved.y), new Vector2(moved.xrel, moved.yrel));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 RawInput.Submit(InputEvent.Wheel(happened.wheel.y));
@@ -47,8 +48,11 @@ internal static class WindowEvents
     }
 
     /// <summary>A captured mouse gives its own counts, which the display's density has no part in.</summary>
-    private static void MovePointer(GameWindow window, Vector2 position, Vector2 motion) =>
-        RawInput.Submit(InputEvent.PointerMove(position * window.PixelDensity, window.CapturesPointer ? motion : motion * window.PixelDensity));
+    private static void MovePointer(GameWindow window, Vector2 position, Vector2 motion)
+    {
+        float density = window.PixelDensity;
+        RawInput.Submit(InputEvent.PointerMove(position * density, window.CapturesPointer ? motion : motion * density));
+    }
 
     private static void Submit(Key key, bool down)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Game.Environments;
@@ -91,8 +92,8 @@ public sealed class AdaptiveRenderScaleController : Component
         _cooldownTimer = adjustmentCooldown;
         if (logScaleChanges)
         {
-            Log.Info(FormattableString.Invariant(
-                $"{nameof(AdaptiveRenderScaleController)} {direction} render scale from {current:F2} to {next:F2} at {AverageFps:F1} FPS."));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "{0} {1} render scale from {2:F2} to {3:F2} at {4:F1} FPS.",
+                nameof(AdaptiveRenderScaleController), direction, current, next, AverageFps));
         }
     }
 }

@@ -46,7 +46,8 @@ public sealed class DrawList
     internal float DistanceTo(Vector3 point) => Vector3.Distance(point, Viewer.Position);
 
     internal void Add(
-        Visual visual, Mesh mesh, Material material, ReadOnlySpan<Placement> placements, float distance, ReadOnlySpan<Matrix4x4> poses = default)
+        Visual visual, Mesh mesh, Material material, ReadOnlySpan<Placement> placements, float distance,
+        ReadOnlySpan<Matrix4x4> poses = default)
     {
         Range bones = BonePoses.Count..(BonePoses.Count + poses.Length);
         Draws.Add(new Draw(mesh, material, visual.Entity.Layer, Placements.Count, placements.Length, bones, distance));

@@ -22,7 +22,7 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>The other colour of a tree's leaves, or that of shallow water. Unset, it is the tint.</summary>
     public Color? SecondTint { get; set; }
 
-    /// <summary>A tree's bark, or a grain in which mid-grey changes nothing: on terrain, and on a lit surface that needs no uvs for it.</summary>
+    /// <summary>A tree's bark, or a grain in which mid-grey changes nothing: on terrain or a lit surface, without uvs.</summary>
     public Texture? DetailTexture { get; set; }
 
     public Color BarkTint { get; set; } = Color.White;
@@ -85,7 +85,8 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>Whether the property has been set on this material or on the one it is a copy of.</summary>
     public bool Has(string property) => _properties.ContainsKey(property);
 
-    public float GetNumber(string property, float fallback = 0f) => _properties.TryGetValue(property, out Vector4 value) ? value.X : fallback;
+    public float GetNumber(string property, float fallback = 0f) =>
+        _properties.TryGetValue(property, out Vector4 value) ? value.X : fallback;
 
     public Color GetColor(string property) =>
         _properties.TryGetValue(property, out Vector4 value) ? new Color(value.X, value.Y, value.Z, value.W) : Color.Black;

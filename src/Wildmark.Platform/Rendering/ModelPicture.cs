@@ -51,7 +51,8 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
         Box outline = Box.Around([.. points.Select(wide.Project)]);
         float crop = MathF.Max(MathF.Max(outline.Size.X, outline.Size.Y), 0.001f) / Fill;
         Vector2 shift = (outline.Center.AsVector2() - new Vector2(0.5f)) / crop + new Vector2(0.5f) - Center;
-        return wide with { Lens = lens with { FieldOfView = 2f * MathF.Atan(crop) * Scalar.RadiansToDegrees, Shift = shift with { Y = -shift.Y } } };
+        float fieldOfView = 2f * MathF.Atan(crop) * Scalar.RadiansToDegrees;
+        return wide with { Lens = lens with { FieldOfView = fieldOfView, Shift = shift with { Y = -shift.Y } } };
     }
 
     private IEnumerable<Vector3> PointsToFrame(Entity model)

@@ -18,7 +18,7 @@ public enum Shading
     /// <summary>Vertex colours under a detail texture that is laid over the world at two scales; mid-grey changes nothing.</summary>
     Terrain,
 
-    /// <summary>Ripples that mirror the sky. Vertex alpha runs from 0 at the shore to 1 in the deep, and colour from second tint to tint.</summary>
+    /// <summary>Ripples that mirror the sky. Vertex alpha runs from 0 at the shore, in the second tint, to 1 in the deep.</summary>
     Water,
 
     /// <summary>Tint, texture and vertex colour as they are, in fog.</summary>

@@ -16,7 +16,8 @@ public static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Render only the views whose names begin so.", HelpName = "PREFIX" };
         Option<Vector2> size = SizeOption.Create();
         var command = new Command("gallery", "Render named views of the game to PNG files.") { folder, only, size };
-        command.SetAction(result => Run(result.GetRequiredValue(folder), result.GetValue(only) ?? "", SizeOption.OrUsual(result.GetValue(size))));
+        command.SetAction(result =>
+            Run(result.GetRequiredValue(folder), result.GetValue(only) ?? "", SizeOption.OrUsual(result.GetValue(size))));
         return command;
     }
 
@@ -43,7 +44,8 @@ public static class GalleryCommand
         try
         {
             display.Renderer.Multisamples = view.Tier != DeviceTier.Low;
-            using var game = new HeadlessGame(view.Options with { Game = Fitted(view.Options.Game), Tier = view.Tier, WindowSize = view.Size ?? size });
+            using var game = new HeadlessGame(
+                view.Options with { Game = Fitted(view.Options.Game), Tier = view.Tier, WindowSize = view.Size ?? size });
             game.Step();
             view.Drive?.Invoke(game);
 

@@ -22,10 +22,7 @@ internal sealed class GpuMesh : IDisposable
         gl.BindVertexArray(_vertexArray);
         Store(BufferTargetARB.ArrayBuffer, [.. mesh.Positions.Select(VertexAt)]).Feed<Vertex>(0, [3, 3, 2, 4]);
         if (mesh.Skin.Length > 0)
-        {
-            Store(BufferTargetARB.ArrayBuffer, Array.ConvertAll(mesh.Skin, skin =>
-                new SkinVertex(new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3), skin.Weights))).Feed<SkinVertex>(SkinLocation, [4, 4]);
-        }
+            Store(BufferTargetARB.ArrayBuffer, Array.ConvertAll(mesh.Skin, SkinVertex.From)).Feed<SkinVertex>(SkinLocation, [4, 4]);
 
         _indexType = mesh.Positions.Length > ushort.MaxValue ? DrawElementsType.UnsignedInt : DrawElementsType.UnsignedShort;
         if (_indexType == DrawElementsType.UnsignedInt)
@@ -54,7 +51,8 @@ internal sealed class GpuMesh : IDisposable
 
     private Color ColorAt(int i) => _mesh.Colors.Length > 0 ? _mesh.Colors[i] : Color.White;
 
-    private Vertex VertexAt(Vector3 position, int i) => new(position, _mesh.Normals[i], _mesh.Uvs.Length > 0 ? _mesh.Uvs[i] : default, ColorAt(i));
+    private Vertex VertexAt(Vector3 position, int i) =>
+        new(position, _mesh.Normals[i], _mesh.Uvs.Length > 0 ? _mesh.Uvs[i] : default, ColorAt(i));
 
     private GpuBuffer Store<T>(BufferTargetARB target, T[] data)
         where T : unmanaged
@@ -67,5 +65,8 @@ internal sealed class GpuMesh : IDisposable
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
 
-    private readonly record struct SkinVertex(Vector4 Bones, Vector4 Weights);
+    private readonly record struct SkinVertex(Vector4 Bones, Vector4 Weights)
+    {
+        public static SkinVertex From(BoneWeights skin) => new(new Vector4(skin.Bone0, skin.Bone1, skin.Bone2, skin.Bone3), skin.Weights);
+    }
 }

@@ -32,7 +32,8 @@ public sealed class DrawListTests : IDisposable
     public void ACopiedDetailGroupDrawsTheOneLevelThatFitsItsSizeOnScreen(float distance, float fieldOfView, string expected)
     {
         var tree = new Entity("Tree");
-        DetailLevel Level(string name, float height) => new() { LeastHeight = height, Visual = tree.Add(new MeshVisual { Mesh = Cube(name) }) };
+        DetailLevel Level(string name, float height) =>
+            new() { LeastHeight = height, Visual = tree.Add(new MeshVisual { Mesh = Cube(name) }) };
         tree.Add(new DetailGroup { Levels = [Level("fine", 0.1f), Level("coarse", 0.01f)] });
 
         tree.Copy(Vector3.Forward * distance, Quaternion.Identity);

@@ -47,7 +47,8 @@ public sealed class RendererViews : IViewSet
 
     private static void AddLand(Scene scene)
     {
-        Add(scene, new Material(Shading.Terrain) { Tint = Color.Hex(0x6A9440) }, mesh => mesh.Block(new(0f, -0.5f, 0f), new(900f, 1f, 900f)));
+        var grass = new Material(Shading.Terrain) { Tint = Color.Hex(0x6A9440) };
+        Add(scene, grass, mesh => mesh.Block(new(0f, -0.5f, 0f), new(900f, 1f, 900f)));
         Add(scene, new Material { Tint = Color.Hex(0xA65A38) }, mesh => mesh.Block(new(-5f, 0.7f, 3f), new(4f, 1.4f, 0.5f), 0.1f));
         Add(scene, new Material(Shading.Water) { Tint = Color.Hex(0x1C6B78) }, mesh => mesh.Block(new(30f, 0f, 34f), new(60f, 0.1f, 60f)));
         Add(scene, new Material(), mesh => mesh.Ball(new(-5.6f, 1f, 5f), 1f, sides: 32)).Layer = Layers.Creature;
