@@ -8,8 +8,6 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Holds the draw list of the pass in hand, and sends its draws to the graphics card.</summary>
 internal sealed class DrawSubmitter
 {
-    private static readonly Vector3 LeastCrown = new(0.1f);
-
     private readonly GpuDevice _gpu;
     private readonly GpuBuffer _frame;
     private readonly GpuBuffer _bones;
@@ -48,13 +46,6 @@ internal sealed class DrawSubmitter
     {
         ShaderProgram program = _gpu.Use("surface", fragment, options | MaterialBinder.ShapeOf(draw));
         MaterialBinder.BindShape(_gpu, program, draw.Material);
-        if (draw is { Material.Shading: Shading.Tree, Mesh: { } tree })
-        {
-            Box crown = _gpu.MeshOf(tree).Crown;
-            program.Set("crownMiddle", crown.Center);
-            program.Set("crownSize", Vector3.Max(crown.Size * 0.5f, LeastCrown));
-        }
-
         return program;
     }
 

@@ -46,6 +46,7 @@ internal static class MaterialBinder
         program.Set("tint", material.Tint);
         program.Set("textureTransform", material.TextureTransform);
         program.Set("sway", material.Sway);
+        program.Set("facesViewer", material.FacesViewer ? 1f : 0f);
     }
 
     public static void BindLook(GpuDevice gpu, ShaderProgram program, Material material)

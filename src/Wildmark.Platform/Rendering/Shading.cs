@@ -10,8 +10,8 @@ public enum Shading
     Foliage,
 
     /// <summary>
-    /// Bark and leaves in one mesh. A vertex's red is the leaf's variation, its blue the wind weight, and its alpha 1 for a
-    /// leaf and 0 for bark. Leaves take the texture and a colour between the two tints, bark the detail texture and its tint.
+    /// Bark and leaves in one mesh. A vertex's red picks the leaf's colour between the two tints, its green is the leaf's
+    /// brightness, its blue the wind weight, and its alpha 1 for a leaf and 0 for bark. Bark takes the detail texture and its tint.
     /// </summary>
     Tree,
 

@@ -14,7 +14,6 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint _vertexArray;
     private readonly List<GpuBuffer> _buffers = [];
     private readonly DrawElementsType _indexType;
-    private Box? _crown;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -31,9 +30,6 @@ internal sealed class GpuMesh : IDisposable
             Store(BufferTargetARB.ElementArrayBuffer, Array.ConvertAll(mesh.Indices, index => (ushort)index));
     }
 
-    /// <summary>The box round a tree's leaves.</summary>
-    public Box Crown => _crown ??= MeasureCrown();
-
     public unsafe void Draw(GpuBuffer placements, int first, int count)
     {
         _gl.BindVertexArray(_vertexArray);
@@ -46,8 +42,6 @@ internal sealed class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_vertexArray);
         _buffers.ForEach(buffer => buffer.Dispose());
     }
-
-    private Box MeasureCrown() => Box.Around([.. _mesh.Positions.Where((_, i) => ColorAt(i).A > 0.5f)]);
 
     private Color ColorAt(int i) => _mesh.Colors.Length > 0 ? _mesh.Colors[i] : Color.White;
 

@@ -15,8 +15,7 @@ uniform vec4 tint;
 uniform vec4 secondTint;
 uniform vec4 barkTint;
 uniform vec4 textureTransform;
-uniform vec4 crownMiddle;
-uniform vec4 crownSize;
+uniform float facesViewer;
 uniform float sway;
 uniform float depthLift;
 
@@ -57,17 +56,21 @@ void main()
     vec4 ownTint = placementTint;
 #endif
 
+#ifdef FOLIAGE
+    if (facesViewer > 0.0)
+    {
+        vec2 away = normalize(toWorld[3].xz - eye.xz) * length(toWorld[0].xyz);
+        toWorld[0].xyz = vec3(away.y, 0.0, -away.x);
+        toWorld[2].xyz = vec3(away.x, 0.0, away.y);
+    }
+#endif
+
     vec3 place = (toWorld * vec4(position, 1.0)).xyz;
-    vec3 facing = normal;
     surfaceUv = uv * textureTransform.xy + textureTransform.zw;
     surfaceColor = color * tint * ownTint;
 
 #if defined(TREE)
-    // A crown is lit as the one round mass that it is seen as, and is darker inside and below.
-    vec3 inCrown = (position - crownMiddle.xyz) / crownSize.xyz;
-    float depthInCrown = saturate(dot(inCrown, inCrown) * 0.8 + inCrown.y * 0.3);
-    vec3 leaf = mix(tint.rgb, secondTint.rgb, color.r) * ownTint.rgb * (0.62 + 0.42 * depthInCrown);
-    facing = mix(normal, inCrown + normal * 0.3 + vec3(0.0, 0.3, 0.0), color.a);
+    vec3 leaf = mix(tint.rgb, secondTint.rgb, color.r) * ownTint.rgb * color.g;
     surfaceColor = vec4(mix(barkTint.rgb, leaf, color.a), color.a);
     place += windAt(place) * color.b;
 #elif defined(FOLIAGE)
@@ -79,7 +82,7 @@ void main()
 
     // Dividing by the squared scale keeps normals upright under a stretch.
     vec3 scale = vec3(dot(toWorld[0].xyz, toWorld[0].xyz), dot(toWorld[1].xyz, toWorld[1].xyz), dot(toWorld[2].xyz, toWorld[2].xyz));
-    worldNormal = mat3(toWorld) * (facing / scale);
+    worldNormal = mat3(toWorld) * (normal / scale);
     worldPosition = place;
 #ifdef GRAIN
     grainPosition = position * sqrt(scale);

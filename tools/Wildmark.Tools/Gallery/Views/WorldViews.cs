@@ -4,7 +4,7 @@ using Wildmark.Content.Worlds.Planting;
 using Wildmark.Game.Environments;
 using Wildmark.Platform.Rendering;
 
-namespace Wildmark.Tools.Gallery;
+namespace Wildmark.Tools.Gallery.Views;
 
 /// <summary>Each world from several firing positions, and a tree at each of its levels of detail.</summary>
 public sealed class WorldViews : IViewSet
