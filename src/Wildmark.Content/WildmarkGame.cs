@@ -16,6 +16,7 @@ public static class WildmarkGame
         GameplayScene.Definition,
         ResultsScene.Definition,
         .. World.All.Select(world => world.Scene),
+        MenuScene.Definition,
     ])
     {
         BeforeFirstScene =

@@ -66,8 +66,8 @@ public sealed partial class LevelsHandler
             return;
 
         (SelectedLevel, SelectedMode) = (level, mode);
-        RefreshSinglePathLevelStatus(playScaleTween);
         WriteMode(mode);
+        RefreshSinglePathLevelStatus(playScaleTween);
         WriteLevel(level);
         PersistentPrefs.Save();
         Log.Info($"LevelsHandler: SinglePath selected level={level}, gameplayIndex={level - 1}, " +

@@ -93,6 +93,6 @@ internal sealed class UiPainter
         else
             batches.Add(new OverlayBatch(texture, _node.Clip.Min, _node.Clip.Max, _overlay.Vertices.Count, 3));
 
-        _overlay.Vertices.AddRange([a, b, c]);
+        _overlay.Vertices.AddRange(a, b, c);
     }
 }

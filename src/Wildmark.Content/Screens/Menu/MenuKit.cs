@@ -1,0 +1,76 @@
+using Wildmark.Content.Levels;
+using Wildmark.Content.Rifles;
+using Wildmark.Content.Theme;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+using Wildmark.Platform.UI;
+using static Wildmark.Game.Menu.MenuHandler;
+
+namespace Wildmark.Content.Screens.Menu;
+
+/// <summary>What the menu's pages share while they are built: the handlers they wire, and the frame they stand in.</summary>
+internal sealed class MenuKit(Entity pages, Entity dialogs)
+{
+    /// <summary>The room that a page has for its content, clear of the header and the banner.</summary>
+    public static readonly Vector2 PageSize = new(1216f, 624f);
+
+    public Entity Pages => pages;
+    public Entity Dialogs => dialogs;
+    public WeaponsData Catalogue { get; } = RifleCatalogue.Create();
+    public AnimalLevelInfoSO Creatures { get; } = LevelTrack.Cards();
+    public MenuHandler Menu { get; } = new();
+    public LevelsHandler Levels { get; } = new();
+    public WeaponsHandler Weapons { get; } = new();
+    public MyTimeRewardScript TimedReward { get; } = new();
+    public DailyReward Gifts { get; } = new();
+    public List<Label> CoinLabels { get; } = [];
+    public List<Button> AdButtons { get; } = [];
+
+    public static Sprite RiflePicture(int index) => Icons.Rifle; // WIRE(RifleModels.Picture)
+
+    /// <summary>Coins in a pile, or the rifle itself.</summary>
+    public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePicture(rifle) : Emblems.Coins;
+
+    public string NameOf(Prize prize) => prize.Rifle is { } rifle ? Catalogue.weaponData[rifle].name : $"{prize.Coins}";
+
+    public string CreatureName(int level) => Creatures.TryGetEntry(level, out AnimalLevelInfoSO.Entry? card) ? card.animalName : "";
+
+    public Sprite Portrait(int level) => Creatures.entries[level - 1]?.sprite ?? Scenery.Day;
+
+    public Button Opens(Button button, Selected_Menu panel)
+    {
+        button.Entity.Add(new OpenMenu { openMenu = panel });
+        button.Clicked += Menu.Choose_Menu;
+        return button;
+    }
+
+    public Button Rewarded(Button button)
+    {
+        AdButtons.Add(button);
+        return button;
+    }
+
+    /// <summary>A hidden full-screen page with a title, the balance and a way back.</summary>
+    /// <param name="back">The panel that the back button opens; without one, the caller wires that button.</param>
+    public MenuPage Page(string name, string title, Selected_Menu? back, Sprite? background = null)
+    {
+        Entity root = pages.Box(name).Hidden().With(new PointerTarget());
+        root.Photo(background ?? Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(background is null ? 0.55f : 1f);
+        root.Shape(Place.TopBand(0f, 110f), Palette.Night.WithAlpha(0.8f), end: Palette.Night.WithAlpha(0f));
+        Button backButton = root.IconButton("Back", Icons.Back, Place.TopLeft(32f, 12f, 48f, 48f)).OnEscape();
+        root.Text(title, TextStyles.Title, Place.TopLeft(96f, 12f, 368f, 48f), TextAlign.Left).Entity.Eased(-16f);
+        Entity counters = root.Row("Counters", Place.TopRight(32f, 12f, 400f, 48f), 12f, align: 1f);
+        Balance(counters);
+        Entity content = root.Box("Content", Place.Centre(0f, 28f, PageSize.X, PageSize.Y));
+        return new MenuPage(root, content, counters, back is { } panel ? Opens(backButton, panel) : backButton);
+    }
+
+    /// <summary>A coin counter that every grant keeps current.</summary>
+    public void Balance(Entity parent, Place? place = null)
+    {
+        Label label = parent.CoinCounter(place ?? Place.Sized(152f, 44f));
+        label.Entity.Add(Motions.Bounce());
+        CoinLabels.Add(label);
+    }
+}

@@ -1,0 +1,82 @@
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+using Wildmark.Platform.UI;
+using Wildmark.Tests.Game.Menu;
+
+namespace Wildmark.Tests.Game.Flow;
+
+public sealed class LevelsHandlerTests : MenuTest
+{
+    private static LevelRow Row(int level) => Stage.Find<LevelsHandler>()!.singlePathLevels[level - 1];
+
+    [Fact]
+    public void StarsUnlockALevel()
+    {
+        Open();
+        Click("Hunt", "Level 2");
+        Assert.Equal(1, HuntSelection.LevelNumber);
+        Assert.Contains("Need 1 star to open this level.", Game.Texts);
+
+        StarProgressionService.UpdateBestStarsForLevel(1, 1, HuntSelection.LevelCount);
+        Click("Back", "Hunt", "Level 2");
+
+        Assert.Equal((2, 2, 1), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, PersistentPrefs.GetInt(PrefKeys.SinglePathGameplayLevelIndex)));
+        Assert.Equal(["Completed", "Play", "Need 3 stars"], Enumerable.Range(1, 3).Select(level => Row(level).statusText.Text));
+        Assert.Equal([false, true, false], Enumerable.Range(1, 3).Select(level => Row(level).outline.Enabled));
+    }
+
+    [Fact]
+    public void ThreeStarsOpenTheOtherModesAndTheListReopensInEasyHunt()
+    {
+        Open(0, 3, 2, 3);
+        Click("Hunt");
+        ClickOnLevel(2, "Pro Hunt");
+        Assert.Equal((1, false, false), Choice());
+        Assert.True(Row(1).timeButton.Entity.Require<UiImage>().Shines);
+
+        ClickOnLevel(3, "Time Hunt");
+        Assert.Equal((3, false, true), Choice());
+        Assert.Equal(("Time Hunt Mode", false), (Row(3).modeLabel.Text, Row(3).stars.Active));
+        Assert.False(Row(1).timeButton.Entity.Require<UiImage>().Shines);
+
+        ClickOnLevel(3, "Easy Hunt");
+        Assert.Equal((3, false, false), Choice());
+        ClickOnLevel(1, "Pro Hunt");
+        Click("Next", "Next");
+        Assert.Equal((1, true, false), Choice());
+
+        Click("Back", "Back");
+        Assert.Equal((1, false, false), Choice());
+
+        static (int, bool, bool) Choice() => (HuntSelection.LevelNumber, HuntSelection.IsProHuntSelected(), HuntSelection.IsTimeHuntSelected());
+    }
+
+    [Theory]
+    [InlineData(true, 2, new[] { 3, 3, 1 }, 2, null)]
+    [InlineData(false, 2, new[] { 3, 3, 1 }, 1, null)]
+    [InlineData(true, 31, new[] { 3, 3, 1 }, 4, "is out of range")]
+    [InlineData(true, 9, new[] { 1, 1 }, 2, "is locked")]
+    public void TheListOpensOnTheSavedLevelOrTheNextToPlay(bool onboarded, int saved, int[] stars, int expected, string? warning)
+    {
+        Open(0, stars);
+        PersistentPrefs.SetFlag(PrefKeys.OnBoarded, onboarded);
+        PersistentPrefs.SetInt(PrefKeys.LevelSinglePath, saved);
+
+        Click("Hunt");
+
+        Assert.Equal(expected, HuntSelection.LevelNumber);
+        Assert.Equal(warning is not null, Game.Warnings.Any(text => text.Contains($"Saved selected level {saved} {warning}")));
+    }
+
+    [Fact]
+    public void ALateLevelIsScrolledIntoView()
+    {
+        Open(0, [.. Enumerable.Repeat(3, 24)]);
+        PersistentPrefs.SetInt(PrefKeys.LevelSinglePath, 25);
+
+        Click("Hunt");
+        Game.Run(0.5f);
+
+        Assert.Equal(640f, Row(25).Entity.Require<UiRect>().Bounds.Centre.X, 2f);
+    }
+}

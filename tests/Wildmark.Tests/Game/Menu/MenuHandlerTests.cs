@@ -1,0 +1,104 @@
+using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Input;
+using static Wildmark.Game.Menu.MenuHandler;
+
+namespace Wildmark.Tests.Game.Menu;
+
+public sealed class MenuHandlerTests : MenuTest
+{
+    [Fact]
+    public void EscapeLeadsBackFromEveryPanel()
+    {
+        Open();
+        string[][] ways =
+        [
+            ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Trophies"], ["Game modes"], ["Store"], ["Store", "Open gifts"],
+            ["Settings"], ["Quit"], ["Daily gift"], ["Daily gift", "Prize wheel"], ["Wheel"], ["Free hunt"],
+        ];
+        string[] home = [.. Game.Texts];
+
+        foreach (string[] way in ways)
+        {
+            Click(way);
+            Assert.NotEqual(home, Game.Texts);
+            foreach (string _ in way)
+                Game.Tap(Key.Escape);
+            Assert.Equal(home, Game.Texts);
+        }
+
+        Game.Tap(Key.Escape);
+        Assert.True(Menu.mainMenu.Active);
+        Game.Tap(Key.Enter);
+        Assert.True(Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(6, "Reserved_LegacyWeaponSelectionSlot6", "WeaponSelectionSniper")]
+    [InlineData(9, "9", "LevelSelectionNew")]
+    [InlineData(26, "26", "LevelSelectionNew")]
+    [InlineData(28, "MainMenu", "28")]
+    public void RetiredPanelsLeadOnAndEveryViewIsReported(int panel, string lastButOne, string last)
+    {
+        Open();
+
+        Menu.SwitchTo((Selected_Menu)panel);
+        Game.Quit();
+
+        string[] views = [.. File.ReadLines(Path.Combine(Game.DataFolder, "analytics.jsonl")).Where(line => line.Contains("ViewedPanel"))];
+        Assert.Contains($"\"{lastButOne}\"", views[^2]);
+        Assert.Contains($"\"{last}\"", views[^1]);
+    }
+
+    [Fact]
+    public void TheTrophyRoomFromTheResultsShowsWhatWasWonAndClosesOnTheLevelList()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ProHuntTrophy(12), true);
+        (skipToTrophyRoom, skipToModes) = (true, true);
+        Open();
+        Assert.DoesNotContain(Menu.trophyRoomItems, trophy => trophy.IsActiveInScene);
+
+        Click("Next wall");
+        Assert.Equal([Menu.trophyRoomItems[11]], Menu.trophyRoomItems.Where(trophy => trophy.IsActiveInScene));
+
+        Click("Back");
+        Assert.True(Menu.levelSelectionNew.Active);
+        Assert.Equal((false, true), (skipToTrophyRoom, skipToModes));
+    }
+
+    [Fact]
+    public void SettingsApplyAtOnceAndLastOverARestart()
+    {
+        Open();
+        Assert.True(Sources()[0].IsPlaying);
+
+        Click("Settings", "Music On", "Sound On", "Vibration On", "Vibration Off");
+        AssertSilent();
+        Reopen();
+        AssertSilent();
+        Assert.True(PersistentPrefs.GetFlag(PrefKeys.Vibration));
+
+        Click("Settings", "Music Off", "Sound Off");
+        Assert.True(Sources()[0].IsPlaying && !Sources()[1].Muted);
+
+        static SoundSource[] Sources() => Stage.Find<SettingsHandler>()!.audioSource;
+        static void AssertSilent() => Assert.True(!Sources()[0].IsPlaying && Sources()[1..].All(effect => effect.Muted));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerGetsHintsAndTheLiveSceneUnlessTheDeviceIsLowEnd(bool lowEnd)
+    {
+        PersistentPrefs.SetFlag(PrefKeys.LowEndDevice, lowEnd);
+
+        Game.OpenMenu();
+
+        Assert.Equal(!lowEnd, Menu.onboardingElements[0].Active);
+        Assert.Equal(!lowEnd, Menu.delayScene.environment.Active);
+        Assert.Equal(lowEnd, Menu.delayScene.backGroundImage.Enabled);
+        Assert.Equal(lowEnd, Menu.otherModes.Active);
+    }
+}

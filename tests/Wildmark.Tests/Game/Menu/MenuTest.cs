@@ -1,0 +1,44 @@
+using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Tests.Game.Menu;
+
+/// <summary>The real game, for tests that click their way through its menu.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected HeadlessGame Game { get; } = new();
+
+    protected static MenuHandler Menu => MenuHandler.Instance!;
+    protected static WeaponsHandler Store => WeaponsHandler.instance!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void AssertBalance(int coins)
+    {
+        Assert.Equal(coins, Wallet.Coins);
+        Assert.All(Menu.coins, label => Assert.Equal($"{coins}", label.Text));
+    }
+
+    protected void Open(int coins = 0, params int[] bestStars)
+    {
+        HeadlessGame.SaveProgress(coins, bestStars);
+        Game.OpenMenu();
+    }
+
+    protected void Reopen(TimeSpan later = default)
+    {
+        Game.Quit();
+        Game.Time.Now += later;
+        Game.Restart();
+        Game.OpenMenu();
+    }
+
+    protected void Click(params string[] names) => Array.ForEach(names, Game.Click);
+
+    protected void ClickOnLevel(int level, string button) => Game.Click(Stage.FindNamed($"Level {level}")!.Find(button)!.Require<Button>());
+}

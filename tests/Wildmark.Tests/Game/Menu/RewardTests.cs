@@ -1,0 +1,156 @@
+using System.Globalization;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+using Wildmark.Platform.Input;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Tests.Game.Menu;
+
+public sealed class RewardTests : MenuTest
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    private static DailyReward Gifts => Stage.Find<DailyReward>()!;
+    private static MyTimeRewardScript Timed => Stage.Find<MyTimeRewardScript>()!;
+    private static SWManager Wheel => Stage.Find<SWManager>()!;
+
+    [Fact]
+    public void NineDaysOfGiftsGoRoundTheWeekAndStartItAgain()
+    {
+        (string Text, int Coins)[] days =
+        [
+            ("Got Free 1000 Cash", 1000), ("Unlocked Ranger Sniper", 1000), ("Unlocked M1-10 Sniper", 1000), ("Got Free 1500 Cash", 2500),
+            ("Unlocked M24 Sniper", 2500), ("Unlocked Mosin Sniper", 2500), ("Unlocked SteyrScout Sniper", 2500),
+            ("Got Free 1000 Cash", 3500), ("Unlocked Ranger Sniper", 3500),
+        ];
+        Open();
+        Assert.False(Gifts.dailyrewardPanel.Active);
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+
+        foreach ((string text, int coins) in days)
+        {
+            Reopen(Day);
+            Click("Claim");
+            Assert.Contains($"You Have {text}!", Game.Texts);
+            AssertBalance(coins);
+        }
+
+        Reopen(TimeSpan.FromHours(1));
+        Assert.False(Gifts.dailyrewardPanel.Active);
+        Click("Daily gift");
+        Assert.Null(Game.FindControl("Claim"));
+        Assert.Equal([0, 2, 3, 4, 5], Store.sniperGunsData.weaponData.Index().Where(row => !row.Item.isLocked).Select(row => row.Index));
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void AnUnreadablePlayDateDoesNotBlockTheGift(string stored)
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        PersistentPrefs.SetString(PrefKeys.PlayDate, stored);
+        Open();
+
+        Click("Claim");
+
+        AssertBalance(1000);
+    }
+
+    [Fact]
+    public void TheGiftsDayTurnsAtLocalMidnight()
+    {
+        Game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(14), null, null);
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open();
+        Click("Claim");
+
+        Reopen(TimeSpan.FromMinutes(61));
+
+        Assert.True(Gifts.rewards[1].IsActiveInScene);
+    }
+
+    [Fact]
+    public void TheTimedRewardOpensItsLevelAndIsReadyAgainADayLater()
+    {
+        Open(0, 1);
+        Click("Free hunt", "Claim");
+        Assert.True(Menu.animalInfoPanel.Active && !Timed.panel.Active && !Menu.loadingMenu.Active);
+
+        Reopen(TimeSpan.FromHours(1));
+        Assert.Equal("Next Free Reward: 22:59:59", Timed.RemainingTimeText.Text);
+        Game.Time.Now += TimeSpan.FromHours(23);
+        Click("Free hunt", "Claim");
+        Assert.Equal(2, HuntSelection.LevelNumber);
+
+        Reopen(Day);
+        Click("Free hunt", "Claim");
+        Assert.True(Timed.lockedLevelNotice.Active && !Menu.animalInfoPanel.Active);
+        Assert.Equal((2, 3), (HuntSelection.LevelNumber, Timed.CurrentDay));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "04.03.2030 08:00:00", "Next Free Reward: 22:59:59")]
+    [InlineData("de-DE", "2030-03-04T08:00:00.0000000+02:00", "Next Free Reward: 20:59:59")]
+    [InlineData("en-US", "soon", "Reward Is Ready")]
+    public void AStoredClaimTimeIsReadInEitherForm(string culture, string stored, string expected)
+    {
+        CultureInfo usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        try
+        {
+            PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
+            PersistentPrefs.SetString(PrefKeys.TimeReward, stored);
+            Open();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        Assert.Equal(expected, Timed.RemainingTimeText.Text);
+    }
+
+    [Fact]
+    public void TheWheelPaysThePrizeUnderItsMarkerOnceADay()
+    {
+        Open();
+        Click("Wheel", "Spin");
+        Game.Tap(Key.Escape);
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+
+        int topmost = (int)MathF.Round(Wheel.Entity.LocalAngles.Z / 60f) % SWManager.Prizes.Count;
+        Assert.Equal(SWManager.Prizes[topmost].Text, Wheel.spinsubtxt.Text);
+        AssertBalance(SWManager.Prizes[topmost].Coins);
+        Click("Great");
+        Assert.False(Menu.notificationSpin.Active);
+
+        Reopen();
+        Click("Wheel", "Spin");
+        Assert.Contains("Today's spin is used up.", Game.Texts);
+        Assert.Equal([Wheel.Checks[topmost]], Wheel.Checks.Where(check => check.Active));
+    }
+
+    [Fact]
+    public void APrizeAlreadyWonKeepsTheSpinAndSpinsEndInDifferentPlaces()
+    {
+        Open();
+        Click("Wheel");
+        string[] keys = [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize, PrefKeys.SixthPrize];
+        Array.ForEach(keys, key => PersistentPrefs.SetFlag(key, true));
+        HashSet<string> landings = [];
+
+        for (int spin = 0; spin < 4; spin++)
+        {
+            Click("Spin");
+            Game.RunUntil(() => Wheel.rewardTakenPanel.Active);
+            landings.Add(Wheel.FindClosestElement(Stage.FindNamed(SWManager.WinBarName)!)!.Name);
+            Click("OK");
+            Assert.True(((Button)Game.FindControl("Spin")!).Interactable);
+            Click("Close", "Wheel");
+        }
+
+        AssertBalance(0);
+        Assert.True(landings.Count > 1);
+    }
+}

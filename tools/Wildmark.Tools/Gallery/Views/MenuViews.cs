@@ -1,0 +1,52 @@
+using Wildmark.Game.State;
+using Wildmark.Tools.Headless;
+
+namespace Wildmark.Tools.Gallery.Views;
+
+/// <summary>The menu's pages and dialogs, as a player some way into the game sees them.</summary>
+public sealed class MenuViews : IViewSet
+{
+    public IEnumerable<GalleryView> Views =>
+    [
+        After("screen-menu"),
+        After("screen-levels", "Hunt"),
+        After("screen-levels-pro", "Hunt", "Pro Hunt"),
+        After("screen-rifles", "Rifles", "Mosin"),
+        After("screen-rifles-owned", "Rifles"),
+        After("screen-rifles-too-dear", "Rifles", "Glacier", "Buy"),
+        After("screen-creature", "Hunt", "Next", "Next"),
+        After("screen-store", "Store"),
+        After("screen-modes", "Game modes"),
+        After("screen-settings", "Settings", "Music On"),
+        After("screen-timed-reward", "Free hunt"),
+        After("screen-wheel", "Wheel"),
+        After("screen-trophies", "Trophies"),
+        After("screen-quit", "Quit"),
+        WithGift("screen-gift"),
+        WithGift("screen-gift-claimed", "Claim"),
+    ];
+
+    private static GalleryView After(string name, params string[] clicks) => GalleryView.OfGame(name, game => Visit(game, clicks));
+
+    private static GalleryView WithGift(string name, params string[] clicks) => GalleryView.OfGame(name, game =>
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        PersistentPrefs.SetString(PrefKeys.PlayDate, "1");
+        PersistentPrefs.SetInt(PrefKeys.LastTaken, 3);
+        Visit(game, clicks);
+    });
+
+    private static void Visit(HeadlessGame game, string[] clicks)
+    {
+        HeadlessGame.SaveProgress(3250, 3, 3, 2, 1);
+        PersistentPrefs.SetInt(PrefKeys.LevelSinglePath, 5);
+        foreach (int level in (int[])[1, 2, 4, 5, 8, 9])
+            PersistentPrefs.SetFlag(PrefKeys.ProHuntTrophy(level), true);
+
+        game.OpenMenu();
+        foreach (string name in clicks)
+            game.Click(name);
+        game.MovePointerTo(Vector2.Zero);
+        game.Run(1.3f);
+    }
+}
