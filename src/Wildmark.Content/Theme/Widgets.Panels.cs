@@ -32,8 +32,8 @@ public static partial class Widgets
     public static Dialog Dialog(this Entity parent, string name, string title, float width = 520f)
     {
         Entity root = parent.Scrim(name).Hidden().With(new EaseIn { Seconds = 0.12f });
-        Entity panel = root.Column("Panel", Place.Sized(width, Place.Auto), 20f, padding: 28f)
-            .Surface(Palette.Panel.WithAlpha(0.98f), PanelRadius, shadow: 40f).With(new EaseIn { FromScale = 0.85f, Pops = true });
+        Entity panel = root.Column("Panel", Place.Centre(0f, BannerPlaces.DialogDrop, width, Place.Auto), 20f, padding: 28f)
+            .Surface(Palette.Panel.WithAlpha(1f), PanelRadius, shadow: 40f).With(new EaseIn { FromScale = 0.85f, Pops = true });
         Label heading = panel.Text(title, TextStyles.Title with { Size = 28f }, Place.TopBand(0f, 28f, 36f));
         panel.Rule(Place.TopBand(0f, 2f));
         Entity body = panel.Column("Body", Place.TopBand(0f, Place.Auto), 16f);

@@ -7,6 +7,9 @@ namespace Wildmark.Content.Screens.Menu;
 /// <summary>How a hunt mode is presented in the level list.</summary>
 internal sealed record HuntModeLook(string Name, string Summary, Sprite Icon, Color Color)
 {
+    // The modes below are made from this, so it comes first.
+    private static readonly Sprite LockedButton = Plate(Color.Hex(0x111A15), Color.Hex(0x111A15), Color.Hex(0x202C25));
+
     public static readonly Sprite LockedCard = Plate(Color.Hex(0x18211C), Color.Hex(0x101613), Color.Hex(0x2A352E));
 
     public static readonly HuntModeLook Easy =
@@ -14,8 +17,6 @@ internal sealed record HuntModeLook(string Name, string Summary, Sprite Icon, Co
 
     public static readonly HuntModeLook Pro = new("Pro Hunt", "They hunt you back. Survive to win the trophy.", Icons.Skull, Palette.Danger);
     public static readonly HuntModeLook Time = new("Time Hunt", "Bring down as many as you can against the clock.", Icons.Clock, Palette.Ad);
-
-    private static readonly Sprite LockedButton = Plate(Color.Hex(0x111A15), Color.Hex(0x111A15), Color.Hex(0x202C25));
 
     public Sprite Card { get; } = Plate(Color.Lerp(Palette.Raised, Color, 0.3f), Palette.Panel.WithAlpha(1f), Color.Shaded(0.5f));
 

@@ -17,9 +17,9 @@ internal static class OfferPages
         Entity row = page.Content.Row("Cards", Place.Fill(), 28f);
         Card(row, "Daily gift", "Coins or a rifle, every day that you come back.", 340f, Emblems.Gift)
             .SecondaryButton("Open gifts", CardButton, kit.Gifts.ShowGifts);
-        kit.Rewarded(Card(row, $"{RewardedCoins} coins", "Watch a short ad. As often as you like.", 380f, Emblems.Coins)
+        kit.Rewarded(Card(row, $"{RewardedCoins} coins", "Yours for watching a short ad, as often as you like.", 380f, Emblems.Coins)
             .AdButton("Free coins", CardButton, kit.Menu.ShowRewardedAds).OnEnter());
-        Card(row, "Prize wheel", $"One spin a day, for up to {SWManager.Prizes.Max(prize => prize.Coins)} coins.", 340f, Emblems.Wheel)
+        Card(row, "Prize wheel", $"One free spin every day, for up to {SWManager.Prizes.Max(prize => prize.Coins)} coins.", 340f, Emblems.Wheel)
             .SecondaryButton("Open wheel", CardButton, kit.Gifts.openSpinPanel);
     }
 
