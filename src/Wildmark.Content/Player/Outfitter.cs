@@ -1,4 +1,7 @@
+using Wildmark.Content.Effects;
 using Wildmark.Content.Rifles;
+using Wildmark.Content.Rifles.Workshop;
+using Wildmark.Content.Sounds;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Rendering;
@@ -8,29 +11,56 @@ namespace Wildmark.Content.Player;
 /// <summary>Makes working rifles: a model in the hands with a controller that is wired to the rig's cameras and sights.</summary>
 internal sealed class Outfitter(Camera eyes, Camera rifleCamera, Sights sights)
 {
-    public Entity AddRifle(Entity parent, RiflePlan plan)
+    private readonly Entity _dust = ShotEffects.Dust();
+    private readonly Entity _splash = ShotEffects.Splash();
+    private readonly Entity _blood = ShotEffects.Blood();
+    private readonly Entity _starBlood = ShotEffects.Blood(force: 1.6f);
+    private readonly Entity _headshot = ShotEffects.Headshot();
+    private readonly Entity _smoke = ShotEffects.ColouredSmoke();
+    private readonly Entity _tracer = ShotEffects.Tracer(ShotEffects.Powder);
+    private readonly Entity _plasmaTracer = ShotEffects.Tracer(ShotEffects.Plasma);
+
+    public HeldRifle AddRifle(Entity parent, RiflePlan plan)
     {
-        Entity root = parent.Child(plan.Name).Hidden();
-        HeldRifle held = HeldRifle.Build(root, plan);
-        Gun1 gun = root.Add(ControllerFor(plan));
-        (gun.bulletSpawnTransform, gun.emissionPulseSource) = (held.Muzzle, held.Glow);
-        (gun.fpsCam, gun.gunCamera) = (eyes, rifleCamera);
+        HeldRifle held = HeldRifle.Build(parent.Child(plan.Name).Hidden(), plan);
+        Gun1 gun = held.Root.Add(ControllerFor(plan));
+        bool glows = held.Model.Glow is not null;
+        gun.muzzleFlash = ShotEffects.AddMuzzleFlash(held.Muzzle, glows ? ShotEffects.Plasma : ShotEffects.Powder, MathF.Sqrt(plan.Handling.Kick));
+        (gun.bulletSpawnTransform, gun.emissionPulseSource, gun.tracerPrefab) = (held.Muzzle, held.Model.Glow, glows ? _plasmaTracer : _tracer);
         sights.Serve(gun);
-        return root;
+        if (plan.Shape.Mechanism != Mechanism.SelfLoading)
+            held.Root.Add(new CycleSound { Rifle = gun });
+        return held;
     }
 
-    private static Gun1 ControllerFor(RiflePlan plan) => new()
+    private Gun1 ControllerFor(RiflePlan plan) => new()
     {
         damage = plan.Damage,
         range = plan.Range,
         accuracy = plan.Accuracy,
         gunType = plan.Handling.Type,
-        fireRate = plan.Handling.ShotsPerSecond,
-        maxAmmo = plan.Handling.Magazine,
-        reloadTime = plan.Handling.ReloadSeconds,
+        fireRate = plan.Handling.Rate,
+        maxAmmo = plan.Handling.Rounds,
+        reloadTime = plan.Handling.Reload,
         reloadSpeedMultiplier = 1f,
         cameraShakeMultiplier = plan.Handling.Kick,
-        scopedMinFov = plan.Handling.NarrowestFov,
+        scopedMinFov = plan.Handling.Fov,
         maxSpreadAngleDeg = plan.Handling.WidestSpread,
+        fpsCam = eyes,
+        gunCamera = rifleCamera,
+        fireSound = SoundBank.Shot(plan.Handling.Sound, variant: (int)plan.Damage),
+        reloadSound = SoundBank.Reload,
+        bloodEffectSfx = SoundBank.FleshHit,
+        waterEffectSfx = SoundBank.WaterHit,
+        impactEffect = _dust,
+        WaterEffect = _splash,
+        bloodEffect = _blood,
+        starKillBloodPrefab = _starBlood,
+        headshotHitVfxPrefab = _headshot,
+        SmokeOnReward = _smoke,
+        impactEffectLifetime = ShotEffects.LongestSeconds,
+        waterImpactEffectLifetime = ShotEffects.LongestSeconds,
+        bloodImpactEffectLifetime = ShotEffects.LongestSeconds,
+        starKillBloodImpactEffectLifetime = ShotEffects.LongestSeconds,
     };
 }

@@ -32,12 +32,12 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
         var holder = rifleCamera.Entity.Child("Weapon Holder").Add(new WeaponSwitching { sniperGunsData = catalogue });
         foreach (RiflePlan rifle in Armoury.ForSale)
             outfitter.AddRifle(holder.Entity, rifle);
-        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus));
+        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus).Root);
     }
 
     private static Entity AddBody(Scene scene)
     {
-        Entity root = scene.Add("FirstPersonPlayer").Hidden().With(new PointerCapture()).With(new ControlRig());
+        Entity root = scene.Add("FirstPersonPlayer").Hidden().With(new PointerCapture()).With(new ControlRig()).With(new WeaponFireHaptics());
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
         Walker walker = root.Add(new Walker { BlockedBy = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Bounds) });
         return root.With(new PlayerMovement

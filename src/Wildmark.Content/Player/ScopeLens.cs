@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Wildmark.Content.Sounds;
 using Wildmark.Content.Theme;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Rendering;
@@ -37,7 +38,7 @@ internal static class ScopeLens
             tube.Shape(Place.Centre(0f, away, OuterRadius * 2f, Beyond), Dark);
         }
 
-        lens.Picture(Ring, Place.Fill()).Named("Ring").Entity.Add(new SoundSource { Volume = 0.5f });
+        lens.Picture(Ring, Place.Fill()).Named("Ring").Entity.Add(new SoundSource { Clip = SoundBank.ScopeTick, Group = Mixer.Current.Effects });
         return lens;
     }
 

@@ -1,11 +1,14 @@
+using Wildmark.Content.Sounds;
 using static Wildmark.Game.Shooting.Rifles.RifleController;
 
 namespace Wildmark.Content.Rifles;
 
-/// <summary>How a rifle feels in the hands.</summary>
+/// <summary>How a rifle feels and sounds in the hands.</summary>
+/// <param name="Rate">Shots a second.</param>
+/// <param name="Reload">Seconds.</param>
 /// <param name="Kick">1 is a deer rifle's.</param>
-/// <param name="NarrowestFov">The field of view at full zoom, in degrees.</param>
-public sealed record Handling(GunType Type, float ShotsPerSecond, int Magazine, float ReloadSeconds, float Kick, float NarrowestFov)
+/// <param name="Fov">Degrees of view at full zoom.</param>
+public sealed record Handling(GunType Type, ShotKind Sound, float Rate, int Rounds, float Reload, float Kick, float Fov)
 {
     /// <summary>Degrees by which a shot would stray at an accuracy of 0.</summary>
     public float WidestSpread => Type switch

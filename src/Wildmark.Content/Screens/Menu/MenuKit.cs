@@ -27,7 +27,7 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
     public List<Label> CoinLabels { get; } = [];
     public List<Button> AdButtons { get; } = [];
 
-    public static Sprite RiflePicture(int index) => Icons.Rifle; // WIRE(RifleModels.Picture)
+    public static Sprite RiflePicture(int index) => RiflePictures.Large(index);
 
     /// <summary>Coins in a pile, or the rifle itself.</summary>
     public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePicture(rifle) : Emblems.Coins;

@@ -17,13 +17,14 @@ public sealed partial class BulletTracer : Component
     private float _moveSpeed;
     private Impact _impact;
 
+    public Vector3 StartPosition { get; private set; }
     public Vector3 TargetPosition { get; private set; }
 
     /// <summary>Starts a flight with no impact and no slow motion.</summary>
     /// <param name="speed">Counts only when the path has no length.</param>
     public void Initialize(Vector3 startPosition, Vector3 destination, float speed, float tracerMaxDistance)
     {
-        Entity.Position = startPosition;
+        Entity.Position = StartPosition = startPosition;
         TargetPosition = startPosition.MovedTowards(destination, MathF.Max(ShortestPath, tracerMaxDistance));
         float length = Vector3.Distance(startPosition, TargetPosition);
         _moveSpeed = length > Negligible ? length / MathF.Max(Negligible, travelDurationSeconds) : MathF.Max(SlowestSpeed, speed);

@@ -1,0 +1,66 @@
+using Wildmark.Content.Player;
+using Wildmark.Content.Rifles;
+using Wildmark.Content.Theme;
+using Wildmark.Content.Worlds;
+using Wildmark.Platform.Input;
+using Wildmark.Platform.UI;
+using Wildmark.Tools.Headless;
+
+namespace Wildmark.Tools.Gallery.Views;
+
+/// <summary>Each rifle in the hands, the moments of a shot and a reload, and all the store pictures on one sheet.</summary>
+public sealed class RifleViews : IViewSet
+{
+    private const int Bonus = -1;
+
+    public IEnumerable<GalleryView> Views =>
+    [
+        .. Enumerable.Range(0, Armoury.ForSale.Count).Select(row => Held($"rifle-{row:00}", row)),
+        Held("rifle-bonus", Bonus),
+        Held("handling-flash", 0, game => Fire(game, shots: 1, secondsAfter: 0.02f)),
+        Held("handling-bolt", 0, game => Fire(game, shots: 1, secondsAfter: 0.5f)),
+        Held("handling-lever", 1, game => Fire(game, shots: 1, secondsAfter: 0.37f)),
+        Held("handling-pump", 6, game => Fire(game, shots: 1, secondsAfter: 0.4f)),
+        Held("handling-reload", 4, game => Fire(game, Armoury.ForSale[4].Handling.Rounds, secondsAfter: 0.45f)),
+        Held("handling-plasma", Bonus, game => Fire(game, shots: 1, secondsAfter: 0.04f)),
+        GalleryView.OfFixture("armoury", Sheet) with { Size = new Vector2(1920f, 1080f) },
+    ];
+
+    private static GalleryView Held(string name, int row, Action<HeadlessGame>? drive = null) =>
+        GalleryView.OfFixture(name, scene => Stand(scene, World.All[Math.Max(row, 0) % World.All.Count], row)) with
+        {
+            Drive = game =>
+            {
+                game.Run(0.8f);
+                drive?.Invoke(game);
+            },
+        };
+
+    private static void Stand(Scene scene, World world, int row)
+    {
+        world.Scene.Build(scene);
+        var rig = PlayerRig.Build(scene, RifleCatalogue.Create());
+        FiringPosition stand = WorldPlan.FiringPositions[0];
+        (rig.Root.Position, rig.Root.Rotation, rig.Root.Active) = (stand.Position, stand.Rotation, true);
+        (rig.Holder.selectedWeapons, rig.BonusRifle.Active) = (row, row == Bonus);
+    }
+
+    private static void Fire(HeadlessGame game, int shots, float secondsAfter)
+    {
+        for (int shot = 1; shot <= shots; shot++)
+        {
+            game.Tap(Key.MouseLeft);
+            game.Run(shot < shots ? 1f : secondsAfter);
+        }
+    }
+
+    private static void Sheet(Scene scene)
+    {
+        Entity canvas = scene.Canvas("Armoury");
+        canvas.Shape(Place.Fill(), Palette.Raised);
+        Entity grid = canvas.Grid("Rifles", Place.Fill(), columns: 3, spacing: 0f);
+        for (int row = 0; row < Armoury.ForSale.Count; row++)
+            grid.Picture(RiflePictures.Large(row), Place.Sized(426f, 142f));
+        grid.Picture(RiflePictures.Small(Armoury.Bonus), Place.Sized(426f, 142f));
+    }
+}
