@@ -1,7 +1,9 @@
 using Wildmark.Content.Scenes;
+using Wildmark.Content.Screens;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
+using Wildmark.Game.Notifications;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 
@@ -19,6 +21,7 @@ public static class WildmarkGame
         MenuScene.Definition,
     ])
     {
+        Launcher = NotificationTray.SceneIfDue,
         BeforeFirstScene =
         [
             SoundSetup.Install,
@@ -28,6 +31,7 @@ public static class WildmarkGame
         ],
         AfterFirstScene =
         [
+            DailyRetentionNotificationsManager.Bootstrap,
         ],
     };
 }

@@ -1,3 +1,5 @@
+using SDL;
+using Wildmark.Desktop.Services.Ads;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Services;
 
@@ -17,6 +19,9 @@ public static class DesktopServices
         host.Provide<ICrashReporter>(new LogCrashReporter());
         host.Provide<IConsent>(new WaivedConsent());
         host.Provide<IHaptics>(new NoHaptics());
+        host.Provide<IAdNetwork>(new BuiltInAdNetwork(host));
+        host.Provide<INotifications>(new FileNotifications(host));
+        host.Provide<ILinks>(new BrowserLinks(static _ => false));
         host.Provide(DesktopBindings.Create());
     }
 
@@ -24,5 +29,16 @@ public static class DesktopServices
     public static void ConnectToSystem(HostContext host, bool offline)
     {
         host.Provide<IReachability>(offline ? new FixedReachability(isOnline: false) : new SystemReachability());
+        host.Provide<ILinks>(new BrowserLinks(static address => SDL3.SDL_OpenURL(address)));
+        ProvidePrompts(host);
+    }
+
+    /// <summary>Puts in what waits for the player before the game goes on: the consent form and the notification tray.</summary>
+    public static void ProvidePrompts(HostContext host)
+    {
+        var notifications = new FileNotifications(host);
+        host.Provide<INotifications>(notifications);
+        host.Provide<INotificationTray>(notifications);
+        host.Provide<IConsent>(new FormConsent(host));
     }
 }

@@ -109,7 +109,7 @@ public static class PrefKeys
 
     public static string RifleOfferTaken(string rifleName, int offer) => Invariant($"{rifleName}{offer}");
 
-    public static string NotifyClaimed(int date) => Invariant($"RetentionNotify_Claimed_{date}");
+    public static string NotifyClaimed(string date) => "RetentionNotify_Claimed_" + date;
 
-    public static string NotifyClaimed(int date, int slot, int cycle) => Invariant($"RetentionNotify_Claimed_v2_{date}_s{slot}_c{cycle}");
+    public static string NotifyClaimed(string date, int slot, int cycle) => Invariant($"RetentionNotify_Claimed_v2_{date}_s{slot}_c{cycle}");
 }

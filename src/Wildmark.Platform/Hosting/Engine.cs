@@ -11,6 +11,7 @@ public static class Engine
     private static readonly List<FrameSystem> Systems = [];
     private static HostContext? _host;
     private static GameDefinition? _game;
+    private static bool _launchDue;
 
     public static HostContext Host => _host ?? throw NotRunning();
     public static bool IsFocused { get; private set; } = true;
@@ -22,14 +23,14 @@ public static class Engine
     {
         (_game, _host) = (game, host);
         Rng.Shared = new Rng(host.Seed);
-        foreach (Action hook in game.BeforeFirstScene)
-            Guard.Run(hook);
-
-        Stage.Load(game.Scenes[0].Name);
-        Stage.CompleteLoads();
-        foreach (Action hook in game.AfterFirstScene)
-            Guard.Run(hook);
+        if (game.Launcher?.Invoke() is { } launcher)
+            Stage.OpenNow(launcher);
+        else
+            OpenFirstScene();
     }
+
+    /// <summary>Leaves the launcher's scene for the game before the next frame.</summary>
+    public static void Launch() => _launchDue = true;
 
     /// <summary>Runs one frame. While the window has no focus the game stands still and is only drawn.</summary>
     public static void RunFrame(float elapsedSeconds, Action? draw = null)
@@ -39,6 +40,9 @@ public static class Engine
             draw?.Invoke();
             return;
         }
+
+        if (_launchDue)
+            OpenFirstScene();
 
         Stage.CompleteLoads();
         int physicsSteps = Clock.Advance(elapsedSeconds);
@@ -104,6 +108,17 @@ public static class Engine
         if (!SystemsByType.TryGetValue(typeof(T), out FrameSystem? system))
             Systems.Add(SystemsByType[typeof(T)] = system = new T());
         return (T)system;
+    }
+
+    private static void OpenFirstScene()
+    {
+        _launchDue = false;
+        foreach (Action hook in Game.BeforeFirstScene)
+            Guard.Run(hook);
+
+        Stage.OpenNow(Game.Scenes[0]);
+        foreach (Action hook in Game.AfterFirstScene)
+            Guard.Run(hook);
     }
 
     private static void StepPhysics(int steps)

@@ -5,4 +5,7 @@ public sealed record GameDefinition(IReadOnlyList<SceneDefinition> Scenes)
 {
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
+
+    /// <summary>May give a scene to show before the hooks and the first scene, which then wait for <see cref="Engine.Launch"/>.</summary>
+    public Func<SceneDefinition?>? Launcher { get; init; }
 }

@@ -70,6 +70,8 @@ public static class Stage
             Complete(Pending.Dequeue());
     }
 
+    internal static void OpenNow(SceneDefinition definition) => Complete(new SceneLoad(definition, additive: false, Task.CompletedTask));
+
     internal static void CloseAll()
     {
         CloseLoaded();

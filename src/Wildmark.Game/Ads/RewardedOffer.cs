@@ -1,0 +1,53 @@
+using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Ads;
+
+/// <summary>What the power-ups of a hunt share: a HUD button that follows the rewarded state, and the way to ask for the ad.</summary>
+public abstract class RewardedOffer : Component
+{
+    private Button? _registeredButton;
+
+    /// <summary>The scene's own choice of weapon holder, or else the one on the player's rig.</summary>
+    protected static WeaponSwitching? ResolveWeaponSwitching(WeaponSwitching? assigned) =>
+        assigned.IfSet() ?? GameManagerScript.Instance.IfSet()?.Sniper_Controller.IfSet()?.GetInChildren<WeaponSwitching>(true);
+
+    protected static Entity? GetActiveWeaponRoot(WeaponSwitching? holder) =>
+        holder?.Entity.Children.FirstOrDefault(rifle => rifle.Active) ?? holder?.Entity.Children.ElementAtOrDefault(holder.selectedWeapons);
+
+    /// <summary>The weapon holder if it has any rifle; otherwise warns.</summary>
+    protected WeaponSwitching? RequireRifles(WeaponSwitching? assigned)
+    {
+        if (ResolveWeaponSwitching(assigned) is { Entity.Children.Count: > 0 } holder)
+            return holder;
+
+        Warn("no WeaponSwitching with weapon children.");
+        return null;
+    }
+
+    /// <summary>Destroys this component when another of its kind is live, and tells whether it did.</summary>
+    protected bool YieldsTo(RewardedOffer? live)
+    {
+        if (live is null)
+            return false;
+
+        Log.Warning($"{GetType().Name}: duplicate instance on {Entity.Name}; destroying.");
+        Destroy();
+        return true;
+    }
+
+    protected void RegisterButton(Button? button) => HandleRewardedAdButtons.Register(_registeredButton = button);
+
+    protected void RequestAd(AdsManager.RewardType reward, string withoutService = "AdsManager missing.")
+    {
+        if (AdsManager.Instance is { } ads)
+            ads.ShowRewardedOnDemand(reward);
+        else
+            Warn(withoutService);
+    }
+
+    protected void Warn(string text) => Log.Warning($"{GetType().Name} on {Entity.Name}: {text}");
+
+    protected override void OnDestroy() => HandleRewardedAdButtons.Unregister(_registeredButton);
+}

@@ -1,0 +1,80 @@
+using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting;
+using Wildmark.Game.Shooting.Rifles;
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Ads;
+
+/// <summary>Gives the rifles that have no scope one for the rest of the attempt, in return for an ad.</summary>
+public sealed class RewardedScopeUnlock : RewardedOffer
+{
+    /// <summary>The button of this name under this component serves when the gameplay controller has none.</summary>
+    public const string ButtonName = "Gameplay RewardedAD Scope Button";
+
+    [MayBeUnset]
+    public WeaponSwitching? weaponSwitching;
+
+    public static RewardedScopeUnlock? Instance { get => field.IfSet(); private set; }
+
+    public bool IsSessionRewardedScopeEarned { get; private set; }
+
+    private static Entity? OfferButton => GameManagerScript.Instance.IfSet()?.btnRewardedScope.IfSet();
+
+    public void ShowRewardAdForScope() => RequestAd(AdsManager.RewardType.RewardedScopeUnlock);
+
+    /// <summary>False when the rifle in hand has no use for it.</summary>
+    public bool ApplyScopeUnlockAfterReward()
+    {
+        if (!CanBeBoughtFor(GetActiveWeaponRoot(RequireRifles(weaponSwitching))))
+            return false;
+
+        IsSessionRewardedScopeEarned = true;
+        SyncRewardedScopeButtonFromActiveWeapon();
+        return true;
+    }
+
+    /// <summary>Passes an earned scope on to the rifle in hand, and offers one only where it can be bought.</summary>
+    public void SyncRewardedScopeButtonFromActiveWeapon()
+    {
+        WeaponSwitching? holder = ResolveWeaponSwitching(weaponSwitching);
+        Entity? rifle = RewardedBonusGunSwap.Instance?.RifleInHand ?? GetActiveWeaponRoot(holder);
+        if (TryApplySessionScopeToRoot(rifle))
+            holder?.RefreshZoomButtonForWeaponRoot(rifle);
+
+        OfferButton?.Active = CanBeBoughtFor(rifle);
+    }
+
+    public bool TryApplySessionScopeToRoot(Entity? weaponRoot)
+    {
+        if (!IsSessionRewardedScopeEarned || RifleController.On(weaponRoot) is not { NeedsRewardedScopeUnlock: true } rifle)
+            return false;
+
+        rifle.rewardedScopeUnlocked = true;
+        return true;
+    }
+
+    public void ResetSessionForLevelExit()
+    {
+        IsSessionRewardedScopeEarned = false;
+        OfferButton?.Active = false;
+        if (ResolveWeaponSwitching(weaponSwitching) is not { } holder)
+            return;
+
+        foreach (Entity rifle in holder.Entity.Children)
+            RifleController.On(rifle)?.rewardedScopeUnlocked = false;
+        holder.RefreshZoomButtonForWeaponRoot(GetActiveWeaponRoot(holder));
+    }
+
+    protected override void OnCreate()
+    {
+        if (YieldsTo(Instance))
+            return;
+
+        Instance = this;
+        GameManagerScript.Instance.IfSet()?.btnRewardedScope ??= Entity.Find(ButtonName);
+        RegisterButton(OfferButton?.Get<Button>());
+    }
+
+    private bool CanBeBoughtFor(Entity? weaponRoot) =>
+        !IsSessionRewardedScopeEarned && RifleController.On(weaponRoot) is { SupportsZoomButton: false };
+}
