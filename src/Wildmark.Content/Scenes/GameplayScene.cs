@@ -36,6 +36,7 @@ public static class GameplayScene
         var rig = PlayerRig.Build(scene, rifles);
         game.Sniper_Controller = rig.Root;
         Hud hud = Hud.Build(scene, game, rig);
+        HudOffers.Build(scene, hud.Root, game, rig);
         game.levelManager = LevelGroups.Build(scene, hud.Kills, hud.Target);
         Tutorial.Build(hud.Root, game, rig);
         OutcomeOverlays.Build(scene, game);

@@ -1,3 +1,4 @@
+using Wildmark.Content.Services;
 using Wildmark.Content.Theme;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
@@ -12,7 +13,7 @@ public static class SplashScene
 
     private static void Build(Scene scene)
     {
-        // WIRE(state): LongLivedServices.AddTo(scene);
+        LongLivedServices.AddTo(scene);
         Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen").Root;
         screen.Active = true;
         Label notice = screen.Text("", TextStyles.Body with { Color = Palette.Danger }, Place.Bottom(0f, 24f, 620f, 28f));

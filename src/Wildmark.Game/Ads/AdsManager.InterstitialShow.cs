@@ -1,4 +1,5 @@
 using Wildmark.Game.Flow;
+using Wildmark.Game.Menu;
 using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Ads;
@@ -17,9 +18,16 @@ public sealed partial class AdsManager
     public void TryShowLevelEndInterstitial(int earnedStars, Action? onFinished = null) =>
         StartRoutine(RunInterstitial(_levelEnd, worthLoading: earnedStars > 1, onFinished));
 
-    private static void RestoreBannersAfterInterstitial()
+    private void RestoreBannersAfterInterstitial()
     {
-        // WIRE(GameCompleteManager.TryRestoreResultBannersAfterInterstitial): restore banners
+        if (GameCompleteManager.Instance is { IsRunning: true } results)
+            results.TryRestoreResultBannersAfterInterstitial();
+        else if (GameManagerScript.Instance is { IsRunning: true } && GameManagerScript.IsGamePaused)
+            ApplyPausePanelBanners();
+        else if (GameManagerScript.Instance is { IsRunning: true })
+            ApplyTopMidOnlyBanners();
+
+        // WIRE(GameManagerPinPull): else if its Instance is running, ShowSmartBanner()
     }
 
     private IEnumerable<Wait> RunInterstitial(InterstitialPlacement placement, bool worthLoading, Action? onFinished)
@@ -33,7 +41,11 @@ public sealed partial class AdsManager
         }
 
         DestroyInterstitial();
-        // WIRE(MenuHandler.NotifyMenuLoadingInterstitialFinished): notify owner
+        if (placement == _levelEnd)
+            GameCompleteManager.Instance.IfSet()?.NotifyInterstitialFlowFinishedForStars();
+        else
+            MenuHandler.Instance?.NotifyMenuLoadingInterstitialFinished();
+
         onFinished?.Invoke();
     }
 
@@ -69,6 +81,8 @@ public sealed partial class AdsManager
 
         void OnEvent(AdEvent happened, string detail)
         {
+            if (happened == AdEvent.Opened && placement == _levelEnd)
+                GameCompleteManager.Instance.IfSet()?.NotifyInterstitialOpened();
             if (closed || happened is not (AdEvent.Closed or AdEvent.FailedToOpen))
                 return;
 

@@ -5,8 +5,9 @@ namespace Wildmark.Game.Menu;
 /// <summary>How the long-lived services reach the menu, which is there in only one of the scenes that they live through.</summary>
 internal static class LoadedMenu
 {
-    // WIRE(state)
-    public static WeaponsData? Catalogue => null;
+    public static MenuHandler? Handler => MenuHandler.Instance ?? Stage.Find<MenuHandler>();
+    public static WeaponsHandler? Store => WeaponsHandler.instance ?? Stage.Find<WeaponsHandler>();
+    public static WeaponsData? Catalogue => Store?.sniperGunsData;
 
-    public static void RefreshCoins() { }
+    public static void RefreshCoins() => Handler?.Set_Coins();
 }

@@ -1,5 +1,6 @@
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Notifications;
 
@@ -80,12 +81,13 @@ public sealed partial class DailyRetentionNotificationsManager
 
     private void ShowPendingRewardDisplay()
     {
-        if (!PersistentPrefs.HasKey(PrefKeys.NotifyPendingRewardDisplay))
+        if (!PersistentPrefs.HasKey(PrefKeys.NotifyPendingRewardDisplay) || LoadedMenu.Handler is not { } menu)
             return;
 
         var display = RewardDisplayData.Parse(PersistentPrefs.GetString(PrefKeys.NotifyPendingRewardDisplay));
-        RetentionNotificationEntry? entry = display.IsGunReward ? config?.EntryAt(display.RetentionDayIndex, display.SlotIndex) : null;
-        // WIRE(state): menu.ShowNotificationRewardPanel(display.IsGunReward, display.Coins, display.GunIndex, display.CustomText, entry?.panelGunRewardSprite);
+        Sprite? rifle = config?.EntryAt(display.RetentionDayIndex, display.SlotIndex)?.panelGunRewardSprite
+            ?? LoadedMenu.Store?.gunMainSprite.ElementAtOrDefault(display.GunIndex);
+        menu.ShowNotificationRewardPanel(display.IsGunReward, display.Coins, display.CustomText, rifle);
         Forget(PrefKeys.NotifyPendingRewardDisplay);
     }
 }

@@ -19,7 +19,7 @@ public static class OfflinePanel
             sniperRewardIndex = RewardRifle,
             sniperGunsData = catalogue,
             gunRewardDisplayName = catalogue.weaponData[RewardRifle].name,
-            gunRewardSprite = Icons.Rifle,
+            gunRewardSprite = RiflePictures.Large(RewardRifle),
             coinRewardSprite = Emblems.Coins,
         };
 
