@@ -24,8 +24,9 @@ internal static class MaterialBinder
             | When(material is { Blending: Blending.Cutout, Texture: not null }, ShaderOptions.Cutout | ShaderOptions.Textured);
     }
 
-    public static ShaderOptions LookOf(Material material) =>
-        When(material.Texture is not null, ShaderOptions.Textured)
+    public static ShaderOptions LookOf(Material material, RenderQuality quality) =>
+        When(quality.SoftShadows, ShaderOptions.Fine)
+        | When(material.Texture is not null, ShaderOptions.Textured)
         | When(material.IsBlended, ShaderOptions.Blended)
         | When(material.DetailTexture is not null, material.Shading == Shading.Lit ? ShaderOptions.Grain : ShaderOptions.Detailed)
         | When(material.Relief is not null, ShaderOptions.Relief)
@@ -35,7 +36,7 @@ internal static class MaterialBinder
             Shading.Terrain => ShaderOptions.Terrain,
             Shading.Water => ShaderOptions.Water,
             Shading.Unlit => ShaderOptions.Unlit,
-            _ => ShaderOptions.None,
+            _ => When(!quality.SoftShadows, ShaderOptions.VertexLit),
         };
 
     public static ShaderOptions When(bool condition, ShaderOptions options) => condition ? options : ShaderOptions.None;

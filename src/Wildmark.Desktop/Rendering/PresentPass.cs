@@ -22,7 +22,8 @@ internal sealed class PresentPass(GpuDevice gpu)
             DrawBloom(world!);
 
         gpu.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, window);
-        gpu.Clear(Color.Black);
+        if (world is null)
+            gpu.Clear(Color.Black);
         if (Display.ViewSize != Display.WindowSize)
             DrawBackdrop();
         if (world is null)

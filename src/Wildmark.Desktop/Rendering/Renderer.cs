@@ -85,6 +85,7 @@ public sealed class Renderer
     private void DrawWorld(Camera camera, RenderQuality quality)
     {
         Gather();
+        _gpu.FavoursSpeed = !quality.SoftShadows;
         Atmosphere? atmosphere = Atmosphere.Current;
         Sky sky = atmosphere?.Sky ?? Sky.Day;
         SurfaceFormat format = FormatFor(quality);

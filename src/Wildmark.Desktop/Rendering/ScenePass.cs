@@ -40,7 +40,6 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
 
     private void DrawSurfaces(in Shot shot, LayerMask layers, bool blended)
     {
-        ShaderOptions quality = When(shot.Quality.SoftShadows, ShaderOptions.Fine) | ShaderOptions.MovingShadows;
         foreach (Draw draw in submitter.List.Draws)
         {
             Material material = draw.Material;
@@ -49,7 +48,7 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
 
             bool softEdges = shot.IsMultisampled && material.Blending == Blending.Cutout;
             gpu.SetState(testDepth: true, writeDepth: !blended, blended, cull: !material.TwoSided, alphaToCoverage: softEdges);
-            ShaderOptions options = LookOf(material) | quality | When(softEdges, ShaderOptions.Multisampled);
+            ShaderOptions options = LookOf(material, shot.Quality) | When(softEdges, ShaderOptions.Multisampled);
             BindLook(gpu, submitter.Prepare(draw, "surface", options), material);
             submitter.Submit(draw);
         }

@@ -18,7 +18,7 @@ public abstract class DynamicVisual : Visual
     /// <summary>Appends a quad whose corners are given in order round its edge.</summary>
     protected static void AddQuad(
         List<DynamicVertex> triangles, in DynamicVertex a, in DynamicVertex b, in DynamicVertex c, in DynamicVertex d) =>
-        triangles.AddRange([a, b, c, a, c, d]);
+        triangles.AddRange(a, b, c, a, c, d);
 
     /// <summary>Appends three vertices for each triangle. A headless run never calls it.</summary>
     protected abstract void Build(in View view, List<DynamicVertex> triangles);

@@ -17,6 +17,7 @@ public sealed class RenderQuality
     /// <summary>Metres from the camera within which moving things cast shadows.</summary>
     public float ShadowDistance { get; set; } = 110f;
 
+    /// <summary>Without them the renderer takes its other short cuts too: smaller shadow maps, and plants lit by the vertex.</summary>
     public bool SoftShadows { get; set; } = true;
 
     /// <summary>1 or 2.</summary>

@@ -8,16 +8,19 @@ namespace Wildmark.Desktop.Rendering.Gpu;
 internal sealed class GpuDevice
 {
     private const int Anisotropy = 8;
+    private const int TrianglesBetweenFlushes = 10_000;
 
     private readonly Dictionary<(string Fragment, ShaderOptions Options), ShaderProgram> _programs = [];
     private readonly ResourceCache<Mesh, GpuMesh> _meshes;
     private readonly ResourceCache<Texture, GpuTexture> _textures;
     private readonly uint _noVertices;
+    private readonly bool _isSoftware;
     private readonly bool _filtersAnisotropically;
+    private int _unflushedTriangles;
 
     public GpuDevice(GL gl, bool isSoftware)
     {
-        Gl = gl;
+        (Gl, _isSoftware) = (gl, isSoftware);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _textures = new(CreateTexture);
         _noVertices = gl.GenVertexArray();
@@ -29,6 +32,9 @@ internal sealed class GpuDevice
 
     public GL Gl { get; }
     public FrameCounts Counts { get; set; }
+
+    /// <summary>Reads one mipmap in place of two where that saves time.</summary>
+    public bool FavoursSpeed { get; set; }
 
     /// <summary>The pictures of models that were asked for before they had been taken.</summary>
     public List<ModelPicture> WantedPictures { get; } = [];
@@ -53,6 +59,7 @@ internal sealed class GpuDevice
         GpuTexture held = _textures.Get(texture);
         if (held.Version != texture.Version)
             held.Fill(texture);
+        held.Minification = _isSoftware && FavoursSpeed ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
         held.BindTo(slot);
     }
 
@@ -96,7 +103,19 @@ internal sealed class GpuDevice
         Count(vertexCount / 3);
     }
 
-    public void Count(int triangles) => Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
+    /// <summary>Notes a draw that has been made.</summary>
+    public void Count(int triangles)
+    {
+        Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
+        _unflushedTriangles += triangles;
+
+        // A software rasteriser's threads idle until a flush. Early ones let them fill pixels while this thread moves vertices.
+        if (_isSoftware && _unflushedTriangles >= TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+            _unflushedTriangles = 0;
+        }
+    }
 
     public void EndFrame()
     {
@@ -107,7 +126,6 @@ internal sealed class GpuDevice
     private GpuTexture CreateTexture(Texture texture)
     {
         var held = new GpuTexture(Gl, texture.Repeats);
-        held.Set(GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         if (_filtersAnisotropically)
             held.Set(GLEnum.TextureMaxAnisotropy, Anisotropy);
         return held;

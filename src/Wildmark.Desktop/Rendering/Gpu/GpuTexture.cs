@@ -13,13 +13,23 @@ internal sealed class GpuTexture : IDisposable
         GLEnum wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(GLEnum.TextureWrapS, (int)wrap);
         Set(GLEnum.TextureWrapT, (int)wrap);
-        Set(GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        Minification = GLEnum.Linear;
     }
 
     public uint Handle { get; }
 
     /// <summary>The version of the picture that it holds, or -1.</summary>
     public int Version { get; private set; } = -1;
+
+    public GLEnum Minification
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Set(GLEnum.TextureMinFilter, (int)(field = value));
+        }
+    }
 
     public void BindTo(TextureSlot slot)
     {

@@ -21,7 +21,7 @@ internal enum ShaderOptions
     Blended = 1 << 13,
     Multisampled = 1 << 14,
     Fine = 1 << 15,
-    MovingShadows = 1 << 16,
+    VertexLit = 1 << 16,
     Night = 1 << 17,
     Lens = 1 << 18,
     Bloom = 1 << 19,

@@ -39,7 +39,7 @@ float sunShare(vec3 position, vec3 normal)
     vec3 place = (worldToSun * vec4(position, 1.0)).xyz;
     vec3 lift = mat3(worldToSun) * normal;
     float share = shadowFrom(staticMap, staticArea, place, lift);
-#ifdef MOVING_SHADOWS
+#if defined(FINE) || !defined(CUTOUT)
     share = min(share, shadowFrom(movingMap, movingArea, place, lift));
 #endif
 #ifdef FINE
@@ -66,6 +66,16 @@ vec3 lampLight(vec3 position, vec3 normal)
     }
 
     return light;
+}
+
+// The light on a plant: leaves take the sun from all round and let it through, bark (leaf = 0) does not.
+vec3 leafLight(vec3 position, vec3 normal, vec3 ray, float leaf)
+{
+    float sun = sunShare(position + towardsSun * (0.35 * leaf), normal);
+    float facing = saturate(mix(dot(normal, towardsSun), dot(normal, towardsSun) * 0.62 + 0.3, leaf));
+    float through = leaf * (0.06 + 0.4 * squared(squared(saturate(dot(ray, towardsSun)))));
+    vec3 sunlit = sunLight * (facing + vec3(1.1, 1.2, 0.45) * through) * mix(sun, 1.0, 0.14 * leaf);
+    return sunlit + ambientLight(normal) + lampLight(position, normal);
 }
 
 // Leaves the mid-tones alone, rolls the highlights off, and returns a colour for the screen.

@@ -16,6 +16,10 @@ uniform float fog;
 // 1 for a surface that covers what is behind it, 0 for one that adds to it.
 uniform float covering;
 
+#ifdef VERTEX_LIT
+in vec4 haze;
+#endif
+
 out vec4 pixel;
 
 #ifdef RELIEF
@@ -66,15 +70,6 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 #endif
 }
 
-vec3 leafy(vec3 albedo, vec3 normal, vec3 ray, float leaf)
-{
-    float sun = sunShare(worldPosition + towardsSun * (0.35 * leaf), normal);
-    float facing = saturate(mix(dot(normal, towardsSun), dot(normal, towardsSun) * 0.62 + 0.3, leaf));
-    float through = leaf * (0.06 + 0.4 * squared(squared(saturate(dot(ray, towardsSun)))));
-    vec3 sunlit = sunLight * (facing + vec3(1.1, 1.2, 0.45) * through) * mix(sun, 1.0, 0.14 * leaf);
-    return toneMap(albedo * (sunlit + ambientLight(normal) + lampLight(worldPosition, normal)));
-}
-
 #ifdef WATER
 vec4 water(vec3 ray)
 {
@@ -99,14 +94,26 @@ vec4 water(vec3 ray)
 }
 #endif
 
+// The colour that leaves the surface towards the eye, fog included.
+vec3 shade(vec3 color, vec3 ray, float range)
+{
+#if defined(UNLIT)
+    color *= mix(vec3(1.0), toneMap(skyLight + sunLight * 0.55), sceneLight);
+#elif defined(TREE) || defined(FOLIAGE)
+    color = toneMap(color * color * leafLight(worldPosition, normalize(worldNormal), ray, surfaceColor.a));
+#elif !defined(WATER)
+    color = solid(color * color, normalize(worldNormal), ray);
+#endif
+    return mix(color + emission.rgb, skyGradient(ray) * covering, fogAt(range, worldPosition.y) * fog);
+}
+
 void main()
 {
-    vec3 ray = worldPosition - eye;
-    float range = length(ray);
-    ray /= range;
+    vec3 toSurface = worldPosition - eye;
+    float range = length(toSurface);
 
 #ifdef WATER
-    vec4 color = water(ray);
+    vec4 color = water(toSurface / range);
 #else
     vec4 color = paint();
 #endif
@@ -121,20 +128,14 @@ void main()
     color.a = 1.0;
 #endif
 
-#if defined(UNLIT)
-    color.rgb *= mix(vec3(1.0), toneMap(skyLight + sunLight * 0.55), sceneLight);
-#elif defined(TREE)
-    color.rgb = leafy(color.rgb * color.rgb, normalize(worldNormal), ray, surfaceColor.a);
-#elif defined(FOLIAGE)
-    color.rgb = leafy(color.rgb * color.rgb, normalize(worldNormal), ray, 1.0);
-#elif !defined(WATER)
-    color.rgb = solid(color.rgb * color.rgb, normalize(worldNormal), ray);
+#ifdef VERTEX_LIT
+    color.rgb = (toneMap(color.rgb * color.rgb) + emission.rgb) * haze.a + haze.rgb;
+#else
+    color.rgb = shade(color.rgb, toSurface / range, range);
 #endif
 
-    color.rgb = mix(color.rgb + emission.rgb, skyGradient(ray) * covering, fogAt(range, worldPosition.y) * fog);
 #ifdef BLENDED
-    color.a = saturate(color.a);
-    pixel = vec4(color.rgb, covering) * color.a;
+    pixel = vec4(color.rgb, covering) * saturate(color.a);
 #else
     pixel = color;
 #endif

@@ -1,4 +1,4 @@
-#include frame.glsl
+#include light.glsl
 
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -18,11 +18,15 @@ uniform vec4 textureTransform;
 uniform float facesViewer;
 uniform float sway;
 uniform float depthLift;
+uniform float fog;
 
 out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 surfaceUv;
 out vec4 surfaceColor;
+#ifdef VERTEX_LIT
+out vec4 haze;
+#endif
 #ifdef GRAIN
 out vec3 grainPosition;
 out vec3 grainNormal;
@@ -66,6 +70,7 @@ void main()
 #endif
 
     vec3 place = (toWorld * vec4(position, 1.0)).xyz;
+    vec3 atRest = place;
     surfaceUv = uv * textureTransform.xy + textureTransform.zw;
     surfaceColor = color * tint * ownTint;
 
@@ -87,6 +92,15 @@ void main()
 #ifdef GRAIN
     grainPosition = position * sqrt(scale);
     grainNormal = normal;
+#endif
+
+#ifdef VERTEX_LIT
+    // Plants cover most pixels several times over, so at low quality they are lit here. At rest, their shadows do not flicker.
+    float range = distance(place, eye);
+    vec3 ray = (place - eye) / range;
+    float mist = fogAt(range, place.y) * fog;
+    surfaceColor.rgb *= sqrt(leafLight(atRest, normalize(worldNormal), ray, surfaceColor.a));
+    haze = vec4(skyGradient(ray) * mist, 1.0 - mist);
 #endif
 
     gl_Position = worldToClip * vec4(place, 1.0);
