@@ -28,7 +28,8 @@ public static class Emblems
             "M12 12.6V2.2L15.2 8.4ZM12 12.6L22 9.5L17.1 14.4ZM12 12.6L18.2 21.3L12 18.1ZM12 12.6L5.8 21.3L6.9 14.4ZM12 12.6L2 9.5L8.8 8.4Z",
             Rim.WithAlpha(0.2f)), Pixels);
 
-    public static readonly Sprite EmptyStar = Of(s => s.Line(StarOutline, 2.2f, Color.Hex(0x5C7161)).Fill(StarOutline, Palette.Night), Pixels);
+    public static readonly Sprite EmptyStar =
+        Of(s => s.Line(StarOutline, 2.2f, Color.Hex(0x5C7161)).Fill(StarOutline, Palette.Night), Pixels);
 
     public static readonly Sprite Coins = Of(s =>
     {
@@ -58,7 +59,8 @@ public static class Emblems
 
     public static readonly Sprite Wheel = Of(s => s
         .Fill(Circle(12f, 12f, 11f), Bright, Deep).Fill(Circle(12f, 12f, 9.2f), Palette.Text)
-        .Around(2, t => t.Fill("M12 12V2.8A9.2 9.2 0 0 1 18.5 5.5Z", Palette.Danger).Fill("M12 12H21.2A9.2 9.2 0 0 1 18.5 18.5Z", Palette.Ad))
+        .Around(2,
+        t => t.Fill("M12 12V2.8A9.2 9.2 0 0 1 18.5 5.5Z", Palette.Danger).Fill("M12 12H21.2A9.2 9.2 0 0 1 18.5 18.5Z", Palette.Ad))
         .Fill(Circle(12f, 12f, 2.4f), Bright, Deep), Pixels);
 
     public static readonly Sprite Tick = Of(s => s
@@ -69,7 +71,8 @@ public static class Emblems
         .Fill("M3 2H17V23H3Z", Color.Hex(0x8B8F86), Color.Hex(0x50564F)).Fill("M5 2H15V21H5Z", Color.Hex(0x1B1F1C), Color.Hex(0x30251C))
         .Fill("M5 18.5Q7.5 16.5 10 18.2T15 18V21H5Z", Palette.Gold, Palette.Danger)
         .At(7.8f, 9f, -14f, 0.22f, DrawCoin).At(12.3f, 9f, 10f, 0.22f, DrawCoin).At(10f, 5f, 0f, 0.22f, DrawCoin)
-        .Line("M1.6 12.4H18.5" + Circle(20.8f, 12.4f, 2.2f), 1.9f, Rim).Line("M1.6 12.3H18.5" + Circle(20.8f, 12.3f, 2.2f), 1.1f, Palette.Gold), Pixels);
+        .Line("M1.6 12.4H18.5" + Circle(20.8f, 12.4f, 2.2f), 1.9f, Rim)
+        .Line("M1.6 12.3H18.5" + Circle(20.8f, 12.3f, 2.2f), 1.1f, Palette.Gold), Pixels);
 
     /// <summary>A white disc that fades outwards.</summary>
     public static readonly Sprite Glow = Texture.Shade(128, 128, uv => Color.White.WithAlpha(Falloff(uv) * Falloff(uv)));

@@ -9,7 +9,7 @@ public static class Scenery
 {
     private const int Ridges = 5;
 
-    public static readonly Sprite Dusk = Paint(1280, new(0x0B1D1E, 0xB9783C, 0x07100C, 0xFFD9A0, Tree.Palm), seed: 4);
+    public static readonly Sprite Dusk = Paint(1920, new(0x0B1D1E, 0xB9783C, 0x07100C, 0xFFD9A0, Tree.Palm), seed: 4);
     public static readonly Sprite Day = Paint(512, new(0x3F86C9, 0xCFE6D8, 0x1E4A22, 0xFFF6D0, Tree.Palm), seed: 4);
     public static readonly Sprite Night = Paint(512, new(0x060B22, 0x3A62A0, 0x050C1A, 0xDCE8FF, Tree.Palm), seed: 9);
     public static readonly Sprite Desert = Paint(512, new(0x4C8FC4, 0xF3D3A0, 0x8A4226, 0xFFF0C8, Tree.None), seed: 2);

@@ -15,7 +15,7 @@ public sealed class Toast : Component, IUiEffect
         Stage.Find<Toast>()?.Entity.Destroy();
         Entity canvas = Widgets.Canvas("Toast", CanvasOrder.Toast);
         canvas.Add<Toast>();
-        Entity pill = canvas.Row("Pill", Place.Bottom(0f, 112f, Place.Auto, 48f), padding: 24f).Eased(0f, 16f);
+        Entity pill = canvas.Row("Pill", Place.Bottom(0f, 84f, Place.Auto, 48f), padding: 24f).Eased(0f, 16f);
         pill.Surface(Palette.Night.WithAlpha(0.95f), 24f, Palette.Action.WithAlpha(0.7f), shadow: 16f);
         pill.Text(text, TextStyles.Body);
         canvas.SurviveSceneLoads();

@@ -17,7 +17,8 @@ public static partial class Widgets
         return button;
     }
 
-    public static Button SecondaryButton(this Entity parent, string caption, Place? place = null, Action? clicked = null, Sprite? icon = null)
+    public static Button SecondaryButton(this Entity parent, string caption, Place? place = null, Action? clicked = null,
+        Sprite? icon = null)
     {
         Button button = parent.PlainButton(caption, place ?? DefaultButton, Palette.Moss, clicked);
         button.Entity.Caption(caption, icon, TextStyles.Caption);
@@ -49,12 +50,15 @@ public static partial class Widgets
         return entity.Add(new Button { Clicked = clicked });
     }
 
-    /// <summary>Adds the two notes that the registry of rewarded buttons shows: the status, as the first child, and the offline marker.</summary>
+    /// <summary>
+    /// Adds the two notes that the registry of rewarded buttons shows: the status, as the first child, and the offline marker.
+    /// </summary>
     public static Button WithAdStatus(this Button button)
     {
         Note("No Internet Text", "No internet");
         Note("Ad Status", "").SiblingIndex = 0;
-        button.Refused += () => Toast.Show(button.Entity.Find("Ad Status")!.Active ? "An ad is on its way." : "Ads need an internet connection.");
+        button.Refused += () =>
+            Toast.Show(button.Entity.Find("Ad Status")!.Active ? "An ad is on its way." : "Ads need an internet connection.");
         return button;
 
         // The notes hang below the button, since a first child is drawn under the caption.

@@ -32,7 +32,8 @@ public static partial class Widgets
     /// <summary>A rounded track. Set the amount of the returned filling, which is the track's child.</summary>
     public static UiImage Bar(this Entity parent, Place place, Color color, Sweep sweep = Sweep.Rightwards)
     {
-        UiImage filling = parent.Chip("Bar", place, Round).Shape(Place.Fill(), Color.Lerp(color, Color.White, 0.25f), Round, color.Shaded(0.85f));
+        UiImage filling = parent.Chip("Bar", place, Round)
+            .Shape(Place.Fill(), Color.Lerp(color, Color.White, 0.25f), Round, color.Shaded(0.85f));
         filling.Sweep = sweep;
         return filling;
     }

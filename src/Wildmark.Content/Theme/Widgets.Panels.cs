@@ -63,7 +63,8 @@ public static partial class Widgets
         Entity words = logo.Box("Words", Place.Sized(476f, 100f));
         TextStyle name = TextStyles.Banner with { Size = 76f, Spacing = 0.045f, Color = Color.Hex(0xFFF8E2) };
         words.Text("Wildmark", name, Place.TopBand(0f, 76f), TextAlign.Left).EndColor = Color.Hex(0xF5B650);
-        words.Text("Hunt the lost world", TextStyles.Heading with { Size = 17f, Spacing = 0.72f }, Place.BottomBand(2f, 20f, 4f), TextAlign.Left);
+        words.Text("Hunt the lost world", TextStyles.Heading with { Size = 17f, Spacing = 0.72f }, Place.BottomBand(2f, 20f, 4f),
+            TextAlign.Left);
         return logo;
     }
 

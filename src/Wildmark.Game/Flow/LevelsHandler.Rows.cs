@@ -100,7 +100,10 @@ public sealed partial class LevelsHandler
         foreach (Entity extra in row.threeStarExtras)
             extra.Active = mastered;
         foreach (ModeButtonRole role in Enum.GetValues<ModeButtonRole>())
-            ShowModeButton(row.ButtonOf(role), role, unlocked && (mastered || role == ModeButtonRole.EasyHunt), level == SelectedLevel && role == mode);
+        {
+            bool open = unlocked && (mastered || role == ModeButtonRole.EasyHunt);
+            ShowModeButton(row.ButtonOf(role), role, open, selected: level == SelectedLevel && role == mode);
+        }
     }
 
     private void ShowModeButton(Button button, ModeButtonRole role, bool open, bool selected)

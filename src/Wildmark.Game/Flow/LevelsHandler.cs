@@ -78,8 +78,8 @@ public sealed partial class LevelsHandler
     private string BuildSinglePathKillThresholdsCsv()
     {
         float multiplier = SinglePathKillThresholdsHelper.ResolveStarKillMultiplier();
-        return string.Join('|', singlePathStarKillThresholds.Select(kills =>
-            SinglePathKillThresholdsHelper.FormatScaledThresholdRow(kills.oneStarKills, kills.twoStarKills, kills.threeStarKills, multiplier)));
+        return string.Join('|', singlePathStarKillThresholds.Select(kills => SinglePathKillThresholdsHelper.FormatScaledThresholdRow(
+            kills.oneStarKills, kills.twoStarKills, kills.threeStarKills, multiplier)));
     }
 
     private void PublishTrack()

@@ -36,7 +36,8 @@ public sealed partial class MenuHandler
 
     private void ShowKillThresholds(int level)
     {
-        bool known = StarProgressionService.TryGetStarKillThresholds(level, HuntSelection.LevelCount, out int one, out int two, out int three);
+        bool known =
+            StarProgressionService.TryGetStarKillThresholds(level, HuntSelection.LevelCount, out int one, out int two, out int three);
         animalInfoStar1KillsText.Text = known ? $"{one}" : "-";
         animalInfoStar2KillsText.Text = known ? $"{two}" : "-";
         animalInfoStar3KillsText.Text = known ? $"{three}" : "-";

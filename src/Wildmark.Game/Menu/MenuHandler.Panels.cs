@@ -53,7 +53,8 @@ public sealed partial class MenuHandler
         mainMenu.Active = selectedMenu is Selected_Menu.SettingMenu or Selected_Menu.QuitMenu;
         ReadOnlySpan<Entity> panels =
         [
-            modeMenu, settingMenu, quitMenu, loadingMenu, weaponSelectionSniper, levelSelectionNew, storeMenu, animalInfoPanel, trophyRoomPanel,
+            modeMenu, settingMenu, quitMenu, loadingMenu, weaponSelectionSniper, levelSelectionNew, storeMenu, animalInfoPanel,
+            trophyRoomPanel,
         ];
         foreach (Entity panel in panels)
             panel.Active = false;

@@ -70,7 +70,7 @@ public sealed class SWManager : Component
 
     public void giveReward(string rewardName)
     {
-        if (!int.TryParse(rewardName, CultureInfo.InvariantCulture, out int number) || Prizes.ElementAtOrDefault(number - 1) is not { } prize)
+        if (!int.TryParse(rewardName, CultureInfo.InvariantCulture, out int number) || number < 1 || number > Prizes.Count)
             return;
 
         if (PersistentPrefs.GetFlag(WonKeys[number - 1]))
@@ -79,7 +79,7 @@ public sealed class SWManager : Component
             return;
         }
 
-        spinsubtxt.Text = prize.Grant(sniperGunsData);
+        spinsubtxt.Text = Prizes[number - 1].Grant(sniperGunsData);
         PersistentPrefs.SetFlag(WonKeys[number - 1], true);
         updateCoinText();
         ChecksManagement();

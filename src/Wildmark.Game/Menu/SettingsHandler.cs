@@ -5,7 +5,9 @@ using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Menu;
 
-/// <summary>The sound, music and vibration switches. A handler is named after the button pressed, so <see cref="SoundOn"/> turns sound off.</summary>
+/// <summary>
+/// The sound, music and vibration switches. A handler is named after the button pressed, so <see cref="SoundOn"/> turns sound off.
+/// </summary>
 public sealed class SettingsHandler : Component
 {
     public Entity btnSoundOn = null!;

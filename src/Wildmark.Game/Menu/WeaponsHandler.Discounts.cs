@@ -76,7 +76,8 @@ public sealed partial class WeaponsHandler
             Menu.ShowGotGunReward();
     }
 
-    private static bool HasTierLeft(WeaponsData.Weapons rifle) => rifle.rewardDiscountStepsConsumed < rifle.GetActiveRewardDiscountTierCount();
+    private static bool HasTierLeft(WeaponsData.Weapons rifle) =>
+        rifle.rewardDiscountStepsConsumed < rifle.GetActiveRewardDiscountTierCount();
 
     private static bool Skip(Action<string> log, string reason)
     {

@@ -62,7 +62,8 @@ internal sealed class UiPainter
         for (int i = 0; i < 9; i++)
             Quad(Cell(cuts, i % 3, i / 3), Cell(uvs, i % 3, i / 3), brush);
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     public void Quad(Area area, Area uv, in Brush brush)

@@ -1,5 +1,4 @@
 using Wildmark.Content.Theme;
-using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
 using Wildmark.Platform.UI;
 using static Wildmark.Game.Menu.MenuHandler;
@@ -32,7 +31,7 @@ internal static class CreaturePage
     {
         MenuHandler menu = kit.Menu;
         Label hunt = facts.Text("", TextStyles.Tag with { Color = Palette.Action, Size = 16f }, Place.TopBand(0f, 22f), TextAlign.Left);
-        facts.Add(new ShowHook { Shown = () => hunt.Text = $"Level {HuntSelection.LevelNumber} · {HuntModeLook.Of(kit.Levels.SelectedMode).Name}" });
+        kit.Levels.Refreshed += level => hunt.Text = $"Level {level} · {HuntModeLook.Of(kit.Levels.SelectedMode).Name}";
         menu.animalInfoNameText = facts.Text("", TextStyles.Banner with { Size = 42f }, Place.TopBand(26f, 52f), TextAlign.Left);
         Entity height = facts.Row("Height", Place.TopBand(84f, 24f), 10f, align: 0f);
         height.Text("Height", TextStyles.Tag);
@@ -40,7 +39,8 @@ internal static class CreaturePage
         menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body, Place.TopBand(122f, 104f));
 
         Entity goals = facts.Row("Goals", Place.BottomBand(0f, 96f), 12f);
-        (menu.animalInfoStar1KillsText, menu.animalInfoStar2KillsText, menu.animalInfoStar3KillsText) = (Goal(goals, 1), Goal(goals, 2), Goal(goals, 3));
+        (menu.animalInfoStar1KillsText, menu.animalInfoStar2KillsText, menu.animalInfoStar3KillsText) =
+            (Goal(goals, 1), Goal(goals, 2), Goal(goals, 3));
     }
 
     private static Label Goal(Entity row, int stars)
@@ -72,7 +72,8 @@ internal static class CreaturePage
         badge.Chip("Padlock", Place.TopLeft(12f, 12f, 40f, 40f), 20f).Picture(Icons.Lock, Place.Fill(9f), Palette.Text);
         Button unlock = kit.Rewarded(badge.AdButton("Unlock", Place.BottomRight(12f, 12f, 136f, 48f), ground.Press));
         unlock.CaptionLabel().Style = TextStyles.Caption with { Size = 15f };
-        ground.Entity.Chip(LoadingAdsLabelName, Place.TopRight(12f, 16f, 132f, 32f), 16f).Text("Loading Ads", TextStyles.Small with { Color = Palette.Text });
+        ground.Entity.Chip(LoadingAdsLabelName, Place.TopRight(12f, 16f, 132f, 32f), 16f)
+            .Text("Loading Ads", TextStyles.Small with { Color = Palette.Text });
         return ground.Explaining("An ad opens this ground, and none can be shown right now.");
     }
 }

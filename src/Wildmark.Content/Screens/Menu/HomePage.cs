@@ -30,10 +30,11 @@ internal static class HomePage
         Button hunt = column.PlainButton("Hunt", Place.TopLeft(0f, 148f, ColumnWidth, 92f), Palette.Action).OnEnter();
         kit.Opens(hunt, Selected_Menu.LevelSelectionNew).Entity.Eased(-32f).Require<UiImage>().Shines = true;
         hunt.Entity.Picture(Icons.Crosshair, Place.Left(22f, 0f, 54f, 54f), Palette.Ink);
-        hunt.Entity.Text("Hunt", TextStyles.Title with { Size = 38f, Color = Palette.Ink, Shadowed = false }, Place.Fill(92f, 12f, 48f, 34f), TextAlign.Left);
+        TextStyle caption = TextStyles.Title with { Size = 38f, Color = Palette.Ink, Shadowed = false };
+        hunt.Entity.Text("Hunt", caption, Place.Fill(92f, 12f, 48f, 34f), TextAlign.Left);
         Label next = hunt.Entity.Text("", TextStyles.Tag with { Color = Palette.Ink }, Place.Fill(93f, 56f, 44f, 14f), TextAlign.Left);
         hunt.Entity.Picture(Icons.Next, Place.Right(16f, 0f, 26f, 26f), Palette.Ink);
-        hunt.Entity.Add(new ShowHook { Shown = () => next.Text = $"Level {HuntSelection.LevelNumber} · {kit.CreatureName(HuntSelection.LevelNumber)}" });
+        hunt.Entity.Add(new ShowHook { Shown = () => next.Text = kit.TitleOf(HuntSelection.LevelNumber) });
 
         Entity hint = column.Row("Start Hint", Place.TopLeft(ColumnWidth + 16f, 172f, Place.Auto, 44f), padding: 16f).Hidden();
         hint.Surface(Palette.Panel, 22f, Palette.Action).With(new Throb { Swell = 0f, Bob = new Vector2(12f, 0f) });
@@ -65,7 +66,8 @@ internal static class HomePage
 
     private static void AddRewardTiles(MenuKit kit, Entity row)
     {
-        Tile(row, "Daily gift", Emblems.Gift, kit.Gifts.ShowGifts).With(new VisibleWhile { Condition = static () => DailyReward.IsGiftWaiting });
+        Tile(row, "Daily gift", Emblems.Gift, kit.Gifts.ShowGifts)
+            .With(new VisibleWhile { Condition = static () => DailyReward.IsGiftWaiting });
         kit.Menu.notificationSpin = Tile(row, "Wheel", Emblems.Wheel, kit.Gifts.openSpinPanel).Hidden();
         Tile(row, "Free hunt", Emblems.Hourglass, () => kit.TimedReward.panel.Active = true)
             .With(new VisibleWhile { Condition = () => !kit.TimedReward.TimeRun });

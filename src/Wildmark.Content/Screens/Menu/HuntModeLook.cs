@@ -15,8 +15,10 @@ internal sealed record HuntModeLook(string Name, string Summary, Sprite Icon, Co
     public static readonly HuntModeLook Easy =
         new("Easy Hunt", "Stalk them at your own pace. Three stars open the other two hunts.", Icons.Track, Color.Hex(0x4E9A3E));
 
-    public static readonly HuntModeLook Pro = new("Pro Hunt", "They hunt you back. Survive to win the trophy.", Icons.Skull, Palette.Danger);
-    public static readonly HuntModeLook Time = new("Time Hunt", "Bring down as many as you can against the clock.", Icons.Clock, Palette.Ad);
+    public static readonly HuntModeLook Pro =
+        new("Pro Hunt", "They hunt you back. Survive to win the trophy.", Icons.Skull, Palette.Danger);
+    public static readonly HuntModeLook Time =
+        new("Time Hunt", "Bring down as many as you can against the clock.", Icons.Clock, Palette.Ad);
 
     public Sprite Card { get; } = Plate(Color.Lerp(Palette.Raised, Color, 0.3f), Palette.Panel.WithAlpha(1f), Color.Shaded(0.5f));
 

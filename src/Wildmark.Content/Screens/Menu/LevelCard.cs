@@ -56,7 +56,7 @@ internal static class LevelCard
     /// <param name="mark">The mode's own sign, which covers the lock beneath it.</param>
     private static Button ModeButton(LevelRow row, Entity list, HuntModeLook look, out Entity mark)
     {
-        Entity plate = list.Box(look.Name, Place.TopBand(0f, 44f)).With(new UiImage()).With(Motions.Pulse());
+        Entity plate = list.Box($"{list.Parent!.Name} {look.Name}", Place.TopBand(0f, 44f)).With(new UiImage()).With(Motions.Pulse());
         plate.Picture(Icons.Lock, Place.Left(14f, 0f, 18f, 18f), Palette.Muted);
         mark = plate.Shape(Place.Left(7f, 0f, 32f, 32f), look.Color.Shaded(0.55f), 16f).Entity;
         mark.Picture(look.Icon, Place.Fill(6f), Palette.Text);

@@ -18,7 +18,8 @@ internal static class LevelsPage
         LevelsHandler levels = kit.Levels;
         levels.totalStarsText = page.Counters.Counter("Total Stars", Emblems.Star, Place.Sized(112f, 44f));
 
-        Entity view = page.Root.Box("Levels", Place.Centre(0f, -22f, 0f, LevelCard.Height + 64f) with { From = new(0f, 0.5f), To = new(1f, 0.5f) });
+        Entity view =
+            page.Root.Box("Levels", Place.Centre(0f, -22f, 0f, LevelCard.Height + 64f) with { From = new(0f, 0.5f), To = new(1f, 0.5f) });
         Entity strip = view.Row("Strip", Place.LeftBand(0f, Place.Auto), 24f, padding: 40f).Eased(48f);
         ScrollView scroll = view.Add(new ScrollView { Content = strip.Require<UiRect>(), ScrollsAcross = true, ScrollsDown = false });
         levels.singlePathLevels = [.. LevelTrack.All.Select((_, index) => LevelCard.Build(kit, strip, index + 1))];
@@ -55,7 +56,7 @@ internal static class LevelsPage
         kit.Levels.Refreshed += level =>
         {
             HuntModeLook mode = HuntModeLook.Of(kit.Levels.SelectedMode);
-            (choice.Text, summary.Text) = ($"Level {level} · {kit.CreatureName(level)} · {mode.Name}", mode.Summary);
+            (choice.Text, summary.Text) = ($"{kit.TitleOf(level)} · {mode.Name}", mode.Summary);
         };
 
         footer.IconButton("Earlier", Icons.Back, Place.Right(344f, 0f, 52f, 52f), () => scroll.ScrollBy(-PagingStep));

@@ -27,14 +27,14 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
     public List<Label> CoinLabels { get; } = [];
     public List<Button> AdButtons { get; } = [];
 
-    public static Sprite RiflePicture(int index) => RiflePictures.Large(index);
-
     /// <summary>Coins in a pile, or the rifle itself.</summary>
-    public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePicture(rifle) : Emblems.Coins;
+    public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePictures.Small(rifle) : Emblems.Coins;
 
     public string NameOf(Prize prize) => prize.Rifle is { } rifle ? Catalogue.weaponData[rifle].name : $"{prize.Coins}";
 
     public string CreatureName(int level) => Creatures.TryGetEntry(level, out AnimalLevelInfoSO.Entry? card) ? card.animalName : "";
+
+    public string TitleOf(int level) => $"Level {level} · {CreatureName(level)}";
 
     public Sprite Portrait(int level) => Creatures.entries[level - 1]?.sprite ?? Scenery.Day;
 

@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Menu;
 using Wildmark.Platform.UI;
@@ -27,7 +28,8 @@ internal static class Notices
         Reward coins = Reward.Build(kit, "Coins received", Emblems.Coins, () => menu.gotCoinReward.Active = false);
         (menu.gotCoinReward, coins.Text.Text) = (coins.Root, $"{RewardedCoins} coins are yours.");
         Reward note = Reward.Build(kit, "Welcome back", Emblems.Coins, menu.CloseNotificationRewardPanel);
-        (menu.notificationRewardPanel, menu.notificationRewardIconImage, menu.notificationRewardText) = (note.Root, note.Picture, note.Text);
+        (menu.notificationRewardPanel, menu.notificationRewardIconImage, menu.notificationRewardText) =
+            (note.Root, note.Picture, note.Text);
         menu.notificationRewardCashSprite = Emblems.Coins;
         Reward rifle = Reward.Build(kit, "Reward received", null, menu.CloseGotGunReward);
         menu.GotGunReward = rifle.Root.With(new ShowHook { Shown = () => DescribeRifle(kit, rifle) });
@@ -35,7 +37,8 @@ internal static class Notices
 
     public static void BuildWarnings(MenuKit kit, SWManager wheel)
     {
-        wheel.rewardTakenPanel = Warning(kit, "Already won", "You have this prize already, so the spin is still yours.", wheel.SpinAvailabality).Root;
+        wheel.rewardTakenPanel =
+            Warning(kit, "Already won", "You have this prize already, so the spin is still yours.", wheel.SpinAvailabality).Root;
         kit.TimedReward.lockedLevelNotice = Warning(kit, "Level locked", "This hunt opens when you have earned more stars.").Root;
         kit.Menu.NoInternetPanel = Warning(kit, "No internet", "Check your connection and try again.").Root;
 
@@ -51,7 +54,7 @@ internal static class Notices
     private static void DescribeRifle(MenuKit kit, Reward reward)
     {
         int index = kit.Weapons.tempSelectedSniper;
-        reward.Picture.Sprite = MenuKit.RiflePicture(index);
+        reward.Picture.Sprite = RiflePictures.Large(index);
         reward.Text.Text = kit.Catalogue.Row(index) switch
         {
             { isLocked: true } rifle => $"The {rifle.name} now costs {rifle.price} coins.",

@@ -19,7 +19,8 @@ internal static class OfferPages
             .SecondaryButton("Open gifts", CardButton, kit.Gifts.ShowGifts);
         kit.Rewarded(Card(row, $"{RewardedCoins} coins", "Yours for watching a short ad, as often as you like.", 380f, Emblems.Coins)
             .AdButton("Free coins", CardButton, kit.Menu.ShowRewardedAds).OnEnter());
-        Card(row, "Prize wheel", $"One free spin every day, for up to {SWManager.Prizes.Max(prize => prize.Coins)} coins.", 340f, Emblems.Wheel)
+        Card(row, "Prize wheel", $"One free spin every day, for up to {SWManager.Prizes.Max(prize => prize.Coins)} coins.", 340f,
+            Emblems.Wheel)
             .SecondaryButton("Open wheel", CardButton, kit.Gifts.openSpinPanel);
     }
 
@@ -30,7 +31,8 @@ internal static class OfferPages
         Entity row = page.Content.Row("Cards", Place.Fill(), 32f);
         Entity hunt = Card(row, "The hunt", "Thirty levels in four hunting grounds.", 420f, Emblems.Mark);
         kit.Opens(hunt.PrimaryButton("Hunt", CardButton).OnEnter(), Selected_Menu.LevelSelectionNew);
-        PinPullButtons(kit, Card(row, "Pin puzzles", "Pull the pins in the right order to get the hunter through.", 420f, Emblems.Pins), CardButton);
+        PinPullButtons(kit, Card(row, "Pin puzzles", "Pull the pins in the right order to get the hunter through.", 420f, Emblems.Pins),
+            CardButton);
     }
 
     /// <summary>The way into the puzzles: for an ad the first time in a run of the game, and free after that.</summary>

@@ -17,21 +17,30 @@ internal static class RiflesPage
     private static readonly Sprite LockBadge = Sketch.Of(s => s
         .Fill(Sketch.Circle(12f, 12f, 11.5f), Palette.Night).At(12f, 11.6f, 0f, 0.62f, t => Icons.DrawLock(t, Palette.Muted)));
 
+    private static readonly Sprite Reticle = Sketch.Of(s => s
+        .Line(Sketch.Circle(12f, 12f, 11.5f) + Sketch.Circle(12f, 12f, 7.5f), 0.1f)
+        .Around(4, t => t.Line("M12 0.5V10", 0.1f)).Around(48, t => t.Line("M12 0.5V1.2", 0.1f)), 768);
+
     public static void Build(MenuKit kit)
     {
         MenuPage page = kit.Page("Rifle Store", "Rifles", Selected_Menu.LevelSelectionNew);
         kit.Menu.weaponSelectionSniper = page.Root;
-        kit.Menu.mainMenu.Find("Rifles")!.Require<Button>().Clicked += () => page.Back.Entity.Require<OpenMenu>().openMenu = Selected_Menu.MainMenu;
-        page.Root.Add(new ShowHook { Hidden = () => page.Back.Entity.Require<OpenMenu>().openMenu = Selected_Menu.LevelSelectionNew });
+        LeadBackTheWayThePlayerCame(kit.Menu, page.Back.Entity.Require<OpenMenu>());
 
         WeaponsHandler store = kit.Weapons;
         store.sniperGunsData = kit.Catalogue;
-        store.gunMainSprite = [.. kit.Catalogue.weaponData.Select((_, index) => MenuKit.RiflePicture(index))];
+        store.gunMainSprite = [.. kit.Catalogue.weaponData.Select((_, index) => new Sprite(RiflePictures.Large(index)))];
         (store.lockImageSprite, store.tickImageSprite) = (LockBadge, Emblems.Tick);
         AddRack(store, page.Content.Panel("Rack", Place.LeftBand(0f, RackWidth)));
         AddShowcase(store, page.Content.Panel("Showcase", Place.Fill(RackWidth + 16f, 0f, 0f, LowerHeight + 16f)));
         AddFigures(store, page.Content.Panel("Figures", Place.BottomLeft(RackWidth + 16f, 0f, 360f, LowerHeight)));
         AddCounter(kit, page.Content.Panel("Counter", Place.BottomRight(0f, 0f, 536f, LowerHeight)));
+    }
+
+    private static void LeadBackTheWayThePlayerCame(MenuHandler menu, OpenMenu back)
+    {
+        menu.mainMenu.Add(new ShowHook { Shown = () => back.openMenu = Selected_Menu.MainMenu });
+        menu.levelSelectionNew.Add(new ShowHook { Shown = () => back.openMenu = Selected_Menu.LevelSelectionNew });
     }
 
     private static void AddRack(WeaponsHandler store, Entity panel)
@@ -60,7 +69,8 @@ internal static class RiflesPage
     private static Entity RackItem(WeaponsHandler store, Entity list, WeaponsData.Weapons rifle, int index)
     {
         Entity item = list.Box(rifle.name, Place.TopBand(0f, 94f)).Surface(Palette.Moss.Shaded(0.85f)).With(Motions.Lift(1.03f));
-        item.Picture(store.gunMainSprite[index], Place.Fill(16f, 20f, 16f, -2f));
+        Entity stage = item.Box("Stage", Place.Fill(8f, 18f, 8f, 0f)).With(Spotlight());
+        stage.Picture(RiflePictures.Small(index), Place.Fill());
         item.Picture(null, Place.TopRight(8f, 8f, 26f, 26f));
         item.Text(rifle.name, TextStyles.Caption with { Size = 15f }, Place.TopLeft(12f, 8f, 200f, 20f), TextAlign.Left);
         UiBorder outline = item.Add(new UiBorder { Color = Palette.Action, Radius = Widgets.CardRadius, Width = 2.5f });
@@ -70,14 +80,20 @@ internal static class RiflesPage
 
     private static void AddShowcase(WeaponsHandler store, Entity panel)
     {
-        panel.Box("Light", Place.Fill(40f, 0f, 40f, 0f)).Add(new UiImage { Sprite = Emblems.Glow, Color = Color.Hex(0xD8E8B8, 0.5f) });
-        panel.Box("Shadow", Place.Bottom(0f, 16f, 760f, 56f)).Add(new UiImage { Sprite = Emblems.Glow, Color = Color.Black.WithAlpha(0.7f) });
+        Entity stage = panel.Box("Stage", Place.Fill(2f)).With(new UiGroup { Clips = true });
+        stage.Box("Light", Place.Fill(-260f, -90f, -260f, -130f)).Add(Spotlight());
+        stage.Picture(Reticle, Place.Centre(0f, 20f, 520f, 520f), Palette.Text.WithAlpha(0.08f));
+        panel.Box("Shadow", Place.Bottom(0f, 16f, 760f, 56f))
+            .Add(new UiImage { Sprite = Emblems.Glow, Color = Color.Black.WithAlpha(0.7f) });
         store.gunMain = panel.Picture(null, Place.Fill(32f, 56f, 32f, 16f));
         store.gunMain.Entity.With(new Throb { Swell = 0f, Bob = new Vector2(0f, -6f), Period = 4f });
         Label name = panel.Text("", TextStyles.Banner with { Size = 44f }, Place.TopLeft(28f, 20f, 560f, 52f), TextAlign.Left);
-        Label kind = panel.Text("", TextStyles.Tag with { Color = Palette.Action, Size = 16f }, Place.TopLeft(30f, 72f, 560f, 22f), TextAlign.Left);
+        Label kind =
+            panel.Text("", TextStyles.Tag with { Color = Palette.Action, Size = 16f }, Place.TopLeft(30f, 72f, 560f, 22f), TextAlign.Left);
         store.Highlighted += index => (name.Text, kind.Text) = (Armoury.ForSale[index].Name, Describe(Armoury.ForSale[index].Handling));
     }
+
+    private static UiImage Spotlight() => new() { Sprite = Emblems.Glow, Color = Color.Hex(0xD8E8B8, 0.5f) };
 
     private static string Describe(Handling handling) => handling.Type switch
     {
@@ -114,7 +130,8 @@ internal static class RiflesPage
         Entity offers = panel.Row("Offers", Place.TopBand(24f, 52f, 24f), 10f);
         store.sniperRewardAdButtons = [.. Enumerable.Range(1, 3).Select(tier => Offer(kit, offers, tier))];
         store.sniperBuyPostRewardMessage = panel.Text("This is its lowest price.", TextStyles.Body, Place.TopBand(24f, 72f)).Entity;
-        store.sniperBuyOfflineHint = panel.Text("Go online for discounts.", TextStyles.Small with { Size = 14f }, Place.BottomBand(2f, 20f)).Entity;
+        store.sniperBuyOfflineHint = panel.Text("Go online for discounts.", TextStyles.Small with { Size = 14f }, Place.BottomBand(2f, 20f))
+            .Entity;
 
         Button buy = panel.PrimaryButton("Buy", action, store.BuySniper).OnEnter();
         Entity caption = buy.Entity.Find("Caption")!;
@@ -126,7 +143,8 @@ internal static class RiflesPage
         store.btnBuySniperGun = buy.Entity;
 
         store.btnNextSniper = kit.Opens(panel.PrimaryButton("Next", action).OnEnter(), Selected_Menu.AnimalInfoPanel).Entity;
-        Entity owned = panel.Row("Owned", Place.TopBand(24f, 72f), 12f).With(new VisibleWhile { Condition = () => store.btnNextSniper.Active });
+        Entity owned = panel.Row("Owned", Place.TopBand(24f, 72f), 12f)
+            .With(new VisibleWhile { Condition = () => store.btnNextSniper.Active });
         owned.Picture(Emblems.Tick, Place.Sized(36f, 36f));
         owned.Text("Equipped", TextStyles.Heading with { Size = 24f });
     }

@@ -44,8 +44,10 @@ internal static class SettingsDialog
         Entity Position(bool on, Action clicked)
         {
             string state = on ? "On" : "Off";
-            Entity track = line.Box($"{name} {state}", Place.Right(12f, 0f, 88f, 36f)).Surface(on ? Palette.Good.Shaded(0.8f) : Palette.Night, 18f);
-            track.Box("Knob", Place.Centre(on ? 26f : -26f, 0f, 28f, 28f)).Surface(on ? Palette.Text : Palette.Muted, 14f, shadow: 4f).Eased(on ? -40f : 40f);
+            Entity track = line.Box($"{name} {state}", Place.Right(12f, 0f, 88f, 36f))
+                .Surface(on ? Palette.Good.Shaded(0.8f) : Palette.Night, 18f);
+            track.Box("Knob", Place.Centre(on ? 26f : -26f, 0f, 28f, 28f)).Surface(on ? Palette.Text : Palette.Muted, 14f, shadow: 4f)
+                .Eased(on ? -40f : 40f);
             track.Text(state, TextStyles.Tag with { Color = Palette.Text }, Place.Centre(on ? -14f : 14f, 0f, 44f, 28f));
             return track.With(new Button { Clicked = clicked });
         }

@@ -21,7 +21,8 @@ internal static class TrophyPage
         int[][] walls = [.. Enumerable.Range(1, LevelTrack.All.Count).Chunk(PerWall)];
         kit.Menu.trophyRoomPanel = page.Root;
         kit.Menu.trophyGroups = [.. walls.Select((levels, index) => AddWall(page.Content, levels, index + 1, walls.Length))];
-        kit.Menu.trophyRoomItems = [.. walls.SelectMany((levels, index) => levels.Select(level => Mount(kit, kit.Menu.trophyGroups[index], level)))];
+        kit.Menu.trophyRoomItems =
+            [.. walls.SelectMany((levels, index) => levels.Select(level => Mount(kit, kit.Menu.trophyGroups[index], level)))];
         page.Content.PrimaryButton("Next wall", Place.BottomRight(0f, 0f, 248f, 56f), kit.Menu.CycleTrophyGroup).OnEnter();
     }
 
@@ -29,7 +30,8 @@ internal static class TrophyPage
     {
         Entity wall = content.Box($"Wall {number}").Eased(40f);
         wall.Grid("Shelves", Place.Fill(0f, 0f, 0f, 64f), PerShelf, 0f);
-        wall.Text($"Wall {number} of {walls} · Levels {levels[0]} to {levels[^1]}", TextStyles.Heading, Place.BottomLeft(8f, 28f, 700f, 28f), TextAlign.Left);
+        wall.Text($"Wall {number} of {walls} · Levels {levels[0]} to {levels[^1]}", TextStyles.Heading,
+            Place.BottomLeft(8f, 28f, 700f, 28f), TextAlign.Left);
         wall.Text("Win a level's Pro Hunt to earn its trophy.", TextStyles.Body, Place.BottomLeft(8f, 0f, 700f, 26f), TextAlign.Left);
         return wall;
     }

@@ -9,12 +9,13 @@ internal static class WheelDialog
 {
     private const float Diameter = 440f;
     private const float SegmentDegrees = 60f;
+    private const string PointerOutline = "M5.5 3H18.5L12 21Z";
 
     private static readonly uint[] SegmentColors = [0x3E7F3A, 0x22688C, 0xB8702A, 0x2F7F72, 0x6B4A96, 0xB23A2E];
     private static readonly Sprite Face = Sketch.Of(DrawFace, 1024);
 
     private static readonly Sprite Pointer = Sketch.Of(s => s
-        .Line("M5.5 3H18.5L12 21Z", 3.4f, Palette.Ink).Line("M5.5 3H18.5L12 21Z", 1.4f, Palette.Text).Fill("M5.5 3H18.5L12 21Z", Palette.Text, Palette.Gold));
+        .Line(PointerOutline, 3.4f, Palette.Ink).Line(PointerOutline, 1.4f, Palette.Text).Fill(PointerOutline, Palette.Text, Palette.Gold));
 
     public static SWManager Build(MenuKit kit)
     {
@@ -50,7 +51,8 @@ internal static class WheelDialog
         Button spin = side.PrimaryButton("Spin", Place.Top(0f, 280f, 264f, 68f), wheel.Spin).OnEnter();
         spin.Refused = () => Toast.Show(SWManager.CheckIFAvailabel() ? "The wheel is spinning." : "Today's spin is used up.");
         wheel.SpinButton = [spin];
-        wheel.rewardNotAvailable = side.Text("Come back tomorrow.", TextStyles.Body with { Color = Palette.Gold }, Place.TopBand(364f, 28f)).Entity;
+        wheel.rewardNotAvailable = side.Text("Come back tomorrow.", TextStyles.Body with { Color = Palette.Gold }, Place.TopBand(364f, 28f))
+            .Entity;
     }
 
     /// <summary>Puts a prize on its segment and returns the mark that says it has been won.</summary>
@@ -75,7 +77,8 @@ internal static class WheelDialog
             sketch.At(12f, 12f, SegmentDegrees * index, 1f, s => s.Fill(Wedge, color.Shaded(1.15f), color.Shaded(0.5f)));
         }
 
-        sketch.Around(SegmentColors.Length, s => s.Line(Wedge, 0.14f, Palette.Gold)).Line(Sketch.Circle(12f, 12f, 11.85f), 0.16f, Palette.Action)
+        sketch.Around(SegmentColors.Length, s => s.Line(Wedge, 0.14f, Palette.Gold))
+            .Line(Sketch.Circle(12f, 12f, 11.85f), 0.16f, Palette.Action)
             .Around(2 * SegmentColors.Length, s => s.Fill(Sketch.Circle(12f, 0.62f, 0.27f), Palette.Text, Palette.Gold));
     }
 }

@@ -20,7 +20,8 @@ public sealed class LevelsHandlerTests : MenuTest
         StarProgressionService.UpdateBestStarsForLevel(1, 1, HuntSelection.LevelCount);
         Click("Back", "Hunt", "Level 2");
 
-        Assert.Equal((2, 2, 1), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, PersistentPrefs.GetInt(PrefKeys.SinglePathGameplayLevelIndex)));
+        Assert.Equal((2, 2, 1),
+            (HuntSelection.LevelNumber, HuntSelection.RatedLevel, PersistentPrefs.GetInt(PrefKeys.SinglePathGameplayLevelIndex)));
         Assert.Equal(["Completed", "Play", "Need 3 stars"], Enumerable.Range(1, 3).Select(level => Row(level).statusText.Text));
         Assert.Equal([false, true, false], Enumerable.Range(1, 3).Select(level => Row(level).outline.Enabled));
     }
@@ -30,25 +31,26 @@ public sealed class LevelsHandlerTests : MenuTest
     {
         Open(0, 3, 2, 3);
         Click("Hunt");
-        ClickOnLevel(2, "Pro Hunt");
+        Click("Level 2 Pro Hunt");
         Assert.Equal((1, false, false), Choice());
         Assert.True(Row(1).timeButton.Entity.Require<UiImage>().Shines);
 
-        ClickOnLevel(3, "Time Hunt");
+        Click("Level 3 Time Hunt");
         Assert.Equal((3, false, true), Choice());
         Assert.Equal(("Time Hunt Mode", false), (Row(3).modeLabel.Text, Row(3).stars.Active));
         Assert.False(Row(1).timeButton.Entity.Require<UiImage>().Shines);
 
-        ClickOnLevel(3, "Easy Hunt");
+        Click("Level 3 Easy Hunt");
         Assert.Equal((3, false, false), Choice());
-        ClickOnLevel(1, "Pro Hunt");
+        Click("Level 1 Pro Hunt");
         Click("Next", "Next");
         Assert.Equal((1, true, false), Choice());
 
         Click("Back", "Back");
         Assert.Equal((1, false, false), Choice());
 
-        static (int, bool, bool) Choice() => (HuntSelection.LevelNumber, HuntSelection.IsProHuntSelected(), HuntSelection.IsTimeHuntSelected());
+        static (int, bool, bool) Choice() =>
+            (HuntSelection.LevelNumber, HuntSelection.IsProHuntSelected(), HuntSelection.IsTimeHuntSelected());
     }
 
     [Theory]

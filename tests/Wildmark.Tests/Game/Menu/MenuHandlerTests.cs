@@ -15,7 +15,8 @@ public sealed class MenuHandlerTests : MenuTest
         Open();
         string[][] ways =
         [
-            ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Trophies"], ["Game modes"], ["Store"], ["Store", "Open gifts"],
+            ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Trophies"], ["Game modes"], ["Store"],
+            ["Store", "Open gifts"],
             ["Settings"], ["Quit"], ["Daily gift"], ["Daily gift", "Prize wheel"], ["Wheel"], ["Free hunt"],
         ];
         string[] home = [.. Game.Texts];

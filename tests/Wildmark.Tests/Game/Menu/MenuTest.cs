@@ -1,6 +1,5 @@
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
-using Wildmark.Platform.UI;
 
 namespace Wildmark.Tests.Game.Menu;
 
@@ -39,6 +38,4 @@ public abstract class MenuTest : IDisposable
     }
 
     protected void Click(params string[] names) => Array.ForEach(names, Game.Click);
-
-    protected void ClickOnLevel(int level, string button) => Game.Click(Stage.FindNamed($"Level {level}")!.Find(button)!.Require<Button>());
 }

@@ -39,7 +39,8 @@ public class MenuWidgetTests
     {
         using var game = HeadlessGame.Fixture();
         Entity canvas = Stage.ActiveScene.Canvas("Screen");
-        (Entity start, Entity hint, Label label) = (canvas.Box("Start").Hidden(), canvas.Box("Hint").Hidden(), canvas.Text("-", TextStyles.Body));
+        (Entity start, Entity hint, Label label) =
+            (canvas.Box("Start").Hidden(), canvas.Box("Hint").Hidden(), canvas.Text("-", TextStyles.Body));
         TypeWriterEffect typist = canvas.Add(new TypeWriterEffect { dontStartDesc = true, btnStart = start, onboardingElement = hint });
         typist.ShowText("Rex", label);
         List<string> seen = [label.Text];

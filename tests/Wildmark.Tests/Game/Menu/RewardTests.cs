@@ -136,7 +136,8 @@ public sealed class RewardTests : MenuTest
     {
         Open();
         Click("Wheel");
-        string[] keys = [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize, PrefKeys.SixthPrize];
+        string[] keys = [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize,
+            PrefKeys.SixthPrize];
         Array.ForEach(keys, key => PersistentPrefs.SetFlag(key, true));
         HashSet<string> landings = [];
 

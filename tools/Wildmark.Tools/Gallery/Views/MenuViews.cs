@@ -10,7 +10,7 @@ public sealed class MenuViews : IViewSet
     [
         After("screen-menu"),
         After("screen-levels", "Hunt"),
-        After("screen-levels-pro", "Hunt", "Pro Hunt"),
+        After("screen-levels-pro", "Hunt", "Level 2 Pro Hunt"),
         After("screen-rifles", "Rifles", "Mosin"),
         After("screen-rifles-owned", "Rifles"),
         After("screen-rifles-too-dear", "Rifles", "Glacier", "Buy"),
