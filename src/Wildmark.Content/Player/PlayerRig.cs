@@ -68,6 +68,8 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
         mount.Layer = Layers.Rifle;
         Camera camera = mount.Add(
             new Camera { Order = 1, IsOverlay = true, Layers = Layers.Rifle, FieldOfView = RifleFieldOfView, Near = 0.03f, Far = 5f });
+        Lamp fill = mount.Child("Fill Light", new Vector3(-0.5f, 0.5f, 0.25f)).Add<Lamp>();
+        fill.Entity.Add(new FillLight { Lamp = fill });
         mount.Add(new WeaponCameraMotion
         {
             swayLensShiftAmplitude = new Vector2(0.003f, 0.006f),

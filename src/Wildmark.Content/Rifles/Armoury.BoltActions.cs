@@ -38,7 +38,7 @@ public static partial class Armoury
         "SteyrScout", new(BoltActionSniperRifle, ShotKind.Bolt, 1.7f, 10, 1.3f, 0.9f, 7.5f), Finish.Slate, smith => smith
             .SportingStock(tip: 46f, comb: -0.6f, girth: 2.3f, squareness: 4.5f)
             .Furniture(0.9f).Body(4f, (14f, 1.8f, -1f, 1.9f), (32f, 1.6f, -1f, 1.8f), (44f, 0.8f, -1f, 1.4f))
-            .Rubber().Slots(17f, 36f, 1, -2.2f, 1.3f, 2.25f, share: 1f).Slots(-33f, -20f, 1, -6.5f, 3.4f, 2.1f, share: 1f)
+            .Rubber().Slots(17f, 36f, 1, -2.2f, 1.3f, 2.25f, share: 1f).Slots(-33f, -25f, 3, -7f, 6f, 2.25f, share: 0.4f)
             .Block(-31f, -23f, -9f, -14.6f, 2.6f).Trigger(Black).BoxMagazine(Black, 5f, 8f, foot: -9.5f)
             .BoltAction(Black, Black).Barrel(Steel, 15f, 62f, 1.2f, 0.9f).Flutes(47f, 59f, 0.97f).Rail(-3f, 31f, 1.7f)
             .Scope(Black, Red, 5f, 33f, bell: 1.9f, foot: 2.4f))

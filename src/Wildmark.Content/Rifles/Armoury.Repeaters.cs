@@ -11,9 +11,10 @@ public static partial class Armoury
         "Trailhand", new(SemiAutomaticRifle, ShotKind.Semi, 1.5f, 7, 1.7f, 0.9f, 10f), Finish.Maple, smith => smith
             .StraightButt().Body(2.6f, (13f, 0.2f, -4.2f, 1.9f), (24f, 0.2f, -4f, 2.1f), (36f, 0.1f, -3.4f, 1.7f)).HeldAt(24f, -4f)
             .Metal(Brass).Body(3f, (-36.9f, -4.1f, -15.5f, 1.95f), (-36.2f, -4.1f, -15.5f, 1.95f))
-            .Plate(3.6f, (-5f, -0.4f), (-2f, 1.6f), (13f, 1.6f), (13f, -4.4f), (-5f, -5f))
+            .Body(4.5f, (-5f, -0.1f, -5.1f, 1.95f), (-1.5f, 1.6f, -4.8f, 1.9f), (6f, 1.7f, -4.7f, 1.9f), (13f, 1.6f, -4.4f, 1.95f))
+            .Metal(Brass.Shaded(0.8f)).Slots(0f, 11f, 1, -1.6f, 3.2f, 1.92f, share: 1f).EjectionPort(5f, 10f, -1.6f, 1.95f).Metal(Brass)
             .Body(2.6f, (36f, 1.3f, -3.5f, 1.7f), (37.4f, 1.3f, -3.4f, 1.65f)).Block(56f, 57.4f, 1f, -3f, 2.1f)
-            .Metal(Blued).Pins(1.8f, (-2f, -2.6f), (3f, -1f), (10f, -3f)).Sleeve(13f, 60f, 0.85f, y: -2f).Bar(0.35f, 0.4f, (-3f, 0f), (-5f, 1.6f), (-6.6f, 2f))
+            .Metal(Blued).Pins(1.9f, (-2f, -2.6f), (2f, -1.6f), (12f, -3f)).Sleeve(13f, 60f, 0.85f, y: -2f).Bar(0.35f, 0.4f, (-3f, 0f), (-5f, 1.6f), (-6.6f, 2f))
             .Action(Mechanism.Lever, lever => lever.Trigger(Blued).Metal(Blued)
                 .Bar(0.5f, 0.2f, (-2.7f, -6f), (-4.6f, -9.4f), (-10f, -11.4f), (-13f, -9.8f), (-11f, -7f)))
             .Barrel(Blued, 13f, 62f, 1.15f, 0.95f).FrontSight(Blued, 60f, 2.2f)

@@ -11,7 +11,7 @@ public static partial class Armoury
         "Thunderclap", new(Shotgun, ShotKind.Shotgun, 1.3f, 6, 1.7f, 1.7f, 18f), Finish.Walnut, smith => smith
             .SportingButt().Metal(Blued).Body(4f, (-5f, 0.2f, -4.8f, 1.8f), (-1f, 1.7f, -4.7f, 1.9f), (16f, 1.7f, -4.2f, 1.9f))
             .Sleeve(16f, 58f, 1.2f, y: -2.6f).Block(54f, 56f, 1f, -3.6f, 2.7f).Block(16f, 66f, 1.9f, 1.5f, 0.8f).Knurl(58f, 60f, 1.35f, y: -2.6f)
-            .Metal(Black).Slots(16f, 66f, 12, 1.3f, 0.5f, 0.25f, share: 0.3f).Metal(Steel).Block(5f, 13f, 0.8f, -1f, 0.3f, x: 1.85f)
+            .Metal(Black).Slots(16f, 66f, 12, 1.3f, 0.5f, 0.25f, share: 0.3f).EjectionPort(5f, 13f, 0f, 1.9f).Pins(1.9f, (-2f, -3.2f), (3f, -3.2f))
             .SpareRounds(Red, 3f, -1.6f, 1.9f, count: 5, radius: 0.95f).Trigger(Blued)
             .Action(Mechanism.Pump, pump => pump.Furniture().Turned(-2.5f, (22f, 1.7f), (23f, 2.2f), (40f, 2.2f), (42f, 1.6f))
                 .Furniture(0.7f).Coils(24f, 39f, 10, 2.05f, 0.3f, y: -2.5f))
@@ -42,10 +42,12 @@ public static partial class Armoury
 
     private static RiflePlan Tusker() => new(
         "Tusker", new(Shotgun, ShotKind.Shotgun, 2.6f, 12, 1.6f, 1.6f, 14f), Finish.Bone, smith => smith
-            .Furniture().Plate(4.6f, (-34f, 2f), (42f, 2f), (45f, -0.5f), (41f, -3.8f), (18f, -3.8f), (16f, -4.8f), (-14f, -4.6f), (-26f, -10.6f), (-34f, -10.6f))
-            .RecoilPad(-34f, 2f, -10.6f).PistolGrip().HeldAt(28f, -3.8f)
-            .Metal(Hollow).Slots(21f, 41f, 5, -0.6f, 1.6f, 2.3f).Metal(Black).Pins(2.3f, (-10f, -2f), (2f, -3f), (18f, -2f))
-            .Plate(1.6f, (-10f, 2f), (-8f, 5.6f), (-5f, 5.6f), (-4f, 2f)).SpareRounds(Color.Hex(0x2E7A3A), -8f, -1.4f, 2.3f, count: 4, radius: 0.95f)
+            .Furniture().Body(3.6f, (-34f, 1.6f, -10.6f, 2.1f), (-27f, 1.8f, -9.4f, 2.2f), (-18f, 1.8f, -5f, 2.1f), (-12f, 1.8f, -4.2f, 2.1f))
+            .Body(3.6f, (18f, 2f, -4.2f, 2.5f), (38f, 2f, -3.8f, 2.5f), (44f, 1.8f, -2f, 2.1f)).RecoilPad(-34f, 1.6f, -10.6f).PistolGrip()
+            .Body(3f, (-29f, 2.5f, -1.6f, 2.4f), (-17f, 2.5f, -1.6f, 2.35f)).Slots(19f, 37f, 9, -2.9f, 1.4f, 2.35f, share: 0.45f).HeldAt(28f, -4f)
+            .Metal(Gunmetal).Plate(4.6f, (-13f, 2f), (19f, 2f), (19f, -4f), (16f, -5.4f), (5f, -5.4f), (4f, -4.6f), (-13f, -4.4f))
+            .Metal(Hollow).Slots(21f, 40f, 5, 0.2f, 1.3f, 2.5f).Metal(Brass).Pins(2.3f, (-11f, -2.6f), (2f, -3f), (17f, -2.6f))
+            .Metal(Black).Plate(1.6f, (-10f, 2f), (-8f, 5.6f), (-5f, 5.6f), (-4f, 2f)).SpareRounds(Color.Hex(0x2E7A3A), -8f, -1.4f, 2.3f, count: 4, radius: 0.95f)
             .ChargingHandle(15f, 0.5f, 2.3f).Trigger(Black).DrumMagazine(Black, 10.5f, -12f, 7f)
             .Barrel(Gunmetal, 38f, 54f, 1.6f, 1.5f).MuzzleBrake(Black, 7f, 4f, 3.8f).Rail(-3f, 36f, 2f).FrontSight(Black, 41f, 5.4f))
     { Price = 16000, Range = 100f, Accuracy = 0.82f, Damage = 560f };

@@ -14,6 +14,7 @@ public sealed record Finish(Texture Texture, float Gloss)
     public static Finish Amber { get; } = Wood(0x6E3010, 0xC8702A, seed: 4);
     public static Finish Birch { get; } = Wood(0x3A2A22, 0x94704C, seed: 5);
     public static Finish Woodland { get; } = Camouflage(6, 0x65733F, 0x3B4A2A, 0x8E8A58, 0x2B261C);
+    public static Finish Fatigues { get; } = Camouflage(11, 0x76794E, 0x555E3C, 0x9A9266, 0x4A3E2C);
     public static Finish Desert { get; } = Camouflage(7, 0xC2A676, 0xA38352, 0xD9C69C, 0x7A5C3A);
     public static Finish Arctic { get; } = Camouflage(8, 0xE6ECF0, 0xB4C2CE, 0xF8FAFB, 0x6B7A88);
     public static Finish Urban { get; } = Camouflage(9, 0x5B6268, 0x3C4248, 0x858C90, 0x24272B);

@@ -8,27 +8,28 @@ internal static class Hands
 {
     private const float Centimetre = 0.01f;
 
-    private static readonly Color Leather = Color.Hex(0x6B5B40);
-    private static readonly Color Padding = Color.Hex(0x33302A);
-    private static readonly Color Skin = Color.Hex(0xD39C78);
-    private static readonly Vector3 LeftWrist = new(-4.2f, -4.4f, -6f);
-    private static readonly Vector3 RightWrist = new(2.6f, 0.4f, -8f);
-    private static readonly Material Glove = new() { Name = "Glove", Gloss = 0.25f };
-    private static readonly Material Cloth = new() { Name = "Sleeve", Texture = Finish.Woodland.Texture };
+    private static readonly Color Leather = Color.Hex(0x8C7550);
+    private static readonly Color Padding = Color.Hex(0x3E382E);
+    private static readonly Color Skin = Color.Hex(0xDDA27E);
+    private static readonly Vector3 LeftWrist = new(-6.6f, -6f, -5.5f);
+    private static readonly Vector3 RightWrist = new(4.2f, -3.2f, -7f);
+    private static readonly Material Glove = new() { Name = "Glove", Gloss = 0.3f };
+    private static readonly Material Cloth = new() { Name = "Sleeve", Texture = Finish.Fatigues.Texture };
     private static readonly Mesh LeftMesh = Shaped(ShapeLeft);
     private static readonly Mesh RightMesh = Shaped(ShapeRight);
+    private static readonly Mesh CuffMesh = Shaped(ShapeCuff);
     private static readonly Mesh SleeveMesh = Shaped(ShapeSleeve);
 
     /// <summary>The hand that cradles a fore-end from below.</summary>
     public static Entity AddLeft(Entity rifle, Vector3 rest) =>
-        Add(rifle.Child("Left Hand", rest), LeftMesh, LeftWrist, towardsElbow: new Vector3(-0.5f, -0.52f, -0.7f));
+        Add(rifle.Child("Left Hand", rest), LeftMesh, LeftWrist, towardsElbow: new Vector3(-0.66f, -0.5f, -0.56f));
 
     /// <summary>The hand around the grip, with a finger on the trigger.</summary>
     public static Entity AddRight(Entity rifle, Vector3 grip, float rake)
     {
         Entity hand = rifle.Child("Right Hand", grip);
         hand.LocalAngles = new Vector3(rake, 0f, 0f);
-        return Add(hand, RightMesh, RightWrist, new Vector3(0.42f, -0.36f, -0.83f).Rotated(Quaternion.Conjugate(hand.LocalRotation)));
+        return Add(hand, RightMesh, RightWrist, new Vector3(0.4f, -0.55f, -0.73f).Rotated(Quaternion.Conjugate(hand.LocalRotation)));
     }
 
     private static Entity Add(Entity hand, Mesh mesh, Vector3 wrist, Vector3 towardsElbow)
@@ -36,6 +37,7 @@ internal static class Hands
         hand.Add(new MeshVisual { Mesh = mesh, Material = Glove, CastsShadow = false });
         Entity arm = hand.Child("Forearm", wrist * Centimetre);
         arm.LocalRotation = Rotations.Facing(towardsElbow);
+        arm.Add(new MeshVisual { Mesh = CuffMesh, Material = Glove, CastsShadow = false });
         arm.Add(new MeshVisual { Mesh = SleeveMesh, Material = Cloth, CastsShadow = false });
         return hand;
     }
@@ -48,72 +50,92 @@ internal static class Hands
         return mesh.Build();
     }
 
+    /// <summary>The fingers reach round under the fore-end, with the first one laid along its near side below the thumb.</summary>
     private static void ShapeLeft(MeshBuilder mesh)
     {
-        Flesh(mesh, Vector3.Up, new(LeftWrist, 2.9f, 2.3f), new(new(-2.4f, -2.7f, -2.6f), 3.7f, 2.1f), new(new(0f, -1.7f, 0.2f), 4.4f, 1.7f),
-            new(new(2f, -1.3f, 1.8f), 4.3f, 1.3f));
-        for (int i = 0; i < 4; i++)
+        Flesh(mesh, new(LeftWrist, 3f, 2.5f), new(new(-4.2f, -3.9f, -2f), 4f, 2.5f), new(new(-1.6f, -2.4f, 1f), 4.6f, 2f), new(new(0.8f, -1.7f, 3f), 4.4f, 1.4f));
+        Digit(mesh, 1.12f, new(-4.6f, -3.4f, 1f), new(-4.3f, -2f, 5.4f), new(-3.3f, -0.6f, 9f), new(-2.3f, 0.5f, 12f));
+        for (int i = 0; i < 3; i++)
         {
-            (float z, float reach) = (-1.7f + i * 2.15f, i == 0 ? 0.75f : 1f);
-            Digit(mesh, 1.02f, new(1f, -1.4f, z - 0.6f), new(3.1f, -0.3f, z + 0.5f), new(3.4f, 2.4f * reach, z + 1.3f), new(2.6f, 4.7f * reach, z + 1.7f));
+            float z = -0.6f + i * 2.3f;
+            Digit(mesh, 1.08f, new(0f, -1.8f, z - 0.6f), new(3f, -0.5f, z + 0.8f), new(3.5f, 2.4f, z + 1.6f), new(2.7f, 5f, z + 2f));
         }
 
-        Flesh(mesh, Vector3.Up, new(new(-3.8f, -3.8f, -5f), 2.2f), new(new(-3.5f, -1.7f, -2.2f), 2.2f), new(new(-3.4f, 0.2f, 0.2f), 1.45f));
-        Digit(mesh, 1.22f, new(-3.5f, -0.8f, -1f), new(-3.5f, 1.2f, 1.4f), new(-3.3f, 2.3f, 3.8f), new(-3f, 2.7f, 6.2f));
-        mesh.Color = Padding;
-        mesh.Ellipsoid(new Vector3(-4.7f, -1.6f, -2.4f), new Vector3(1.15f, 1.6f, 2.1f));
+        Flesh(mesh, new(new(-6.2f, -5f, -4.8f), 2.3f), new(new(-5.4f, -2.2f, -2.8f), 2.35f), new(new(-4.7f, 0.2f, -1.2f), 1.6f));
+        Digit(mesh, 1.3f, new(-5f, -1f, -2f), new(-4.6f, 1.4f, -0.2f), new(-3.7f, 3f, 2f), new(-2.9f, 3.7f, 4.8f));
+        Pad(mesh, new(-6.3f, -2.3f, -3.5f), new(1.5f, 2.1f, 1.7f), new(20f, 0f, -18f));
     }
 
     private static void ShapeRight(MeshBuilder mesh)
     {
-        Flesh(mesh, Vector3.Up, new(RightWrist, 2.3f, 2.9f), new(new(2.5f, 0.2f, -4.4f), 2.3f, 3.8f), new(new(3f, 0.1f, -0.8f), 1.7f, 4.3f),
-            new(new(3.1f, 0.1f, 1.4f), 1.2f, 4f));
+        Flesh(mesh, new(RightWrist, 2.5f, 3f), new(new(3.3f, -1.2f, -3.8f), 2.3f, 3.9f), new(new(3.1f, 0f, -0.6f), 1.7f, 4.3f), new(new(3.1f, 0.1f, 1.4f), 1.2f, 4f));
         for (int i = 0; i < 3; i++)
         {
-            float y = 0.9f - i * 2f;
-            Digit(mesh, 1.02f, new(3.1f, y, 0.4f), new(2.3f, y, 3.1f), new(-0.8f, y, 3.4f), new(-2.5f, y, 1.3f));
+            float y = 0.9f - i * 2.05f;
+            Digit(mesh, 1.04f, new(3.1f, y, 0.4f), new(2.1f, y, 3.2f), new(-1.4f, y, 3.2f), new(-2.6f, y - 0.2f, 0.8f));
         }
 
-        Digit(mesh, 1f, new(3.1f, 3f, 0.4f), new(3f, 3.9f, 3.8f), new(2f, 4.1f, 6.2f), new(-0.3f, 4f, 6.8f));
-        Flesh(mesh, Vector3.Up, new(new(2f, 0.8f, -7f), 2.2f), new(new(0.6f, 2.2f, -4.8f), 2.1f), new(new(-1.2f, 3f, -3.4f), 1.45f));
-        Digit(mesh, 1.2f, new(0f, 2.6f, -4.2f), new(-2.1f, 3.2f, -2.4f), new(-2.9f, 3f, -0.2f), new(-2.9f, 2.4f, 1.9f));
-        mesh.Color = Padding;
-        mesh.Ellipsoid(new Vector3(3.9f, 0.2f, -0.6f), new Vector3(1.1f, 3.7f, 1.7f));
+        Digit(mesh, 1f, new(3.1f, 3f, 0.4f), new(3f, 3.6f, 3.8f), new(1.8f, 3.4f, 6f), new(-0.7f, 3f, 6.4f));
+        Flesh(mesh, new(new(3.6f, -2.2f, -6.4f), 2.2f), new(new(2f, 0.4f, -4.9f), 2.1f), new(new(0f, 2.2f, -4.1f), 1.45f));
+        Digit(mesh, 1.2f, new(1f, 1.5f, -4.4f), new(-1.2f, 2.8f, -3.6f), new(-2.8f, 2.9f, -1.6f), new(-3f, 2.5f, 1f));
+        Pad(mesh, new(4f, 0.2f, -0.6f), new(1.1f, 3.7f, 1.7f), default);
+        Pad(mesh, new(1.9f, 0.7f, -5.8f), new(1.9f, 1.5f, 1.4f), new(0f, 0f, -45f));
     }
 
-    private static void Flesh(MeshBuilder mesh, Vector3 up, params Section[] keys)
+    private static void Pad(MeshBuilder mesh, Vector3 middle, Vector3 radii, Vector3 angles)
+    {
+        mesh.Color = Padding;
+        using (mesh.At(middle, angles))
+            mesh.Ellipsoid(Vector3.Zero, radii, sides: 18);
+    }
+
+    private static void Flesh(MeshBuilder mesh, params Section[] keys)
     {
         mesh.Color = Leather;
-        mesh.Loft(Section.Smooth(keys, steps: 3), sides: 14, up);
+        mesh.Loft(Section.Smooth(keys, steps: 3), sides: 14);
     }
 
     /// <summary>A finger or thumb through its joints. The glove ends in a hem at the last one.</summary>
     private static void Digit(MeshBuilder mesh, float radius, Vector3 root, Vector3 knuckle, Vector3 joint, Vector3 tip)
     {
-        Flesh(mesh, Vector3.Up, new(root, radius * 1.15f), new(knuckle, radius * 1.1f), new(joint, radius));
+        Flesh(mesh, new(root, radius * 1.15f), new(knuckle, radius * 1.12f), new(joint, radius));
         Vector3 along = ((tip - joint).Unit + (joint - knuckle).Unit).Unit;
         mesh.Color = Padding;
-        mesh.Rod(joint - along * 0.45f, joint + along * 0.1f, radius * 1.08f);
+        using (mesh.At(joint, Rotations.Facing(along)))
+            mesh.Ring(Vector3.Zero, radius * 0.92f, 0.18f, sides: 12, tubeSides: 6);
         mesh.Color = Skin;
-        mesh.Loft([new(joint - along * 0.4f, radius * 0.9f), new(joint + along * 0.5f, radius * 0.9f), new(tip, radius * 0.8f)]);
-        mesh.Ball(tip, radius * 0.8f);
+        mesh.Loft([new(joint - along * 0.4f, radius * 0.9f), new(joint + along * 0.6f, radius * 0.93f), new(tip, radius * 0.82f)]);
+        mesh.Ball(tip, radius * 0.82f);
     }
 
-    /// <summary>From the wrist along z: the glove's strap, a turned-back cuff, and cloth that falls in folds.</summary>
+    /// <summary>From the wrist along z: the glove's strap and a little of the arm.</summary>
+    private static void ShapeCuff(MeshBuilder mesh)
+    {
+        mesh.Color = Leather;
+        mesh.Ball(Vector3.Zero, 2.9f, sides: 16);
+        mesh.Rod(Vector3.Zero, Vector3.Forward * 3.4f, 2.9f, sides: 16);
+        mesh.Color = Padding;
+        mesh.Lathe([new(2.8f, 0.6f), new(3.15f, 0.8f), new(3.15f, 2.6f), new(2.8f, 2.8f)]);
+        mesh.Color = Skin;
+        mesh.Rod(Vector3.Zero, Vector3.Forward * 8f, 2.55f, 2.9f, sides: 16);
+    }
+
+    /// <summary>A turned-back cuff, then cloth that falls in folds.</summary>
     private static void ShapeSleeve(MeshBuilder mesh)
     {
+        const float Start = 5.5f;
         const float Length = 50f;
-        mesh.Color = Color.White.Shaded(0.42f);
-        mesh.Ball(Vector3.Zero, 2.85f, sides: 16);
-        mesh.Lathe([new(2.6f, 0f), new(3f, 0.3f), new(3.05f, 2.6f), new(2.8f, 3f), new(2.9f, 5f)], creaseAngle: 60f);
-        mesh.Grid(20, 40, (side, row) =>
+        const int Sides = 20;
+        const int Rows = 44;
+        mesh.Grid(Sides, Rows, (side, row) =>
         {
-            float z = 4f + Length * MathF.Pow(MathF.Max(row - 1, 0) / 39f, 1.5f);
-            (float sin, float cos) = float.SinCosPi(-(side % 20) / 10f);
-            float fold = z < 8f ? 0.5f : Noise.At(new Vector3(sin * 1.1f, cos * 1.1f, z * 0.42f + sin * 1.2f), seed: 3);
-            float radius = row == 0 ? 2.6f : 3.5f + 2f * Scalar.Smooth(6f, 32f, z) + 0.55f * fold;
-            var uv = new Vector2(z / 60f, side / 20f);
-            return new Vertex(new Vector3(sin * radius, cos * radius, z), default, uv, Color.White.Shaded(0.9f + 0.18f * fold), mesh.Skin);
+            float z = Length * MathF.Pow(MathF.Max(row - 1f, 0f) / (Rows - 1f), 1.5f);
+            (float sin, float cos) = float.SinCosPi(-2f * (side % Sides) / Sides);
+            float cloth = Noise.At(new Vector3(sin * 1.1f, cos * 1.1f, z * 0.42f + sin * 1.2f), seed: 3);
+            float fold = z < 3.6f ? 0.9f + 0.2f * cloth : z < 4.6f ? -0.9f : cloth;
+            float radius = row == 0 ? 2.6f : 3.6f + 2f * Scalar.Smooth(2f, 26f, z) + 0.6f * fold;
+            var uv = new Vector2(z / 60f, (float)side / Sides);
+            return new Vertex(new Vector3(sin * radius, cos * radius, Start + z), default, uv, Color.White.Shaded(0.88f + 0.2f * fold), mesh.Skin);
         });
     }
 }

@@ -7,9 +7,9 @@ namespace Wildmark.Content.Rifles;
 internal sealed record HeldRifle(Entity Root, RifleModel Model, Entity Muzzle)
 {
     /// <summary>Where the top of the sights is carried, from the eye.</summary>
-    private static readonly Vector3 Carry = new(0.19f, -0.085f, 0.56f);
+    private static readonly Vector3 Carry = new(0.205f, -0.088f, 0.58f);
 
-    private static readonly Vector3 CarryAngles = new(-2.5f, -7f, 3f);
+    private static readonly Vector3 CarryAngles = new(-2.5f, -10f, -2f);
 
     public static HeldRifle Build(Entity root, RiflePlan plan)
     {

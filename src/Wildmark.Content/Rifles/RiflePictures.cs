@@ -8,6 +8,12 @@ public static class RiflePictures
 {
     private static readonly ConcurrentDictionary<(RiflePlan, Finish?, int), Texture> Taken = [];
 
+    /// <summary>Bright enough for black steel to stand out from a dark panel.</summary>
+    private static readonly Lighting Showcase = new()
+    {
+        SunBearing = 85f, SunElevation = 42f, SunStrength = 1.9f, SkyLight = Color.Hex(0xC9D6E6), GroundLight = Color.Hex(0x9A927C),
+    };
+
     /// <summary>A rifle of the catalogue, for the store's main picture.</summary>
     public static Texture Large(int row) => Of(Armoury.ForSale[row], null, width: 1536);
 
@@ -18,5 +24,11 @@ public static class RiflePictures
 
     private static Texture Of(RiflePlan plan, Finish? finish, int width) => Taken.GetOrAdd(
         (plan, finish, width),
-        _ => new ModelPicture(width, width / 3, () => RifleModel.Build(plan, finish: finish).Body) { Yaw = 280f, Pitch = 9f, Fill = 0.96f });
+        _ => new ModelPicture(width, width / 3, () => RifleModel.Build(plan, finish: finish).Body)
+        {
+            Yaw = 280f,
+            Pitch = 9f,
+            Fill = 0.96f,
+            Lighting = Showcase,
+        });
 }

@@ -92,7 +92,7 @@ public sealed class Renderer
         var shot = new Shot(camera.View, _visuals, camera.Layers, quality) { IsMultisampled = format.Samples > 1 };
         var frame = new FrameBlock(sky, atmosphere?.Lighting ?? Lighting.Day, foggy: camera.Background is null);
         frame.PlaceEye(shot.View.Position);
-        frame.TakeLamps(_lamps);
+        frame.TakeLamps(LampsOn(camera.Layers));
         _shadows.Draw(shot, atmosphere, ref frame);
 
         _world.Begin(format);
@@ -100,8 +100,11 @@ public sealed class Renderer
         _scene.Draw(shot with { Sky = camera.Background is null ? sky : null, Features = RenderFeatures.Shared }, frame);
         for (int i = 0; i < Camera.Running.Count; i++)
         {
-            if (Camera.Running[i] is { IsOverlay: true } overlay)
-                _scene.Draw(shot with { View = overlay.View, Layers = overlay.Layers }, frame);
+            if (Camera.Running[i] is not { IsOverlay: true } overlay)
+                continue;
+
+            frame.TakeLamps(LampsOn(overlay.Layers));
+            _scene.Draw(shot with { View = overlay.View, Layers = overlay.Layers }, frame);
         }
 
         _world.Resolve();
@@ -117,13 +120,19 @@ public sealed class Renderer
     private void Gather()
     {
         _visuals.Clear();
-        _lamps.Clear();
         foreach (Visual visual in Visual.Running)
             _visuals.Add(visual);
+    }
+
+    private List<Lamp> LampsOn(LayerMask layers)
+    {
+        _lamps.Clear();
         foreach (Lamp lamp in Lamp.Running)
         {
-            if (lamp is { Strength: > 0f, Range: > 0f })
+            if (lamp is { Strength: > 0f, Range: > 0f } && layers.Contains(lamp.Entity.Layer))
                 _lamps.Add(lamp);
         }
+
+        return _lamps;
     }
 }

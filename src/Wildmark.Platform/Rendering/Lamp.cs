@@ -1,6 +1,6 @@
 namespace Wildmark.Platform.Rendering;
 
-/// <summary>A point of light without shadows. Only the few nearest to the camera shine at a time.</summary>
+/// <summary>A point of light without shadows, for the cameras that see its layer. Only the few nearest shine at a time.</summary>
 public sealed class Lamp : Component
 {
     public static ActiveSet<Lamp> Running { get; } = new();

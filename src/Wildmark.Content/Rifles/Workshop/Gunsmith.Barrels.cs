@@ -48,7 +48,7 @@ public sealed partial class Gunsmith
     public Gunsmith BoltAction(Color color, Color knob)
     {
         Metal(color).Turned(0f, (-5.5f, 1.45f), (-4.5f, 1.75f), (15f, 1.75f), (16f, 1.5f)).Block(-8.5f, -4f, -0.6f, -2f, 1.3f);
-        Metal(Tones.Steel).Block(2.5f, 10f, 1.3f, -0.1f, 0.8f, x: 1.42f).Block(-3.5f, -0.8f, 0.75f, 0.05f, 0.5f, x: -1.7f);
+        EjectionPort(2.5f, 10f, 0.6f, 1.62f).Metal(Tones.Gunmetal).Block(-3.5f, -0.8f, 0.75f, 0.05f, 0.5f, x: -1.7f);
         return Action(Mechanism.Bolt, _ =>
         {
             Metal(Tones.Steel).Sleeve(-6f, 8f, 1.05f);
@@ -63,8 +63,16 @@ public sealed partial class Gunsmith
     public Gunsmith ChargingHandle(float z, float y, float halfWidth)
     {
         Metal(Tones.Hollow).Slots(z - 8f, z + 1f, 1, y, 0.6f, halfWidth, share: 1f);
-        Metal(Tones.Steel).Block(z - 8f, z - 1f, y + 0.9f, y - 0.9f, 0.3f, x: halfWidth);
+        EjectionPort(z - 8f, z - 1f, y, halfWidth);
         return Action(Mechanism.SelfLoading, _ => Metal(Tones.Steel)._mesh.Rod(new Vector3(0f, y, z), new Vector3(-halfWidth - 2f, y, z), 0.35f, 0.6f));
+    }
+
+    /// <summary>The opening on the right, in which the bright bolt shows.</summary>
+    public Gunsmith EjectionPort(float from, float to, float y, float halfWidth)
+    {
+        Metal(Tones.Hollow).Block(from, to, y + 0.85f, y - 0.85f, 0.4f, x: halfWidth - 0.05f);
+        Metal(Tones.Steel)._mesh.Rod(new Vector3(halfWidth - 0.2f, y, from + 0.3f), new Vector3(halfWidth - 0.2f, y, to - 1.2f), 0.68f);
+        return this;
     }
 
     /// <summary>A band with ribs to grip, in the current stuff.</summary>

@@ -108,12 +108,12 @@ public sealed partial class Gunsmith
         Furniture().Body(
             squareness,
             [
-                (-35f, comb - 0.8f, -14.8f, 2f), (-27f, comb - 0.2f, -12.6f, 2.15f), (-18.5f, comb, -9.8f, 1.95f), (-13.5f, -3.2f, -8.2f, 1.7f),
-                (-9f, -2.4f, -6.8f, 1.7f), .. front,
+                (-35f, comb - 0.8f, -14.8f, 2f), (-27f, comb - 0.2f, -13f, 2.15f), (-18.5f, comb, -10.8f, 2f), (-13.5f, -3.4f, -10f, 1.8f),
+                (-9f, -2.6f, -8.6f, 1.75f), .. front,
             ]);
         (_grip, _gripRake) = (new Vector3(0f, -7f, -7.8f), 36f);
-        GripThrough(new Vector2(-3f, -2.9f), new Vector2(-6.6f, -5.2f), new Vector2(-9.2f, -8.6f), new Vector2(-10.4f, -11.6f));
-        return Rubber().Bar(1.8f, 0.3f, (-12.7f, -10.9f), (-8.2f, -12.7f)).RecoilPad(-35f, comb - 0.8f, -14.8f);
+        GripThrough(new Vector2(-3f, -2.9f), new Vector2(-6.6f, -5.2f), new Vector2(-9.2f, -8.6f), new Vector2(-10.3f, -11.2f));
+        return Rubber().Bar(1.8f, 0.3f, (-12.6f, -10.5f), (-8.1f, -12.3f)).RecoilPad(-35f, comb - 0.8f, -14.8f);
     }
 
     private Gunsmith GripThrough(params Vector2[] path)

@@ -79,7 +79,7 @@ public sealed partial class Gunsmith
         {
             (float sin, float cos) = float.SinCosPi(-2f * (side % Sides) / Sides);
             var offset = new Vector3(Squared(sin) * closed[row].HalfWidth, Squared(cos) * closed[row].HalfHeight, 0f);
-            return new Vertex(closed[row].Center + offset, default, default, _mesh.Color.Shaded(0.9f + 0.1f * cos), _mesh.Skin);
+            return new Vertex(closed[row].Center + offset, default, default, _mesh.Color, _mesh.Skin);
         });
         return this;
 
@@ -147,6 +147,9 @@ public sealed partial class Gunsmith
         mesh.Rework(vertex => vertex with
         {
             Position = vertex.Position * Centimetre,
+
+            // Edges are worn bright, and what hangs below the bore lies in the rifle's own shade.
+            Color = vertex.Color.Shaded(1f + 0.16f * vertex.Normal.Y - 0.22f * Scalar.InverseLerp(1f, -14f, vertex.Position.Y)),
             Uv = new Vector2(vertex.Position.Z, MathF.Abs(vertex.Position.X) - vertex.Position.Y) / FinishSize,
         });
         return mesh;

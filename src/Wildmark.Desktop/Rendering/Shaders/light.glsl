@@ -78,6 +78,19 @@ vec3 leafLight(vec3 position, vec3 normal, vec3 ray, float leaf)
     return sunlit + ambientLight(normal) + lampLight(position, normal);
 }
 
+vec3 lampGlint(vec3 position, vec3 normal, vec3 ray, float sharpness)
+{
+    vec3 light = vec3(0.0);
+    for (int i = 0; i < int(lampCount); i++)
+    {
+        vec3 toLamp = lamps[2 * i].xyz - position;
+        float reach = squared(squared(saturate(1.0 - dot(toLamp, toLamp) * lamps[2 * i].w)));
+        light += lamps[2 * i + 1].rgb * (reach * pow(saturate(dot(normal, normalize(normalize(toLamp) - ray))), sharpness));
+    }
+
+    return light * (1.0 + 0.12 * sharpness);
+}
+
 // Leaves the mid-tones alone, rolls the highlights off, and returns a colour for the screen.
 vec3 toneMap(vec3 light)
 {
