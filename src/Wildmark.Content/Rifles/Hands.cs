@@ -8,12 +8,12 @@ internal static class Hands
 {
     private const float Centimetre = 0.01f;
 
-    private static readonly Color Leather = Color.Hex(0x8C7550);
+    private static readonly Color Leather = Color.Hex(0x94784E);
     private static readonly Color Padding = Color.Hex(0x3E382E);
-    private static readonly Color Skin = Color.Hex(0xDDA27E);
+    private static readonly Color Skin = Color.Hex(0xE8AD88);
     private static readonly Vector3 LeftWrist = new(-6.6f, -6f, -5.5f);
     private static readonly Vector3 RightWrist = new(4.2f, -3.2f, -7f);
-    private static readonly Material Glove = new() { Name = "Glove", Gloss = 0.3f };
+    private static readonly Material Glove = new() { Name = "Glove", Gloss = 0.25f, Texture = Texture.Shade(256, 256, Stitched) };
     private static readonly Material Cloth = new() { Name = "Sleeve", Texture = Finish.Fatigues.Texture };
     private static readonly Mesh LeftMesh = Shaped(ShapeLeft);
     private static readonly Mesh RightMesh = Shaped(ShapeRight);
@@ -47,7 +47,20 @@ internal static class Hands
         var mesh = new MeshBuilder();
         using (mesh.At(Vector3.Zero, scale: new Vector3(Centimetre)))
             shape(mesh);
+
+        // Only the leather is stitched.
+        mesh.Rework(vertex => vertex.Color == Leather ? vertex : vertex with { Uv = Vector2.Zero });
         return mesh.Build();
+    }
+
+    /// <summary>Creased leather, darker on the side that grips, with a row of stitches along each seam.</summary>
+    private static Color Stitched(Vector2 uv)
+    {
+        float fromSeam = MathF.Abs(uv.X - 0.5f) - 0.17f;
+        float crease = Noise.At(new Vector2(uv.X * 5f, uv.Y * 11f)) * 0.07f + Noise.At(uv * 70f) * 0.03f;
+        float stitch = Scalar.Smooth(0.012f, 0.005f, MathF.Abs(fromSeam - 0.025f)) * Scalar.Smooth(-0.4f, 0f, float.SinPi(uv.Y * 32f));
+        float panel = Scalar.Lerp(0.55f, 0.93f, Scalar.Smooth(-0.006f, 0.006f, fromSeam));
+        return Color.White.Shaded(panel + crease * Scalar.Smooth(0f, 0.1f, uv.Y) - 0.35f * stitch);
     }
 
     /// <summary>The fingers reach round under the fore-end, with the first one laid along its near side below the thumb.</summary>
@@ -63,7 +76,6 @@ internal static class Hands
 
         Flesh(mesh, new(new(-6.2f, -5f, -4.8f), 2.3f), new(new(-5.4f, -2.2f, -2.8f), 2.35f), new(new(-4.7f, 0.2f, -1.2f), 1.6f));
         Digit(mesh, 1.3f, new(-5f, -1f, -2f), new(-4.6f, 1.4f, -0.2f), new(-3.7f, 3f, 2f), new(-2.9f, 3.7f, 4.8f));
-        Pad(mesh, new(-6.3f, -2.3f, -3.5f), new(1.5f, 2.1f, 1.7f), new(20f, 0f, -18f));
     }
 
     private static void ShapeRight(MeshBuilder mesh)
@@ -78,15 +90,6 @@ internal static class Hands
         Digit(mesh, 1f, new(3.1f, 3f, 0.4f), new(3f, 3.6f, 3.8f), new(1.8f, 3.4f, 6f), new(-0.7f, 3f, 6.4f));
         Flesh(mesh, new(new(3.6f, -2.2f, -6.4f), 2.2f), new(new(2f, 0.4f, -4.9f), 2.1f), new(new(0f, 2.2f, -4.1f), 1.45f));
         Digit(mesh, 1.2f, new(1f, 1.5f, -4.4f), new(-1.2f, 2.8f, -3.6f), new(-2.8f, 2.9f, -1.6f), new(-3f, 2.5f, 1f));
-        Pad(mesh, new(4f, 0.2f, -0.6f), new(1.1f, 3.7f, 1.7f), default);
-        Pad(mesh, new(1.9f, 0.7f, -5.8f), new(1.9f, 1.5f, 1.4f), new(0f, 0f, -45f));
-    }
-
-    private static void Pad(MeshBuilder mesh, Vector3 middle, Vector3 radii, Vector3 angles)
-    {
-        mesh.Color = Padding;
-        using (mesh.At(middle, angles))
-            mesh.Ellipsoid(Vector3.Zero, radii, sides: 18);
     }
 
     private static void Flesh(MeshBuilder mesh, params Section[] keys)

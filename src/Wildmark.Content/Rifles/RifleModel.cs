@@ -8,7 +8,7 @@ namespace Wildmark.Content.Rifles;
 /// <param name="Glow">Null for a rifle with no glowing part.</param>
 public sealed record RifleModel(Entity Body, Entity Action, Entity Magazine, Material Furniture, Material? Glow)
 {
-    private static readonly Material Metal = new() { Name = "Gun metal", Gloss = 0.62f, Metal = 0.55f };
+    private static readonly Material Metal = new() { Name = "Gun metal", Gloss = 0.6f, Metal = 0.65f };
     private static readonly Material Rubber = new() { Name = "Rubber", Gloss = 0.2f };
     private static readonly Material Glass = new(Shading.Unlit) { Name = "Lens" };
 

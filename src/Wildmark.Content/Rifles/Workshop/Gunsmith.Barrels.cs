@@ -53,9 +53,9 @@ public sealed partial class Gunsmith
         {
             Metal(Tones.Steel).Sleeve(-6f, 8f, 1.05f);
             _mesh.Rod(new Vector3(0f, 0f, -3.6f), new Vector3(4.6f, -1.6f, -4.4f), 0.48f, 0.36f);
-            Metal(knob)._mesh.Ball(new Vector3(5.2f, -1.85f, -4.5f), 1.1f);
+            Metal(knob)._mesh.Ball(new Vector3(5.2f, -1.85f, -4.5f), 1f, sides: 18);
             Metal(color).Turned(0f, (-9f, 0.8f), (-8.2f, 1.25f), (-5.7f, 1.4f));
-            Rubber(Tones.Red).Sleeve(-9.5f, -8.8f, 0.4f);
+            Rubber(Tones.Red).Sleeve(-9.25f, -8.8f, 0.3f);
         });
     }
 

@@ -61,6 +61,7 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     float sharpness = exp2(3.0 + 6.0 * gloss);
     float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
     light = light * (1.0 - 0.6 * metal) + mirror * sunLight * (highlight * sun) + (mirror + grazing * gloss * 0.3) * surroundings;
+    light += mirror * lampGlint(worldPosition, normal, ray, sharpness * 0.5);
 
     // A little sky along every outline lifts a shape off its background.
     light += albedo * skyLight * (edge * edge * 0.5);
