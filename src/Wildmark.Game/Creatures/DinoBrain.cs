@@ -8,13 +8,13 @@ namespace Wildmark.Game.Creatures;
 /// <summary>A creature's behaviour: it roams within a band around the player, keeps to its pack, and flees or attacks.</summary>
 public sealed partial class DinoBrain : Component
 {
-    private const string SpeedParam = "Speed";
-    private const string IsIdleParam = "isIdle";
-    private const string IsEatingParam = "isEating";
-    private const string IsSleepingParam = "isSleeping";
-    private const string IsAttackingParam = "isAttacking";
-    private const string IsDeadParam = "isDead";
-    private const string RandomSelectParam = "RandomSelect";
+    public const string SpeedParam = "Speed";
+    public const string IsIdleParam = "isIdle";
+    public const string IsEatingParam = "isEating";
+    public const string IsSleepingParam = "isSleeping";
+    public const string IsAttackingParam = "isAttacking";
+    public const string IsDeadParam = "isDead";
+    public const string RandomSelectParam = "RandomSelect";
 
     private PathAgent? _agent;
     private PoseAnimator? _animator;

@@ -1,0 +1,85 @@
+using Wildmark.Content.Species.Bodies;
+using Wildmark.Content.Species.Gaits;
+using Wildmark.Content.Species.Sculpting;
+using Wildmark.Game.Creatures;
+using Wildmark.Platform.Animation;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Species;
+
+/// <summary>An animal that can be seen and animated, but has no mind and cannot be touched. It is in no scene yet.</summary>
+public sealed class CreatureRig
+{
+    /// <summary>The share of the view's height from which the detailed hide is drawn.</summary>
+    private const float DetailedFrom = 0.22f;
+
+    private readonly Body _body;
+    private readonly DetailGroup _hides;
+
+    public CreatureRig(string name, Body body)
+    {
+        _body = body;
+        Root = new Entity(name);
+        Entity model = Root.Child("Model");
+        model.LocalScale = new Vector3(Scale);
+        Entity[] bones = AddBones(model);
+        _hides = model.Add(new DetailGroup { Levels = [Level(model, body.Detailed, bones, DetailedFrom), Level(model, body.Light, bones, 0f)] });
+        Animator = Root.Add(new PoseAnimator { Graph = body.Motions, Bones = bones });
+        Zones = [.. body.Zones.Select(zone => ShapeOf(zone, bones[zone.Bone]))];
+        if (!Anatomy.Flies)
+            Root.Add(new GaitDriver { Animator = Animator, WalkStride = StrideOf(Gait.Walk), RunStride = StrideOf(Gait.RunOf(Anatomy)) });
+    }
+
+    /// <summary>Stands on the ground and carries the animator.</summary>
+    public Entity Root { get; }
+
+    public PoseAnimator Animator { get; }
+    public IReadOnlyList<HitShape> Zones { get; }
+    public float Height => _body.Detailed.Mesh.Bounds.Max.Y * Scale;
+    public float Length => _body.Detailed.Mesh.Bounds.Size.Z * Scale;
+
+    /// <summary>Half the width of the body.</summary>
+    public float Radius => Anatomy.Girth * Scale;
+
+    /// <summary>How far ahead of the root the snout is.</summary>
+    public float JawReach => _body.Skeleton.Snout.Z * Scale;
+
+    private Anatomy Anatomy => _body.Skeleton.Anatomy;
+    private float Scale => Anatomy.Enlargement;
+
+    public static CreatureRig Build(InstantiateDinos.DinoType kind) => new(Bestiary.Of(kind).Card.Name, Bestiary.Of(kind).Body);
+
+    /// <summary>Keeps one hide alone. A picture needs this, because the choice between the two is only made in a running scene.</summary>
+    public void ShowOnly(bool detailed)
+    {
+        _hides.Enabled = false;
+        _hides.Levels[detailed ? 1 : 0].Visual.Enabled = false;
+    }
+
+    private DetailLevel Level(Entity model, Hide hide, Entity[] bones, float leastHeight)
+    {
+        var material = new Material { Texture = hide.Texture, Gloss = Anatomy.Coat.Furred ? 0.05f : 0.22f };
+        SkinnedVisual visual = model.Add(new SkinnedVisual { Mesh = hide.Mesh, Bones = bones, Material = material.WithHealthGlow() });
+        return new DetailLevel { Visual = visual, LeastHeight = leastHeight };
+    }
+
+    private float StrideOf(Gait gait) => gait.Length(Anatomy) * Scale;
+
+    private Entity[] AddBones(Entity model)
+    {
+        var bones = new Entity[Bone.Count];
+        for (int bone = 0; bone < bones.Length; bone++)
+            bones[bone] = (Bone.ParentOf(bone) is { } parent ? bones[parent] : model).Child(Bone.NameOf(bone));
+        _body.Skeleton.RestPose().ApplyTo(bones);
+        return bones;
+    }
+
+    private HitShape ShapeOf(Zone zone, Entity bone)
+    {
+        Vector3 joint = _body.Skeleton.Joints[zone.Bone].Center;
+        return new HitShape(bone, zone.From.Center - joint, zone.To.Center - joint, Round(zone.From), Round(zone.To), zone.Bone == Bone.Head);
+
+        // An animal is mostly shot from the side, so its height counts for more than its width.
+        static float Round(Knot knot) => float.Lerp(knot.Radius, knot.HalfWidth ?? knot.Radius, 0.25f);
+    }
+}

@@ -1,0 +1,51 @@
+using Wildmark.Content.Species.Bodies;
+using Wildmark.Content.Species.Painting;
+using Wildmark.Content.Species.Sculpting;
+using static Wildmark.Game.Creatures.InstantiateDinos;
+
+namespace Wildmark.Content.Species.Kinds;
+
+/// <summary>The great skull and the small arms.</summary>
+internal static class Tyrannosaurus
+{
+    public static SpeciesRecord Record { get; } = new(
+        DinoType.Tyrannosaurus_Rex,
+        new SpeciesCard("Tyrannosaurus Rex", "3.7 m at the hip",
+            "Twelve metres long, with the strongest bite of any known land animal. It crushed bone with teeth the size of bananas."),
+        new Habits(Health: 450, WalkSpeed: 2.4f, RunSpeed: 7.5f) { NearestDistance = 30, Aggressive = true, AttackDamage = 40 },
+        new Anatomy
+        {
+            Tail = [new(-6.3f, 3.1f, 0.04f, 0.05f), new(-5.2f, 2.95f, 0.11f, 0.16f), new(-3.9f, 2.98f, 0.23f, 0.33f), new(-2.6f, 3.08f, 0.38f, 0.53f), new(-1.3f, 3.1f, 0.54f, 0.73f)],
+            Trunk = [new(0, 3, 0.64f, 0.9f), new(1.1f, 2.8f, 0.82f, 1.04f), new(2.15f, 2.86f, 0.72f, 0.9f)],
+            Neck = [new(2.85f, 3.25f, 0.55f, 0.66f), new(3.25f, 3.7f, 0.48f, 0.55f), new(3.7f, 3.95f, 0.45f, 0.48f)],
+            Skull = new Skull(Length: 1.85f, Pitch: 8)
+            {
+                Upper = [new(0.1f, 0.11f, 0.24f, 0.24f), new(0.34f, 0.1f, 0.235f, 0.26f), new(0.6f, 0.06f, 0.145f, 0.225f), new(0.84f, 0.04f, 0.125f, 0.18f)],
+                Lower = [new(0.2f, -0.07f, 0.235f, 0.18f), new(0.45f, -0.04f, 0.17f, 0.15f), new(0.68f, -0.03f, 0.11f, 0.115f), new(0.86f, -0.03f, 0.095f, 0.115f)],
+                Curl = 0.024f,
+                Teeth = 13,
+                ToothLength = 0.085f,
+            },
+            Hind = new Limb(Foot.Talons, new(0.58f, 2.95f, 0, 0.85f), new(0.76f, 1.8f, 0.55f, 0.4f), new(0.68f, 0.8f, -0.25f, 0.2f), new(0.62f, 0.2f, 0.1f, 0.2f)),
+            Fore = new Limb(Foot.Hand, new(0.56f, 2.55f, 2.4f, 0.24f), new(0.72f, 2.1f, 2.4f, 0.12f), new(0.66f, 2, 2.8f, 0.08f), new(0.63f, 1.94f, 2.93f, 0.075f))
+            {
+                Toes = 2,
+                ToeLength = 2.4f,
+            },
+            Coat = new Coat(0x5A3526, 0xA8663A, 0xE3CDA0) { Pattern = Pattern.Bands, Marking = 0x2E1E1A, Spacing = 0.85f, Socks = 0x54402F },
+            Features = Features,
+        });
+
+    private static void Features(Workbench bench)
+    {
+        Sculptor head = bench.Head;
+        Predators.ShapeSkull(head, eyeY: 0.23f, eyeZ: 0.38f);
+        head.Bulge(new(0.13f, 0.335f, 0.45f), new(0.04f, 0.05f, 0.07f));
+        head.Ridge([new(0, 0.29f, 0.5f, 0.05f, 0.07f), new(0, 0.245f, 0.7f, 0.04f, 0.06f), new(0, 0.2f, 0.85f, 0.03f, 0.05f)]);
+        head.Streak(0xB23A1E, [new(0.13f, 0.34f, 0.3f, 0.05f, 0.08f), new(0.11f, 0.34f, 0.47f, 0.06f, 0.1f), new(0, 0.26f, 0.72f, 0.03f, 0.07f)], fade: 0.5f);
+        head.Eye(0.24f, 0.31f, 0.038f, 0xF2B02A, forward: 24, scowl: 20);
+        head.Nostril(0.125f, 0.84f, 0.024f);
+        bench.Body.Bulge(new(0, 3.25f, 3.6f), new(0.34f, 0.4f, 0.6f), new(-35, 0, 0));
+        bench.Scutes(new Keratin(0x2E1E1A, 0x3C2820, 0x6A4A34) { IsSmall = true, Flatness = 0.6f }, -5.2f, 3.6f, 40, 0.16f);
+    }
+}

@@ -1,0 +1,108 @@
+using Wildmark.Content.Species.Sculpting;
+
+namespace Wildmark.Content.Species.Painting;
+
+/// <summary>A shell cut into charts and laid out flat, in rows, on one picture.</summary>
+internal sealed class Atlas
+{
+    /// <summary>The pixels painted beyond a chart's edge, so that filtering finds no seam.</summary>
+    public const float Bleed = 2.5f;
+
+    private const float Gutter = Bleed * 2f + 1f;
+    private const float FaceMagnification = 1.7f;
+
+    /// <param name="regions">For each point, the part of the body it is on. Parts may hide each other, so they share no chart.</param>
+    /// <param name="pixels">About how many pixels the whole hide gets.</param>
+    public Atlas(Shell shell, Spot[] spots, int[] regions, int pixels)
+    {
+        Charts = Cut(shell, spots, regions);
+        float area = 0f;
+        foreach (Chart chart in Charts)
+            area += Measure(chart, shell, spots);
+        foreach (Chart chart in Charts)
+            chart.PixelsPerMetre *= MathF.Sqrt(pixels / area);
+
+        Width = (int)MathF.Max(MathF.Sqrt(pixels * 2.5f), Charts.Max(chart => chart.Size.X) + Gutter * 3f) / 4 * 4 + 4;
+        Height = LayOut() / 4 * 4 + 4;
+    }
+
+    public List<Chart> Charts { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>A place that stays white, for parts that bring their own colour.</summary>
+    public Vector2 BlankUv => Uv(new Vector2(1.5f));
+
+    public Vector2 Uv(Vector2 pixel) => pixel / new Vector2(Width, Height);
+
+    private static List<Chart> Cut(Shell shell, Spot[] spots, int[] regions)
+    {
+        int[] leaders = [.. Enumerable.Range(0, shell.Indices.Length / 3)];
+        int[] facings = [.. leaders.Select(triangle => Facing(shell, spots, triangle * 3))];
+        Dictionary<(int Point, int Facing, int Region), int> firstAt = [];
+        for (int corner = 0; corner < shell.Indices.Length; corner++)
+        {
+            int triangle = corner / 3;
+            (int, int, int) key = (shell.Indices[corner], facings[triangle], regions[shell.Indices[triangle * 3]]);
+            if (!firstAt.TryAdd(key, triangle))
+                leaders[Leader(triangle)] = Leader(firstAt[key]);
+        }
+
+        Dictionary<int, Chart> charts = [];
+        for (int triangle = 0; triangle < leaders.Length; triangle++)
+        {
+            if (!charts.TryGetValue(Leader(triangle), out Chart? chart))
+                charts[Leader(triangle)] = chart = new Chart(facings[triangle] / 2);
+            chart.Faces.Add(triangle * 3);
+        }
+
+        return [.. charts.Values];
+
+        int Leader(int triangle) => leaders[triangle] == triangle ? triangle : leaders[triangle] = Leader(leaders[triangle]);
+    }
+
+    /// <summary>Twice the axis that a triangle faces along, plus one if backwards. The flank, being most looked at, is favoured.</summary>
+    private static int Facing(Shell shell, Spot[] spots, int face)
+    {
+        (Spot a, Spot b, Spot c) = (spots[shell.Indices[face]], spots[shell.Indices[face + 1]], spots[shell.Indices[face + 2]]);
+        Vector3 normal = (Vector3.Cross(b.Position - a.Position, c.Position - a.Position) * 1e4f).Unit * 3f + a.Normal + b.Normal + c.Normal;
+        Vector3 size = Vector3.Abs(normal) * new Vector3(1.35f, 1f, 1f);
+        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        return axis * 2 + (normal[axis] < 0f ? 1 : 0);
+    }
+
+    /// <summary>Finds a chart's extent and its share of detail, and returns its area at that detail.</summary>
+    private static float Measure(Chart chart, Shell shell, Spot[] spots)
+    {
+        float area = 0f;
+        foreach (int face in chart.Faces)
+        {
+            Vector2 a = chart.Flatten(shell.Points[shell.Indices[face]]);
+            Vector2 b = chart.Flatten(shell.Points[shell.Indices[face + 1]]);
+            Vector2 c = chart.Flatten(shell.Points[shell.Indices[face + 2]]);
+            chart.Low = Vector2.Min(Vector2.Min(chart.Low, a), Vector2.Min(b, c));
+            chart.High = Vector2.Max(Vector2.Max(chart.High, a), Vector2.Max(b, c));
+            area += MathF.Abs(Vector2.Cross(b - a, c - a)) * 0.5f;
+        }
+
+        chart.PixelsPerMetre = float.Lerp(1f, FaceMagnification, chart.Faces.Average(face => spots[shell.Indices[face]].Face));
+        return area * chart.PixelsPerMetre * chart.PixelsPerMetre;
+    }
+
+    private int LayOut()
+    {
+        var next = new Vector2(Gutter * 1.5f, Gutter);
+        float bottom = 0f;
+        foreach (Chart chart in Charts.OrderByDescending(chart => chart.Size.Y))
+        {
+            if (next.X + chart.Size.X + Gutter > Width)
+                next = new Vector2(Gutter, bottom);
+
+            chart.Corner = next;
+            next.X += chart.Size.X + Gutter;
+            bottom = MathF.Max(bottom, next.Y + chart.Size.Y + Gutter);
+        }
+
+        return (int)bottom;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Wildmark.Content.Species.Painting;
+
+/// <summary>Works out the colour of any place on a hide: countershading, markings, scales or fur, and soft shadow.</summary>
+/// <param name="size">A typical girth of the body, in metres, which sets the size of all fine detail.</param>
+internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float legHeight)
+{
+    private static readonly Vector3 CreaseTint = new(0.36f, 0.31f, 0.34f);
+
+    private readonly Vector3 _back = Rgb(Color.Hex(coat.Back));
+    private readonly Vector3 _belly = Rgb(Color.Hex(coat.Belly));
+    private readonly Vector3 _marking = Rgb(Color.Hex(coat.Marking));
+    private readonly Vector3 _socks = Rgb(Color.Hex(coat.Socks));
+
+    /// <summary>The colour of the flank, which also fills the atlas between the charts.</summary>
+    public Vector3 Ground { get; } = Rgb(Color.Hex(coat.Flank));
+
+    /// <param name="flat">The place within its chart, in metres.</param>
+    public Vector3 ColorAt(in Spot spot, Vector2 flat)
+    {
+        float broad = Noise.At(spot.Position * (1.1f / coat.Spacing));
+        float mottle = Noise.At(spot.Position * (5f / size));
+        float grain = coat.Furred ? Fur(spot) : Scales(spot, flat);
+        float roughness = mottle * 0.6f + (grain - 1f) * (coat.Furred ? 5f : 2.5f);
+
+        float height = spot.Dorsal + broad * 0.1f + roughness * 0.07f;
+        float underside = Scalar.Smooth(coat.BellyLine + 0.14f, coat.BellyLine - 0.14f, height);
+        Vector3 color = Vector3.Lerp(Vector3.Lerp(Ground, _back, Scalar.Smooth(0.05f, 0.95f, height)), _belly, underside);
+        color = Patterned(color, spot, broad, roughness);
+        color = Vector3.Lerp(color, _socks, spot.Leg * Scalar.Smooth(legHeight * 0.42f, legHeight * 0.05f, spot.Position.Y));
+        if (!coat.Furred)
+            grain = float.Lerp(grain, 1f, underside * 0.5f) * Folds(spot, underside, broad, mottle);
+
+        foreach (Mark mark in marks)
+        {
+            if (Vector3.LessThanAny(spot.Position, mark.Bounds.Min) || Vector3.GreaterThanAny(spot.Position, mark.Bounds.Max))
+                continue;
+
+            float cover = mark.Cover(spot, roughness);
+            color = Vector3.Lerp(color, Rgb(mark.Color), cover * mark.Color.A);
+            grain = mark.Smooth ? float.Lerp(grain, 1f, cover) : grain;
+        }
+
+        return color * (grain * (1f + mottle * 0.06f)) * Vector3.Lerp(CreaseTint, Vector3.One, spot.Light);
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    /// <summary>0 in the middle of each repeat and 1 halfway between two.</summary>
+    private static float Wave(float phase) => MathF.Abs(phase - MathF.Floor(phase) - 0.5f) * 2f;
+
+    private static float Below(float limit, float value, float softness) => Scalar.Smooth(limit + softness, limit - softness, value);
+
+    private float Scales(in Spot spot, Vector2 flat) =>
+        float.Lerp(ScaleTile.At(flat * (12f / size)), ScaleTile.At(flat * (22f / size)), Scalar.Smooth(0.3f, 0.7f, spot.Face));
+
+    /// <summary>Hair lies back and a little down along the body, and straight down the legs.</summary>
+    private float Fur(in Spot spot)
+    {
+        Vector3 place = spot.Position * (38f / size);
+        place.Y -= place.Z * 0.45f * (1f - spot.Face * 0.5f);
+        float onBody = spot.Leg < 1f ? Hair(place * new Vector3(1f, 1f, 0.14f)) : 0f;
+        float onLeg = spot.Leg > 0f ? Hair(spot.Position * (38f / size) * new Vector3(1f, 0.16f, 1f)) : 0f;
+        return 1f + float.Lerp(onBody, onLeg, spot.Leg) * float.Lerp(0.13f, 0.07f, spot.Face);
+
+        static float Hair(Vector3 place) => Noise.At(place) + Noise.At(place * 0.35f) * 0.6f;
+    }
+
+    /// <summary>Rows of plates across the belly, and patches of wrinkles on the flanks and round the legs.</summary>
+    private float Folds(in Spot spot, float underside, float broad, float mottle)
+    {
+        float across = spot.Leg > 0.5f ? spot.Position.Y * 1.6f : spot.Along;
+        float plates = Scalar.Smooth(0.7f, 1f, Wave(across * (6f / size) + mottle * 0.12f)) * underside * (1f - spot.Leg);
+        float wrinkles = Scalar.Smooth(0.55f, 1f, Wave(across * (4.5f / size) + broad * 1.2f + mottle * 0.3f));
+        float patches = Scalar.Smooth(-0.1f, 0.5f, mottle - broad * 0.5f) * Scalar.Smooth(0.8f, 0.2f, spot.Dorsal) * (1f - underside);
+        return 1f - (plates * 0.2f + wrinkles * patches * 0.17f) * (1f - spot.Face);
+    }
+
+    private Vector3 Patterned(Vector3 color, in Spot spot, float broad, float roughness)
+    {
+        float upper = Scalar.InverseLerp(coat.BellyLine - 0.15f, 0.9f, spot.Dorsal);
+        float body = 1f - Scalar.Smooth(0.3f, 0.9f, spot.Face);
+        switch (coat.Pattern)
+        {
+            case Pattern.Stripes:
+                return Vector3.Lerp(color, _marking, Stripe(spot, broad, roughness, upper) * body);
+            case Pattern.Bands:
+                float band = Wave(spot.Along / coat.Spacing + broad * 0.2f + spot.Dorsal * 0.2f) + roughness * 0.09f;
+                float width = (upper * 0.95f - 0.28f) * (1f - spot.Leg * 0.6f);
+                color = Vector3.Lerp(color, _belly, Below(width + 0.15f, band, 0.05f) * 0.42f * body);
+                return Vector3.Lerp(color, _marking, Below(width, band, 0.04f) * 0.92f * body);
+            case Pattern.Spots:
+                float dots = Noise.At(spot.Position * (1.9f / coat.Spacing)) + roughness * 0.05f;
+                return Vector3.Lerp(color, _marking, Below(dots, 0.75f - Scalar.Smooth(0.1f, 0.6f, upper) * 0.47f, 0.05f) * 0.9f * body);
+            case Pattern.Blotches:
+                float net = MathF.Abs(broad + Noise.At(spot.Position * (2.7f / coat.Spacing)) * 0.35f) + roughness * 0.04f;
+                return Vector3.Lerp(color, _marking, Below(net, 0.5f - upper * 0.42f, 0.035f) * Scalar.Smooth(0.1f, 0.4f, upper) * 0.8f * body);
+            default:
+                return Vector3.Lerp(color, _marking, Scalar.Smooth(0.55f, 1.35f, upper + broad * 0.4f + roughness * 0.3f) * body);
+        }
+    }
+
+    /// <summary>Stripes hang from the spine and ring the legs, swelling, breaking and running out to points.</summary>
+    private float Stripe(in Spot spot, float broad, float roughness, float upper)
+    {
+        float swell = Noise.At(spot.Position * new Vector3(0.6f, 0.45f, 1.3f) / coat.Spacing + new Vector3(9f));
+        float width = MathF.Min(upper * 1.3f, 0.3f) + swell * 0.36f - roughness * 0.07f;
+        float onBody = Wave(spot.Along / coat.Spacing + broad * 0.3f + spot.Dorsal * 0.45f);
+        float onLeg = Wave(spot.Position.Y * 1.25f / coat.Spacing + broad * 0.35f) + 0.1f;
+        return Below(width, float.Lerp(onBody, onLeg, Scalar.Smooth(0.35f, 0.65f, spot.Leg)), 0.06f);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Wildmark.Content.Species.Sculpting;
+
+/// <summary>A simple solid, known by its distance from any point: negative inside, positive outside.</summary>
+public abstract class Lump
+{
+    /// <summary>The bone that moves the skin around the lump; without one, that skin follows whatever lies beneath.</summary>
+    public int? Bone { get; init; }
+
+    public abstract Box Bounds { get; }
+
+    /// <summary>Its smallest radius.</summary>
+    public abstract float Girth { get; }
+
+    public abstract float Distance(Vector3 point);
+
+    /// <summary>A close estimate of the distance from an ellipsoid about the origin.</summary>
+    protected static float FromEllipsoid(Vector3 point, Vector3 radii)
+    {
+        Vector3 unit = point / radii;
+        float reach = unit.Length();
+        return reach < 1e-4f ? -MathF.Min(radii.X, radii.Y) : reach * (reach - 1f) / (unit / radii).Length();
+    }
+}
