@@ -1,4 +1,4 @@
-// WIRE(flow)> using Wildmark.Content.Species;
+using Wildmark.Content.Species;
 using Wildmark.Game.Flow;
 using Wildmark.Platform.UI;
 
@@ -29,7 +29,7 @@ public static class LevelGroups
         LevelPlan level = LevelTrack.Level(levelNumber);
         var group = new Entity($"Level {levelNumber}", root) { Active = false };
         group.Add(new DinoCountScript { text = kills, TotalDinos = target });
-        // WIRE(flow)> CreatureSpawners.Add(group, level.Creature, level.FiringPosition, () => HerdSize(levelNumber));
+        CreatureSpawners.Add(group, level.Creature, level.FiringPosition, () => HerdSize(levelNumber));
         return group;
     }
 
