@@ -7,6 +7,7 @@ namespace Wildmark.Content.Player;
 internal sealed class FillLight : Component
 {
     private const float ShareOfSun = 0.6f;
+    private const float Paleness = 0.4f;
     private const float FlareStrength = 1.6f;
     private const float FlareSeconds = 0.1f;
 
@@ -23,7 +24,7 @@ internal sealed class FillLight : Component
     protected override void OnLateFrame()
     {
         Lighting world = Atmosphere.Current?.Lighting ?? Lighting.Day;
-        Lamp.Color = Color.Lerp(world.SunColor, FlareColor, _flare);
+        Lamp.Color = Color.Lerp(Color.Lerp(world.SunColor, Color.White, Paleness), FlareColor, _flare);
         Lamp.Strength = world.SunStrength * ShareOfSun + FlareStrength * _flare;
         _flare = Scalar.MoveTowards(_flare, 0f, Clock.RealDelta / FlareSeconds);
     }

@@ -9,13 +9,15 @@ using Wildmark.Platform.Audio;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
+using static Wildmark.Game.Ads.GunAllocationThroughReward;
 
 namespace Wildmark.Content.Player;
 
 /// <summary>The first-person player: a body, eyes and ears, every rifle, and the sights.</summary>
 /// <param name="Root">At the feet. It is inactive until the world is there to stand on.</param>
 /// <param name="BonusRifle">Beside the holder, where no selection reaches it.</param>
-public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holder, Entity BonusRifle)
+/// <param name="Offers">The finishes that ads earn, for each rifle of the holder.</param>
+public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holder, Entity BonusRifle, List<GunsInfo> Offers)
 {
     public const float EyeHeight = 1.7f;
 
@@ -30,9 +32,10 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
         var outfitter = new Outfitter(eyes, rifleCamera, Sights.Build(root, eyes));
 
         var holder = rifleCamera.Entity.Child("Weapon Holder").Add(new WeaponSwitching { sniperGunsData = catalogue });
+        List<GunsInfo> offers = [];
         foreach (RiflePlan rifle in Armoury.ForSale)
-            outfitter.AddRifle(holder.Entity, rifle);
-        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus).Root);
+            offers.Add(RewardedFinishes.For(rifle, outfitter.AddRifle(holder.Entity, rifle).Model.Furniture));
+        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus).Root, offers);
     }
 
     private static Entity AddBody(Scene scene)

@@ -21,8 +21,8 @@ public sealed record Finish(Texture Texture, float Gloss)
     public static Finish Slate { get; } = Paint(0x76838A);
     public static Finish Yellow { get; } = Paint(0xD9A21E);
     public static Finish Crimson { get; } = Paint(0x9E2420);
-    public static Finish Bone { get; } = Paint(0xCFC4A8);
-    public static Finish Ceramic { get; } = Paint(0xE9EEF2) with { Gloss = 0.7f };
+    public static Finish Bone { get; } = Paint(0xB5A683);
+    public static Finish Ceramic { get; } = Paint(0xB9C4CE) with { Gloss = 0.7f };
     public static Finish Tiger { get; } = Stripes(0xF08A1E, 0x1E140E);
     public static Finish Frost { get; } = Camouflage(10, 0x3FA9E0, 0x1D5FA8, 0xA8E6FA, 0xFFFFFF) with { Gloss = 0.6f };
     public static Finish Venom { get; } = Stripes(0x8FE02A, 0x35164F);

@@ -48,8 +48,8 @@ internal static class Hands
         using (mesh.At(Vector3.Zero, scale: new Vector3(Centimetre)))
             shape(mesh);
 
-        // Only the leather is stitched.
-        mesh.Rework(vertex => vertex.Color == Leather ? vertex : vertex with { Uv = Vector2.Zero });
+        // Skin and hems share the leather's material, and take a plain spot of it.
+        mesh.Rework(vertex => vertex.Color == Skin || vertex.Color == Padding ? vertex with { Uv = Vector2.Zero } : vertex);
         return mesh.Build();
     }
 

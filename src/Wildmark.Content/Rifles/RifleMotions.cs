@@ -77,7 +77,7 @@ internal sealed class RifleMotions(RiflePlan plan)
 
         Vector3 knob = new Vector3(0.052f, -0.0185f, -0.045f).Rotated(Rotations.Euler(0f, 0f, lift)) + drawn;
         float reach = Hold(t, 0.12f, CycleStart, 0.8f, 1f);
-        pose.Move(RightHand, (knob + new Vector3(0.012f, -0.012f, -0.012f) - plan.Shape.Grip) * reach);
+        pose.Move(RightHand, (knob + new Vector3(0.004f, -0.028f, -0.005f) - plan.Shape.Grip) * reach);
         pose.Turn(RightHand, (15f - plan.Shape.GripRake) * reach, 0f, 25f * reach);
     }
 
@@ -103,8 +103,8 @@ internal sealed class RifleMotions(RiflePlan plan)
     {
         float tipped = Hold(t, 0f, 0.2f, 0.78f, 1f);
         float seated = Hold(t, 0.68f, 0.72f, 0.72f, 0.84f);
-        pose.Move(Body, new Vector3(-0.03f, 0.035f, 0.02f) * tipped + Vector3.Up * 0.014f * seated);
-        pose.Turn(Body, -13f * tipped - 2f * seated, -12f * tipped, -32f * tipped);
+        pose.Move(Body, new Vector3(0f, 0.025f, 0.04f) * tipped + Vector3.Up * 0.014f * seated);
+        pose.Turn(Body, -11f * tipped - 2f * seated, -5f * tipped, -32f * tipped);
 
         Vector3 away = new Vector3(0.04f, -0.32f, -0.08f) * Hold(t, 0.26f, 0.46f, 0.5f, 0.7f);
         pose.Move(Magazine, away);

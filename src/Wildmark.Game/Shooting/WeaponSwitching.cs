@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-/*WIRE(shoot) using Wildmark.Game.Ads; WIRE*/
+using Wildmark.Game.Ads;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
@@ -48,7 +48,7 @@ public sealed class WeaponSwitching : Component
     public void IsSniper(int weaponNumber)
     {
         RefreshZoomButtonForWeaponRoot(Entity.Children.ElementAtOrDefault(weaponNumber));
-        /*WIRE(shoot) RewardedScopeUnlock.Instance.IfSet()?.SyncRewardedScopeButtonFromActiveWeapon(); WIRE*/
+        RewardedScopeUnlock.Instance.IfSet()?.SyncRewardedScopeButtonFromActiveWeapon();
     }
 
     public void RefreshZoomButtonForWeaponRoot(Entity? weaponRoot) =>

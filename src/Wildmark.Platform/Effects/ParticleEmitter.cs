@@ -15,6 +15,7 @@ public sealed class ParticleEmitter : DynamicVisual
     private Rng? _rng;
     private float _time;
     private float _owed;
+    private long _startFrame = -1;
 
     public ParticleStyle Style { get; set; } = new();
 
@@ -34,6 +35,7 @@ public sealed class ParticleEmitter : DynamicVisual
     {
         Clear();
         (_time, _owed, IsEmitting) = (0f, 0f, Style.Rate > 0f);
+        _startFrame = Clock.Frame;
         Emit(Style.Burst);
         for (int i = 0; Style.Prewarmed && i < Style.Rate * Style.Lifetime.Max; i++)
             GiveBirth(-i / Style.Rate);
@@ -66,6 +68,10 @@ public sealed class ParticleEmitter : DynamicVisual
 
     protected internal override void OnLateFrame()
     {
+        // However slow the frames, a flash shorter than one of them is seen once.
+        if (Clock.Frame == _startFrame)
+            return;
+
         float delta = Style.InRealTime ? Clock.RealDelta : Clock.Delta;
         _time += delta;
         for (int i = _particles.Count - 1; i >= 0; i--)

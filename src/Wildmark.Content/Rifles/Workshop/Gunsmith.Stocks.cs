@@ -20,7 +20,7 @@ public sealed partial class Gunsmith
     /// <summary>A butt with a straight wrist, which ends where the receiver begins.</summary>
     public Gunsmith StraightButt()
     {
-        (_grip, _gripRake) = (new Vector3(0f, -4.6f, -9f), 62f);
+        (_grip, _gripRake) = (new Vector3(0f, -6f, -9f), 44f);
         return Furniture().Body(
             2.7f,
             (-36f, -4.2f, -15.4f, 1.9f), (-28f, -3.4f, -12.6f, 2f), (-19f, -2.6f, -9.4f, 1.85f), (-14f, -3f, -7.4f, 1.65f),

@@ -48,7 +48,7 @@ public static class HudOffers
 
     private static void AddRifleOffers(Entity offers, Entity column, PlayerRig rig)
     {
-        var skins = offers.Add(new GunAllocationThroughReward { WeaponSwitch = rig.Holder }); // WIRE(shoot): Guns_Info = rig.Offers
+        var skins = offers.Add(new GunAllocationThroughReward { WeaponSwitch = rig.Holder, Guns_Info = rig.Offers });
         skins.RewardBtn = AddButton(column, "Rifle skin", Key.Digit3, skins.ClickOnRewardBtn);
         skins.RewardPicture = skins.RewardBtn.Entity.Hidden().Picture(null, RiflePlace);
         offers.Add(new HandleRewardedAdButtons { rewardedAdButtons = [skins.RewardBtn] });

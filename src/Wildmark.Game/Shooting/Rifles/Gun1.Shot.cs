@@ -1,9 +1,9 @@
-/*WIRE(shoot) using Wildmark.Game.Ads; WIRE*/
+using Wildmark.Game.Ads;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Platform.Audio;
-/*WIRE(shoot) using Wildmark.Platform.Effects; WIRE*/
+using Wildmark.Platform.Effects;
 using Wildmark.Platform.Physics;
 
 namespace Wildmark.Game.Shooting.Rifles;
@@ -109,11 +109,11 @@ public sealed partial class Gun1
 
     private void PuffRewardSmoke(in Hit hit)
     {
-        if (SmokeOnReward is null/*WIRE(shoot)  || GunAllocationThroughReward.Instance.IfSet() is not { EmitParticles: true } offer WIRE*/)
+        if (SmokeOnReward is null || GunAllocationThroughReward.Instance.IfSet() is not { EmitParticles: true } offer)
             return;
 
         Entity smoke = SmokeOnReward.Copy(hit.Point, Rotations.Facing(hit.Normal));
-        /*WIRE(shoot) smoke.Get<ParticleEmitter>()?.Tint = offer.CurrentSmokeColor; WIRE*/
+        smoke.Get<ParticleEmitter>()?.Tint = offer.CurrentSmokeColor;
         smoke.DestroyAfter(RewardSmokeSeconds);
     }
 

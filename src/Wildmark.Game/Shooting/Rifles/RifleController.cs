@@ -1,4 +1,4 @@
-/*WIRE(shoot) using Wildmark.Game.Ads; WIRE*/
+using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Audio;
@@ -73,7 +73,7 @@ public abstract partial class RifleController : Component
         _weaponSwitching = Entity.GetInParents<WeaponSwitching>();
         _animator = Entity.Get<PoseAnimator>();
         _animator?.Set(ReloadParameter, false);
-        if (NeedsRewardedScopeUnlock && /*WIRE(shoot) RewardedScopeUnlock.Instance.IfSet() is { IsSessionRewardedScopeEarned: true } WIRE*//*TMP*/rewardedScopeUnlocked/*PMT*/)
+        if (NeedsRewardedScopeUnlock && RewardedScopeUnlock.Instance.IfSet() is { IsSessionRewardedScopeEarned: true })
             rewardedScopeUnlocked = true;
 
         // The rifles share one slider, so only the one in hand listens to it.
