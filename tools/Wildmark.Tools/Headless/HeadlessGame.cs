@@ -104,7 +104,7 @@ public sealed partial class HeadlessGame : IDisposable
         Log.Written += Record;
         Display.WindowSize = _options.WindowSize;
         var host = new HostContext { DataFolder = DataFolder, Time = Time, Seed = _options.Seed, WaitsForBackgroundWork = true };
-        DesktopServices.Provide(host);
+        ProvideServices(host);
         GraphicsServices.Provide(host, new DeviceInfo(0, 0), _options.Tier);
         _options.Configure?.Invoke(host);
         IsRunning = true;
