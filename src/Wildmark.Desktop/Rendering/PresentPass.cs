@@ -1,5 +1,6 @@
 using Wildmark.Desktop.Rendering.Gpu;
 using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Rendering;
 using static Wildmark.Desktop.Rendering.MaterialBinder;
 
 namespace Wildmark.Desktop.Rendering;
@@ -22,14 +23,14 @@ internal sealed class PresentPass(GpuDevice gpu)
             DrawBloom(world!);
 
         gpu.Gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, window);
-        if (world is null)
+        if (world is null || Peephole.VisibleSize != Display.ViewSize)
             gpu.Clear(Color.Black);
         if (Display.ViewSize != Display.WindowSize)
             DrawBackdrop();
         if (world is null)
             return;
 
-        SetViewport(Display.ViewOrigin, Display.ViewSize);
+        SetViewport(Vector2.Round((Display.WindowSize - Peephole.VisibleSize) * 0.5f), Peephole.VisibleSize);
         world.Picture.BindTo(TextureSlot.MainTexture);
         _bloom.Picture.BindTo(TextureSlot.DetailTexture);
         gpu.Use("screen", "present", When(blooms, ShaderOptions.Bloom) | When(throughLens, ShaderOptions.Lens));

@@ -89,7 +89,7 @@ public sealed class Renderer
         Atmosphere? atmosphere = Atmosphere.Current;
         Sky sky = atmosphere?.Sky ?? Sky.Day;
         SurfaceFormat format = FormatFor(quality);
-        var shot = new Shot(camera.View, _visuals, camera.Layers, quality) { IsMultisampled = format.Samples > 1 };
+        var shot = new Shot(Peephole.Narrow(camera.View), _visuals, camera.Layers, quality) { IsMultisampled = format.Samples > 1 };
         var frame = new FrameBlock(sky, atmosphere?.Lighting ?? Lighting.Day, foggy: camera.Background is null);
         frame.PlaceEye(shot.View.Position);
         frame.TakeLamps(LampsOn(camera.Layers));
@@ -104,7 +104,7 @@ public sealed class Renderer
                 continue;
 
             frame.TakeLamps(LampsOn(overlay.Layers));
-            _scene.Draw(shot with { View = overlay.View, Layers = overlay.Layers }, frame);
+            _scene.Draw(shot with { View = Peephole.Narrow(overlay.View), Layers = overlay.Layers }, frame);
         }
 
         _world.Resolve();
@@ -112,7 +112,7 @@ public sealed class Renderer
 
     private SurfaceFormat FormatFor(RenderQuality quality)
     {
-        Vector2 size = Vector2.Max(Vector2.Round(Display.ViewSize * quality.RenderScale), Vector2.One);
+        Vector2 size = Vector2.Max(Vector2.Round(Peephole.VisibleSize * quality.RenderScale), Vector2.One);
         int samples = Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1;
         return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, samples);
     }

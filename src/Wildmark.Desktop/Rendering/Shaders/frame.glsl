@@ -30,7 +30,6 @@ float squared(float value) { return value * value; }
 vec3 skyGradient(vec3 direction)
 {
     float low = 1.0 - saturate(direction.y);
-    low *= low;
     float glow = squared(squared(saturate(dot(direction, towardsSun))));
-    return mix(skyTop, skyHorizon, low * low) + sunColor.rgb * (glow * (0.07 + 0.13 * glow * glow) * (1.0 - 0.45 * night));
+    return mix(skyTop, skyHorizon, low * low * low * (0.55 + 0.45 * low)) + sunColor.rgb * (glow * (0.07 + 0.13 * glow * glow) * (1.0 - 0.45 * night));
 }

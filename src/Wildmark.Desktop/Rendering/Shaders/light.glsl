@@ -52,7 +52,11 @@ float sunShare(vec3 position, vec3 normal)
     return share;
 }
 
-vec3 ambientLight(vec3 normal) { return mix(groundLight, skyLight, normal.y * 0.5 + 0.5); }
+// The sky is brighter round the sun, which gives things their form in the shade too.
+vec3 ambientLight(vec3 normal)
+{
+    return mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.3 * dot(normal, towardsSun));
+}
 
 vec3 lampLight(vec3 position, vec3 normal)
 {
@@ -91,10 +95,16 @@ vec3 lampGlint(vec3 position, vec3 normal, vec3 ray, float sharpness)
     return light * (1.0 + 0.12 * sharpness);
 }
 
-// Leaves the mid-tones alone, rolls the highlights off, and returns a colour for the screen.
+// Cools the shade, leaves the mid-tones alone, rolls the highlights off, and returns a colour for the screen.
 vec3 toneMap(vec3 light)
 {
     const float KNEE = 0.6;
+
+    // Shade leans towards the colour of the sky, and at night the eye loses much of its sense of colour.
+    float brightness = dot(light, vec3(0.3, 0.55, 0.15));
+    float dimness = saturate(1.0 - 4.0 * brightness);
+    light = mix(light, brightness * mix(vec3(0.7, 1.0, 1.45), vec3(0.5, 0.95, 2.1), night), dimness * (0.17 + 0.25 * night));
+
     vec3 over = max(light - KNEE, 0.0) / (1.0 - KNEE);
     return sqrt(min(light, KNEE) + (1.0 - KNEE) * over * inversesqrt(1.0 + over * over));
 }

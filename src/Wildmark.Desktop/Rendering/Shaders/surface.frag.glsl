@@ -56,7 +56,7 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     float grazing = squared(squared(edge));
     vec3 mirrored = reflect(ray, normal);
     vec3 sky = skyGradient(mirrored);
-    vec3 surroundings = mix(groundLight, sky * sky, saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
+    vec3 surroundings = mix(groundLight, sky * mix(sky, skyHorizon, 0.6), saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
     vec3 mirror = mix(vec3(0.04 * gloss), albedo, metal);
     float sharpness = exp2(3.0 + 6.0 * gloss);
     float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
