@@ -34,7 +34,7 @@ public sealed class DrawList
     public void Add(Visual visual)
     {
         if (visual.Group is null || visual.Group.Choose(this) == visual)
-            visual.AddTo(this);
+            Guard.Run((visual, list: this), static call => call.visual.AddTo(call.list), "Drawing");
     }
 
     /// <summary>Puts solid things first, near to far, and blended ones after them, far to near.</summary>

@@ -103,7 +103,7 @@ vec3 toneMap(vec3 light)
     // Shade leans towards the colour of the sky, and at night the eye loses much of its sense of colour.
     float brightness = dot(light, vec3(0.3, 0.55, 0.15));
     float dimness = saturate(1.0 - 4.0 * brightness);
-    light = mix(light, brightness * mix(vec3(0.7, 1.0, 1.45), vec3(0.5, 0.95, 2.1), night), dimness * (0.17 + 0.25 * night));
+    light = mix(light, brightness * mix(vec3(0.6, 1.05, 1.6), vec3(0.35, 1.15, 3.2), night), dimness * (0.18 + 0.2 * night));
 
     vec3 over = max(light - KNEE, 0.0) / (1.0 - KNEE);
     return sqrt(min(light, KNEE) + (1.0 - KNEE) * over * inversesqrt(1.0 + over * over));

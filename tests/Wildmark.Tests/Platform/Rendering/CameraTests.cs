@@ -42,6 +42,18 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void APeepholeNarrowsThePictureWithoutMovingAnythingInIt()
+    {
+        using var game = HeadlessGame.Fixture();
+        Camera camera = Stage.Spawn("Camera").Add(new Camera { LensShift = new Vector2(0.05f, 0.02f) });
+        camera.Entity.Add<Peephole>();
+
+        Vector3 topLeft = Peephole.Narrow(camera.View).PointAt(Vector2.Zero, 10f);
+
+        Assert.InRange(Vector2.Distance(new Vector2(280f, 0f), camera.ToPixel(topLeft).AsVector2()), 0f, 0.01f);
+    }
+
+    [Fact]
     public void APictureFramesItsSubjectAndNotTheScenery()
     {
         var block = new MeshBuilder();
