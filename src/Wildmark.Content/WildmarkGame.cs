@@ -3,6 +3,7 @@ using Wildmark.Content.Screens;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
+using Wildmark.Game.Dormant.Input;
 using Wildmark.Game.Notifications;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -28,9 +29,11 @@ public static class WildmarkGame
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
             InternetConnectivityWatcher.AutoCreate,
+            WebGLTouchControlsBootstrap.Register,
         ],
         AfterFirstScene =
         [
+            WebGLTouchControlsBootstrap.ApplyToCurrentRig,
             DailyRetentionNotificationsManager.Bootstrap,
         ],
     };

@@ -1,3 +1,6 @@
+using Wildmark.Game.Dormant.Safari;
+using Wildmark.Platform.Navigation;
+
 namespace Wildmark.Game.Flow;
 
 // Levels that release their creatures in waves, on foot or from a jeep. The levels of the track use none of this.
@@ -17,11 +20,11 @@ public sealed partial class DinoCountScript
     public bool secondWaveIsJeepStatic;
     [MayBeUnset] public Entity? firstWaveCollider;
     [MayBeUnset] public Entity? SecondWaveCollider;
-    // WIRE(JeepAi): [MayBeUnset] public JeepAi? jeepAiRef;
+    [MayBeUnset] public JeepAi? jeepAiRef;
     public bool jeepLoopPath;
     public bool alterJeepSpeed;
     public float speedValue;
-    // WIRE(playertoRotateAgain): [MayBeUnset] public playertoRotateAgain? playertoRotateAgainRef;
+    [MayBeUnset] public playertoRotateAgain? playertoRotateAgainRef;
 
     public enum InterMission
     {
@@ -48,10 +51,10 @@ public sealed partial class DinoCountScript
 
     private void SetUpJeep()
     {
-        // WIRE(JeepAi): if (jeepLoopPath)
-            // WIRE(JeepAi): jeepAiRef.IfSet()?.dontStop = true;
-        // WIRE(JeepAi): if (alterJeepSpeed)
-            // WIRE(JeepAi): jeepAiRef.IfSet()?.Entity.Get<PathAgent>()?.Speed = speedValue;
+        if (jeepLoopPath)
+            jeepAiRef.IfSet()?.dontStop = true;
+        if (alterJeepSpeed)
+            jeepAiRef.IfSet()?.Entity.Get<PathAgent>()?.Speed = speedValue;
     }
 
     private void ReleaseWaves()
@@ -60,8 +63,8 @@ public sealed partial class DinoCountScript
         {
             Release(firstWave);
             interMission = butSingleWave ? InterMission.Finished : InterMission.Second;
-            // WIRE(playertoRotateAgain): if (isSafari)
-                // WIRE(playertoRotateAgain): playertoRotateAgainRef.IfSet()?.Now = true;
+            if (isSafari)
+                playertoRotateAgainRef.IfSet()?.Now = true;
             DriveOn(firstWaveCollider, firstWaveIsJeepStatic, haltPoint1stWave);
         }
         else if (interMission == InterMission.Second && dinoCount == dinosUntil2ndWave)
@@ -79,7 +82,7 @@ public sealed partial class DinoCountScript
 
         firstWaveCollider.Show(waveCollider == firstWaveCollider);
         waveCollider.Show();
-        // WIRE(JeepAi): if (!jeepStays && jeepAiRef.IsSet())
-            // WIRE(JeepAi): (jeepAiRef.continueAgain, jeepAiRef.stoppingPoint) = (true, haltPoint);
+        if (!jeepStays && jeepAiRef.IsSet())
+            (jeepAiRef.continueAgain, jeepAiRef.stoppingPoint) = (true, haltPoint);
     }
 }

@@ -16,7 +16,10 @@ public sealed class ControlRig : Component
     /// <summary>A hidden rig takes nothing from the player.</summary>
     public bool Shown { get; set; } = true;
 
-    internal bool IsLive => Shown && PointerCapture.IsCaptured;
+    public bool HidesWhenTouchIsUnused { get; set; }
+
+    /// <summary>The circumstances in which single controls, by name, take nothing from the player.</summary>
+    public Dictionary<string, ControlConditions> DisabledWhen { get; } = [];
 
     /// <summary>Holds a button down or up whatever the player does, from the next frame on; null hands it back.</summary>
     public void Override(string button, bool? held)
@@ -25,6 +28,17 @@ public sealed class ControlRig : Component
             _overrides[button] = state;
         else
             _overrides.Remove(button);
+    }
+
+    internal bool IsLive(string control)
+    {
+        PlatformKind platform = PlatformKind.Current;
+        ControlConditions holding = (platform.IsMobile ? ControlConditions.None : ControlConditions.NotMobile)
+            | (platform.IsTouchInUse ? ControlConditions.None : ControlConditions.TouchUnused);
+        return Shown
+            && PointerCapture.IsCaptured
+            && (platform.IsTouchInUse || !HidesWhenTouchIsUnused)
+            && (DisabledWhen.GetValueOrDefault(control) & holding) == 0;
     }
 
     internal ButtonState StateOf(string button) => _states.GetValueOrDefault(button);
@@ -65,7 +79,7 @@ public sealed class ControlRig : Component
             bool wasHeld = StateOf(button).Held;
             _states[button] = _overrides.TryGetValue(button, out bool held)
                 ? new ButtonState(held, held && !wasHeld, !held && wasHeld)
-                : IsLive ? Read(keys, wasHeld) : default;
+                : IsLive(button) ? Read(keys, wasHeld) : default;
         }
     }
 

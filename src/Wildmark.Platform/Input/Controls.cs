@@ -6,7 +6,7 @@ namespace Wildmark.Platform.Input;
 public static class Controls
 {
     public static float Axis(string name) =>
-        ControlRig.Active is { IsLive: true } && Engine.Host.Get<ControlBindings>().Axes.TryGetValue(name, out Func<float>? read)
+        ControlRig.Active?.IsLive(name) == true && Engine.Host.Get<ControlBindings>().Axes.TryGetValue(name, out Func<float>? read)
             ? read()
             : 0f;
 

@@ -1,6 +1,3 @@
-// The game keeps its state in statics, so only one test can run it at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Wildmark.Tests.Support;
 
 /// <summary>A component that reports each of its callbacks by name.</summary>

@@ -1,0 +1,28 @@
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Input;
+
+namespace Wildmark.Game.Dormant.Input;
+
+/// <summary>Start-up hooks that keep every control shown and enabled in a web build. Anywhere else they do nothing.</summary>
+public static class WebGLTouchControlsBootstrap
+{
+    public static bool IsWebGlPlayer() => PlatformKind.Current.IsWebBuild;
+
+    public static void Register()
+    {
+        if (IsWebGlPlayer())
+            ControlRig.ActiveChanged += ApplyToCurrentRig;
+    }
+
+    public static void ApplyToCurrentRig()
+    {
+        if (IsWebGlPlayer() && ControlRig.Active is { } rig)
+            ConfigureRig(rig);
+    }
+
+    private static void ConfigureRig(ControlRig rig)
+    {
+        (rig.HidesWhenTouchIsUnused, rig.Shown) = (false, true);
+        rig.DisabledWhen.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+using Wildmark.Platform.UI;
+
+namespace Wildmark.Game.Dormant.Panels;
+
+public enum PanelCanvasKind
+{
+    Blocking = 0,
+    NonBlocking = 1,
+}
+
+/// <summary>One call-to-action button of a panel.</summary>
+public readonly record struct PanelCtaButtonData(string? Label, Action? OnClick, bool ClosePanelAfterClick);
+
+/// <summary>All that one panel shows and does.</summary>
+public sealed record PanelShowRequest(
+    string CatalogId,
+    string TitleText,
+    string SecondaryText,
+    Sprite? PrimaryImageSprite,
+    Entity? AnimationAreaPrefab,
+    IReadOnlyList<PanelCtaButtonData> CtaButtons,
+    bool UseAutoDismiss,
+    float AutoDismissSeconds,
+    Vector2 ScreenOffset,
+    bool ShowCloseButton,
+    PanelCanvasKind CanvasKind,
+    Action? OnCloseClicked,
+    Action? OnPanelClosed)
+{
+    public static PanelShowRequest Create(
+        string? catalogId, string? title, string? secondary, Sprite? sprite, Entity? animation, IReadOnlyList<PanelCtaButtonData>? buttons,
+        bool useAutoDismiss, bool showCloseButton, float autoDismissSeconds, Vector2 screenOffset, PanelCanvasKind canvasKind,
+        Action? onCloseClicked, Action? onPanelClosed) => new(
+            catalogId ?? "", title ?? "", secondary ?? "", sprite, animation, buttons ?? [],
+            useAutoDismiss, autoDismissSeconds, screenOffset, showCloseButton, canvasKind, onCloseClicked, onPanelClosed);
+}

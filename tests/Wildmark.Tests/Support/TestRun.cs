@@ -1,0 +1,13 @@
+using System.Runtime.CompilerServices;
+
+// The game keeps its state in statics, so only one test can run it at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Wildmark.Tests.Support;
+
+/// <summary>Makes sure that the statics are noted before the first test, whichever that is, can change them.</summary>
+internal static class TestRun
+{
+    [ModuleInitializer]
+    public static void Begin() => HeadlessGame.TrackStatics();
+}
