@@ -1,4 +1,4 @@
-// WIRE(flow)> using Wildmark.Content.Species;
+using Wildmark.Content.Species;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 
@@ -13,13 +13,13 @@ public static partial class LevelTrack
 
     private static AnimalLevelInfoSO.Entry Card(LevelPlan level)
     {
-        // WIRE(flow)> var card = Bestiary.Of(level.Creature).Card;
+        SpeciesCard card = Bestiary.Of(level.Creature).Card;
         return new()
         {
-            // WIRE(flow)> animalName = card.Name,
-            // WIRE(flow)> height = card.Height,
-            // WIRE(flow)> description = card.Description,
-            // WIRE(flow)> sprite = SpeciesPortraits.Of(level.Creature),
+            animalName = card.Name,
+            height = card.Height,
+            description = card.Description,
+            sprite = SpeciesPortraits.Of(level.Creature),
         };
     }
 }

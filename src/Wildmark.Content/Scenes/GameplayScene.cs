@@ -2,10 +2,10 @@ using Wildmark.Content.Levels;
 using Wildmark.Content.Player;
 using Wildmark.Content.Rifles;
 using Wildmark.Content.Screens.Hunt;
+using Wildmark.Content.Services;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Theme;
 using Wildmark.Game;
-using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 
@@ -24,6 +24,7 @@ public static class GameplayScene
         GameManagerScript game = root.Add(new GameManagerScript
         {
             sniperData = rifles,
+            storePages = StorePageTable.Addresses,
             music = scene.Add("Music").AddMusic(Music.Hunt),
 
             // The hunter keels over sideways, and so still sees what brought them down.
@@ -32,7 +33,6 @@ public static class GameplayScene
             proHuntDeathFallRoll = 68f,
         });
 
-        root.Add<HandleRewardedAdButtons>();
         var rig = PlayerRig.Build(scene, rifles);
         game.Sniper_Controller = rig.Root;
         Hud hud = Hud.Build(scene, game, rig);

@@ -8,8 +8,16 @@ namespace Wildmark.Content.Theme;
 public static class Scenery
 {
     private const int Ridges = 5;
+    private const int WildlifeRidge = 2;
 
-    public static readonly Sprite Dusk = Paint(1920, new(0x0B1D1E, 0xB9783C, 0x07100C, 0xFFD9A0, Tree.Palm), seed: 4);
+    private const string LongNeck = "M0 19.5C3 19.2 5.5 17 8 15.2C10.5 13.4 13 12.6 15 12C16.6 9.5 17 5 18.4 2.2C18.8 1.1 20 .8 20.6 1.6"
+        + "L22.2 2.4C22.4 3.1 21.6 3.3 20.1 3.3C19.2 6.5 19.4 11 17.9 15.6L17.6 19.5L18.6 25H17L15.9 19.6L15.3 25H13.9L14.1 18.8"
+        + "Q12.7 19.2 11.4 18.9L11.8 21.2L11.6 25H10.2L10 21L9.4 20L8.3 25H6.9L7.7 18.2C5.5 19.4 2.8 20.1 0 19.5Z";
+
+    private const string Glider = "M0 11Q5 7.5 8.5 9L11.3 11.2L11.9 7.6L12.7 11L15 10.2Q18 6.6 24 8.4Q18.5 9 16 12L12.8 13.4L12 15.6"
+        + "L11.2 13.4Q7 10.2 0 11Z";
+
+    public static readonly Sprite Dusk = Paint(1920, new(0x0B1D1E, 0xB9783C, 0x07100C, 0xFFD9A0, Tree.Palm, HasWildlife: true), seed: 4);
     public static readonly Sprite Day = Paint(512, new(0x3F86C9, 0xCFE6D8, 0x1E4A22, 0xFFF6D0, Tree.Palm), seed: 4);
     public static readonly Sprite Night = Paint(512, new(0x060B22, 0x3A62A0, 0x050C1A, 0xDCE8FF, Tree.Palm), seed: 9);
     public static readonly Sprite Desert = Paint(512, new(0x4C8FC4, 0xF3D3A0, 0x8A4226, 0xFFF0C8, Tree.None), seed: 2);
@@ -47,6 +55,9 @@ public static class Scenery
         float phase = random.NextSingle() * 100f;
         Color color = Color.Lerp(Color.Hex(mood.Haze), Color.Hex(mood.Ground), 0.3f + 0.7f * MathF.Pow(near, 0.7f));
         IEnumerable<string> crest = Enumerable.Range(0, 161).Select(x => FormattableString.Invariant($"L{x} {HeightAt(x):0.00}"));
+        if (mood.HasWildlife && ridge == WildlifeRidge)
+            PaintWildlife(sketch, color, HeightAt);
+
         sketch.Fill($"M0 90{string.Concat(crest)}L160 90Z", color, Color.Lerp(color, Color.Hex(mood.Haze), 0.35f * (1f - near)));
         for (int i = 0; ridge > 1 && i < 26 - 4 * ridge; i++)
         {
@@ -62,6 +73,14 @@ public static class Scenery
             float rise = mood.Tree == Tree.None ? Scalar.Smooth(0.55f, 0.85f, 1.45f - peaks) : 1.3f - peaks;
             return 54f + 24f * near - rise * (15f - 12f * near) + 0.35f * MathF.Sin(x * 0.6f + phase);
         }
+    }
+
+    private static void PaintWildlife(Sketch sketch, Color color, Func<float, float> groundAt)
+    {
+        foreach ((float x, float scale) in (ReadOnlySpan<(float, float)>)[(71f, 0.8f), (53f, 0.5f)])
+            sketch.At(x, groundAt(x) - 11f * scale, 0f, scale, s => s.Fill(LongNeck, color));
+        foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)[(127f, 27f, 0.42f), (138f, 21f, 0.28f), (121f, 17f, 0.2f)])
+            sketch.At(x, y, -8f, scale, s => s.Fill(Glider, color.Shaded(0.5f)));
     }
 
     private static void PaintTree(Sketch sketch, Tree tree, Color color, Random random)
@@ -80,5 +99,5 @@ public static class Scenery
         }
     }
 
-    private readonly record struct Mood(uint Sky, uint Haze, uint Ground, uint Sun, Tree Tree);
+    private readonly record struct Mood(uint Sky, uint Haze, uint Ground, uint Sun, Tree Tree, bool HasWildlife = false);
 }

@@ -77,7 +77,7 @@ public static partial class Widgets
     /// <summary>Lets a key press the button, and shows that key at its corner.</summary>
     public static Button OnKey(this Button button, Key key, bool showHint = true)
     {
-        (button.Hotkey, button.SecondHotkey) = (key, button.Hotkey);
+        button.Hotkeys = [.. button.Hotkeys, key];
         if (showHint)
             button.Entity.KeyHint(NameOf(key), Place.TopRight(-8f, -10f, Place.Auto, 24f)).Floating();
         return button;

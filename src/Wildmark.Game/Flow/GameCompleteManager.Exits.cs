@@ -129,7 +129,7 @@ public sealed partial class GameCompleteManager
         BulletTracer.HardResetSlowMoState(true);
     }
 
-    private static void ClearRifleOffer() { } // WIRE(flow): => GunAllocationThroughReward.Instance.IfSet()?.ClearOfferPrefsData();
+    private static void ClearRifleOffer() => GunAllocationThroughReward.Instance?.ClearOfferPrefsData();
 
     private static IEnumerable<Wait> CallLater(float realSeconds, Action call)
     {

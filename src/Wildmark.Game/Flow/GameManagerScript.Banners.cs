@@ -2,7 +2,7 @@ using Wildmark.Game.Ads;
 
 namespace Wildmark.Game.Flow;
 
-// The banner layouts of play and of the pause.
+// The banner layouts of play and of the pause. Offline, a banner that is asked for is hidden instead.
 public sealed partial class GameManagerScript
 {
     private static AdsManager? Ads => AdsManager.Instance;
@@ -20,14 +20,9 @@ public sealed partial class GameManagerScript
     {
         Ads?.HideTopMidBanner();
         if (InternetConnectivityWatcher.IsOnline)
-        {
-            Ads?.ShowTopRightBanner();
-            Ads?.ShowRectBanner();
-        }
+            Ads?.ApplyPausePanelBanners();
         else
-        {
             HideSideBanners();
-        }
     }
 
     private static void HideSideBanners()

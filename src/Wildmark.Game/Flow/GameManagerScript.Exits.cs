@@ -25,7 +25,7 @@ public sealed partial class GameManagerScript
         ResetRewardedScope();
         LevelAbandonmentTracker.LogAbandonedIfInProgress("main_menu_button");
         LeaveLevel();
-        // WIRE(flow)> GunAllocationThroughReward.Instance.IfSet()?.ClearOfferPrefsData();
+        GunAllocationThroughReward.Instance?.ClearOfferPrefsData();
         StartRoutine(OpenLevelList());
     }
 

@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Flow;
@@ -63,7 +64,7 @@ public sealed partial class GameManagerScript
         BeginProHuntPlayerDeathSequence();
     }
 
-    private static void ResetRewardedScope() { } // WIRE(flow): => RewardedScopeUnlock.Instance.IfSet()?.ResetSessionForLevelExit();
+    private static void ResetRewardedScope() => RewardedScopeUnlock.Instance?.ResetSessionForLevelExit();
 
     private static void SaveStars()
     {

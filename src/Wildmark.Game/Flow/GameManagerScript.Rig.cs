@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.Menu;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Player;
@@ -30,7 +31,7 @@ public sealed partial class GameManagerScript
         timerBar.Show();
         levelManager.IfSet()?.ApplyPendingPlayerSpawn();
         levelManager.IfSet()?.NotifyStackReadyLogLevelStarted();
-        // WIRE(flow)> RewardedScopeUnlock.Instance.IfSet()?.SyncRewardedScopeButtonFromActiveWeapon();
+        RewardedScopeUnlock.Instance?.SyncRewardedScopeButtonFromActiveWeapon();
     }
 
     /// <summary>Activates the rig with the rifle of a catalogue row in hand.</summary>

@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Tweening;
@@ -29,6 +30,7 @@ public sealed partial class GameManagerScript : Component
     public LevelManager? levelManager;
     public Button? LevelSkipRewardBtn;
     public WeaponsData? sniperData;
+    public StorePages storePages = new();
     public GameMode gameMode;
 
     /// <summary>Whether the tutorial runs in this attempt.</summary>
@@ -64,6 +66,12 @@ public sealed partial class GameManagerScript : Component
             pulse?.Play();
         else
             pulse?.Rewind();
+    }
+
+    public void RateUs()
+    {
+        if (InternetConnectivityWatcher.IsOnline)
+            StorePages.Open(storePages.Rating);
     }
 
     protected override void OnCreate()

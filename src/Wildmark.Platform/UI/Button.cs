@@ -11,8 +11,7 @@ public class Button : Control
     /// <summary>Raised by a click while the button is not interactable, so that it can say why.</summary>
     public Action? Refused { get; set; }
 
-    public Key Hotkey { get; set; }
-    public Key SecondHotkey { get; set; }
+    public Key[] Hotkeys { get; set; } = [];
 
     /// <summary>Does what a click does.</summary>
     public void Press()
@@ -23,7 +22,7 @@ public class Button : Control
             Refused?.Invoke();
     }
 
-    internal bool Answers(Key key) => key != Key.None && (key == Hotkey || key == SecondHotkey);
+    internal bool Answers(Key key) => Array.IndexOf(Hotkeys, key) >= 0;
 
     protected internal override void OnPointerClick(PointerEvent pointer) => Press();
 }

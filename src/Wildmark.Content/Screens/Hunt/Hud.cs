@@ -1,5 +1,5 @@
 using Wildmark.Content.Player;
-// WIRE(flow)> using Wildmark.Content.Sounds;
+using Wildmark.Content.Sounds;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Flow;
 using Wildmark.Platform.UI;
@@ -47,7 +47,7 @@ public sealed record Hud(Entity Root, Label Kills, Label Target)
         Entity rating = objective.Box("Rating", Place.BottomRight(12f, 17f, 3.2f * StarSize, StarSize)).With(new ShownInMode());
         rating.Stars(Place.Fill(), StarSize);
         Entity earned = StarSlots.Build(rating, StarSize);
-        // WIRE(flow)> objective.Add(new SinglePathRuntimeStarsHud { starsParent = earned, starEarnedSfx = SoundBank.Star });
+        objective.Add(new SinglePathRuntimeStarsHud { starsParent = earned, starEarnedSfx = SoundBank.Star });
     }
 
     private static void AddModeTags(Entity objective)

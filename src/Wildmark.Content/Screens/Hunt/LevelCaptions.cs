@@ -1,5 +1,5 @@
 using Wildmark.Content.Levels;
-// WIRE(flow)> using Wildmark.Content.Species;
+using Wildmark.Content.Species;
 using Wildmark.Game.Flow;
 using Wildmark.Platform.UI;
 
@@ -17,8 +17,8 @@ public sealed class LevelCaptions : Component
     {
         LevelPlan level = LevelTrack.Level(HuntSelection.LevelNumber);
         Level?.Text = $"Level {HuntSelection.LevelNumber}  ·  {ShownInMode.Current} Hunt";
-        // WIRE(flow)> Creature?.Text = Bestiary.Of(level.Creature).Card.Name;
-        // WIRE(flow)> Portrait?.Sprite = SpeciesPortraits.Of(level.Creature);
+        Creature?.Text = Bestiary.Of(level.Creature).Card.Name;
+        Portrait?.Sprite = SpeciesPortraits.Of(level.Creature);
         Goal?.Text = ShownInMode.Current switch
         {
             HuntMode.Time => "Bring down as many as you can before the time runs out",

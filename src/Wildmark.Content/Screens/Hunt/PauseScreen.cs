@@ -20,8 +20,7 @@ public static class PauseScreen
         });
 
         Place row = Place.TopBand(0f, 56f);
-        dialog.Body.PrimaryButton("Resume", row, game.Resume, Icons.Play).OnEnter().OnEscape();
-        dialog.Body.Box("Resume Key", Place.Sized(0f, 0f)).Floating().Add(new Button { Hotkey = Key.P, Clicked = game.Resume });
+        dialog.Body.PrimaryButton("Resume", row, game.Resume, Icons.Play).OnEnter().OnEscape().OnKey(Key.P, showHint: false);
         dialog.Body.SecondaryButton("Restart", row, game.Restart, Icons.Restart);
         dialog.Body.SecondaryButton("Leave hunt", row, game.MainMenu, Icons.Home);
         game.LevelSkipRewardBtn = SkipButton.Build(dialog.Body, row, game.ClickOnSkipLevel);

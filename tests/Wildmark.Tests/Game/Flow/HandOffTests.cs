@@ -1,0 +1,67 @@
+using Wildmark.Game;
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+
+namespace Wildmark.Tests.Game.Flow;
+
+public sealed class HandOffTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Fixture();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(PrefKeys.Coins, 0)]
+    [InlineData(PrefKeys.OnBoarded, 0)]
+    [InlineData(PrefKeys.LevelSinglePath, 4)]
+    [InlineData(PrefKeys.FirstInstallConsumed, 1)]
+    public void Any_sign_of_earlier_play_rules_out_the_first_install_route(string key, int value)
+    {
+        Assert.True(FirstInstallDirectLevelFlow.IsFirstInstallDirectFlowPending());
+        PersistentPrefs.SetInt(key, value);
+        Assert.False(FirstInstallDirectLevelFlow.TryStartFromSplash());
+    }
+
+    [Theory]
+    [InlineData(8, "  jungle snow ", true, SceneNames.JungleSnow)]
+    [InlineData(30, " ", true, SceneNames.JungleDay)]
+    [InlineData(31, "jungle snow", false, SceneNames.JungleDesert)]
+    [InlineData(0, "jungle snow", false, SceneNames.JungleDay)]
+    public void Only_a_level_of_the_track_is_handed_over_with_the_chosen_world(int level, string chosen, bool handedOver, string world)
+    {
+        FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
+        PersistentPrefs.SetString(PrefKeys.EnvScene, chosen);
+        LevelsHandler.PrepareLevelSlotLoad(level);
+
+        Assert.Equal((handedOver, world), (GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack(), PersistentPrefs.GetString(PrefKeys.LoadScene)));
+    }
+
+    [Fact]
+    public void An_unknown_world_leaves_the_loading_screen_up_and_no_runner_behind()
+    {
+        FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
+        PersistentPrefs.SetString(PrefKeys.EnvScene, "jungle moon");
+        _game.ExpectError("failed to start additive load for 'jungle moon'");
+        GameplayEnvironmentSceneLoader.LoadGameplayStack();
+        _game.Run(2f);
+
+        Assert.True(GameManagerScript.Instance!.LoadingTemp!.Active);
+        Assert.Null(Stage.Find<GameplayEnvironmentLoadRunner>());
+    }
+
+    [Fact]
+    public void A_bad_slot_and_missing_thresholds_fall_back_with_warnings()
+    {
+        FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
+        HuntSelection.SelectLevel(7);
+        PersistentPrefs.SetInt(PrefKeys.SinglePathGameplayLevelIndex, 99);
+        PersistentPrefs.DeleteKey(PrefKeys.SinglePathKillThresholdsCsv);
+        Stage.Load(SceneNames.Gameplay);
+        _game.Step();
+
+        DinoCountScript counter = GameManagerScript.Instance!.levelManager!.dinoCountScript!;
+        Assert.Equal(("Level 7", 5), (counter.Entity.Name, counter.thiscount));
+        Assert.Contains("LevelManager: SinglePath mapped index 99 failed, falling back to level index 6.", _game.Warnings);
+        Assert.Single(_game.Warnings, warning => warning.Contains("3-star threshold missing"));
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json.Nodes;
+using Wildmark.Desktop.Services;
+using Wildmark.Game.Creatures;
+using Wildmark.Game.Flow;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Services;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tests.Game.Flow;
+
+/// <summary>The real game, with short cuts for the parts of a hunt that a test is not about.</summary>
+public abstract class RealHunt : IDisposable
+{
+    protected HeadlessGame Game { get; } = new(new HeadlessOptions { FramesPerSecond = 30f });
+
+    protected static GameManagerScript Controller => GameManagerScript.Instance!;
+    protected static Wildmark.Game.Flow.Timer LevelTimer => Stage.Find<Wildmark.Game.Flow.Timer>(includeInactive: true)!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void GoOffline() => ((FixedReachability)Engine.Host.Get<IReachability>()).IsOnline = false;
+
+    protected static void Kill(int creatures)
+    {
+        for (int i = 0; i < creatures; i++)
+            Stage.FindAll<CharacterDamage>().First(health => !health.die).ApplyDamage(float.MaxValue, isSlowMoFatalShot: true);
+    }
+
+    protected static void RunOutTheClock() => LevelTimer.Set(default);
+
+    /// <summary>Plays up to the open results panel of a win with three stars.</summary>
+    protected void Win(HuntSetup setup)
+    {
+        Game.StartHunt(setup);
+        Kill(HuntSelection.ObjectiveKills);
+        Game.AwaitResults();
+    }
+
+    /// <summary>The parameters of each recorded analytics event of that name.</summary>
+    protected List<JsonNode> Events(string name) =>
+    [
+        .. File.ReadLines(Path.Combine(Game.DataFolder, FileAnalytics.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(entry => (string?)entry["event"] == name)
+            .Select(entry => entry["parameters"]!),
+    ];
+}

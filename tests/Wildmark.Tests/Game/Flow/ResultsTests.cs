@@ -1,0 +1,99 @@
+using Wildmark.Game;
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+using Wildmark.Platform.Input;
+using Wildmark.Tools.Playthrough;
+using static Wildmark.Game.Flow.LevelsHandler.ModeButtonRole;
+
+namespace Wildmark.Tests.Game.Flow;
+
+public sealed class ResultsTests : RealHunt
+{
+    private static GameCompleteManager Results => GameCompleteManager.Instance!;
+    private static int StarsShown => Results.gameCompleteStarsParent!.Children.Count(star => star.IsActiveInScene);
+
+    [Fact]
+    public void Offline_the_panel_opens_at_once_and_Next_follows_the_last_star()
+    {
+        Game.StartHunt(new HuntSetup());
+        Kill(3);
+        RunOutTheClock();
+        Game.RunUntil(() => Controller.once);
+        GoOffline();
+        Game.AwaitScene(SceneNames.GameComplete);
+
+        foreach ((float wait, int stars, bool next) in ((float, int, bool)[])[(0.3f, 0, false), (0.4f, 1, false), (0.7f, 2, true), (1f, 2, true)])
+        {
+            Game.Run(wait);
+            Assert.Equal((stars, next), (StarsShown, Results.NextBtn!.IsActiveInScene));
+        }
+    }
+
+    [Theory]
+    [InlineData(20, 3, 21)]
+    [InlineData(20, 0, null)]
+    [InlineData(30, 3, null)]
+    public void Next_opens_the_next_level_if_there_is_one_with_enough_stars(int level, int starsElsewhere, int? opened)
+    {
+        StarProgressionService.SetBestStarsArray([.. Enumerable.Repeat(starsElsewhere, 30)]);
+        Win(new HuntSetup(level));
+        Game.Tap(Key.Enter);
+        Game.AwaitScene(opened is null ? SceneNames.Menu : SceneNames.Gameplay);
+
+        Assert.Equal(opened ?? level, HuntSelection.RatedLevel);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 1)]
+    public void An_interstitial_is_reported_only_when_one_was_shown(int minutesSinceInstall, int reports)
+    {
+        Game.Run(0.5f);
+        Game.Time.Now += TimeSpan.FromMinutes(minutesSinceInstall);
+        Win(new HuntSetup());
+
+        Assert.Equal(reports, Events("interstitialadwatched").Count);
+        Assert.Equal(3, StarsShown);
+    }
+
+    [Fact]
+    public void The_coins_can_be_doubled_once()
+    {
+        Win(new HuntSetup());
+        Game.Click("Double coins");
+        Game.WatchRewardedAd();
+        Assert.Contains("GOT EXTRA 600 COINS", Game.Texts);
+
+        Game.Click("Collect");
+        Game.Run(2.5f);
+        Assert.Equal(1200, Wallet.Coins);
+        Assert.Equal("1200", Results.increamentNumber!.Entity.Require<Wildmark.Platform.UI.Label>().Text);
+        Assert.False(Results.RewardBtn!.Interactable);
+    }
+
+    [Fact]
+    public void A_pro_hunt_shows_no_stars_and_its_trophy_only_the_first_time()
+    {
+        foreach (bool first in (bool[])[true, false])
+        {
+            Win(new HuntSetup(Level: 2, ProHunt));
+            Assert.Equal((0, first), (StarsShown, Game.Texts.Contains("The Morning Sail")));
+            Assert.True(PersistentPrefs.GetFlag(GameCompleteManager.GetProHuntTrophyKey(2)));
+        }
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void A_lost_level_can_be_skipped_only_below_twenty(int level, bool skipped)
+    {
+        Game.StartHunt(new HuntSetup(level, ProHunt));
+        Controller.GameOverFunc();
+        Game.AwaitResults();
+        Game.Click("Skip level");
+        Game.WatchRewardedAd();
+        Game.Step(2);
+
+        Assert.Equal((20, skipped), (HuntSelection.RatedLevel, Stage.LoadedScene(SceneNames.Gameplay) is not null));
+    }
+}

@@ -1,0 +1,107 @@
+using Wildmark.Game;
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+using Wildmark.Platform.Input;
+using Wildmark.Tools.Playthrough;
+using static Wildmark.Game.Flow.LevelsHandler.ModeButtonRole;
+
+namespace Wildmark.Tests.Game.Flow;
+
+/// <summary>Hunts played with pointer and key events only.</summary>
+public sealed class WholeHuntTests : RealHunt
+{
+    [Fact]
+    public void A_first_install_plays_through_level_one_into_level_two()
+    {
+        Game.AwaitHunt();
+        Assert.Contains("Walk, and look around with the mouse", Game.Texts);
+        Assert.Contains("/ 5", Game.Texts);
+        Assert.True(PointerCapture.IsCaptured);
+
+        new HunterBot(Game).HuntToTheEnd();
+        Game.AwaitResults();
+        Assert.Equal(600, Wallet.Coins);
+        Assert.Contains("5 X 20", Game.Texts);
+        Assert.Contains("600", Game.Texts);
+        Assert.Equal(3, StarProgressionService.GetBestStarsForLevel(1, 30));
+
+        Game.Click("Next");
+        Game.AwaitHunt();
+        Assert.Equal((2, 2, 0), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, DinoCountScript.dinoCount));
+        Assert.DoesNotContain("Walk, and look around with the mouse", Game.Texts);
+        Assert.Equal([1, 2], Events("levelstarted").Select(started => (int)started["level"]!));
+        Assert.Equal(1, (int)Assert.Single(Events("levelcompleted"))["is_pass"]!);
+        Assert.Empty(Events("interstitialadwatched"));
+        Assert.DoesNotContain(Game.Warnings, warning => !warning.Contains("SlowMo"));
+    }
+
+    [Fact]
+    public void A_pro_hunt_is_lost_to_an_attack_and_pays_only_the_base_award()
+    {
+        PersistentPrefs.SetInt(PrefKeys.DinoCount, 9);
+        Game.StartHunt(new HuntSetup(Level: 8, ProHunt));
+        var bot = new HunterBot(Game);
+        bot.WatchUntil(() => Controller.PainUI!.Active);
+        Assert.InRange(Controller.proHuntPlayerCurrentHealth, 1f, 99f);
+
+        bot.WatchUntil(() => false);
+        Assert.Equal(0f, Controller.proHuntPlayerCurrentHealth);
+        Game.AwaitResults();
+        Assert.Equal(GameCompleteManager.BaseCoins, Wallet.Coins);
+        Assert.Equal(0, (int)Assert.Single(Events("levelcompleted"))["is_pass"]!);
+
+        Game.Click("Try again");
+        Game.AwaitHunt();
+        Assert.Equal((8, 100f, 1f), (HuntSelection.LevelNumber, Controller.proHuntPlayerCurrentHealth, Clock.Scale));
+    }
+
+    [Fact]
+    public void The_pause_holds_time_until_the_same_key_resumes()
+    {
+        Game.StartHunt(new HuntSetup());
+        foreach (Key key in (Key[])[Key.Escape, Key.P])
+        {
+            Game.Tap(key);
+            Clock.Scale = 1f;
+            Game.Step();
+            float seconds = LevelTimer.seconds;
+            Game.Run(1f);
+            Assert.Equal((0f, 0f, seconds), (Clock.Scale, Clock.PhysicsStep, LevelTimer.seconds));
+            Assert.False(PointerCapture.IsCaptured);
+
+            Game.Tap(key);
+            Assert.Equal((1f, Clock.DefaultPhysicsStep), (Clock.Scale, Clock.PhysicsStep));
+            Assert.True(PointerCapture.IsCaptured);
+        }
+    }
+
+    [Theory]
+    [InlineData("Restart", 3)]
+    [InlineData("Skip level", 4)]
+    public void Leaving_the_pause_for_a_level_restores_time_and_rates_that_level(string button, int level)
+    {
+        Game.StartHunt(new HuntSetup(Level: 3));
+        Kill(1);
+        Game.Tap(Key.Escape);
+        Game.Click(button);
+        Game.WatchRewardedAd();
+        Game.AwaitHunt();
+
+        Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, GameManagerScript.IsGamePaused));
+        Assert.Equal((level, level, 0), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, DinoCountScript.dinoCount));
+        Assert.Equal("scene_unloaded", (string?)Assert.Single(Events("levelabandoned"))["exit_reason"]);
+    }
+
+    [Fact]
+    public void A_hunt_that_the_player_has_left_cannot_end_behind_the_loading_screen()
+    {
+        Game.StartHunt(new HuntSetup());
+        Game.Tap(Key.Escape);
+        Game.Click("Leave hunt");
+        RunOutTheClock();
+        Game.AwaitScene(SceneNames.Menu);
+
+        Assert.Equal(0, Wallet.Coins);
+        Assert.Equal("main_menu_button", (string?)Assert.Single(Events("levelabandoned"))["exit_reason"]);
+    }
+}
