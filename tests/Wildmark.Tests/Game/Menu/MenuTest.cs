@@ -31,9 +31,7 @@ public abstract class MenuTest : IDisposable
 
     protected void Reopen(TimeSpan later = default)
     {
-        Game.Quit();
-        Game.Time.Now += later;
-        Game.Restart();
+        Game.RestartAfter(later);
         Game.OpenMenu();
     }
 
