@@ -34,7 +34,6 @@ public sealed partial class HeadlessGame
         if (PointerCapture.IsCaptured)
             throw new InvalidOperationException($"{control} cannot be clicked while the mouse is captured.");
 
-        control.Entity.GetInParents<ScrollView>()?.Reveal(rect);
         for (float waited = 0f; waited < SettleSeconds && !HoldsPointer(); waited += FrameSeconds)
             MovePointerTo(rect.Bounds.Centre);
         if (!HoldsPointer())
@@ -44,6 +43,7 @@ public sealed partial class HeadlessGame
 
         bool HoldsPointer()
         {
+            control.Entity.GetInParents<ScrollView>()?.Reveal(rect);
             UiSystem.LayOut();
             return IsOnTop(control) && Vector2.Distance(RawInput.PointerPosition, rect.Bounds.Centre) < 1f;
         }

@@ -36,10 +36,12 @@ public sealed class LaunchTests : MenuTest
         Game.WatchRewardedAd();
         Game.RunUntil(() => Stage.LoadedScene(SceneNames.JungleSnow) is not null, timeoutSeconds: 2f);
 
-        Game.IsOnline = false;
         Reopen();
         Click("Hunt", "Next", "Next");
-        Assert.True(Menu.jungleSnowButton.Interactable && !Menu.jungleNightButton.Interactable);
+        Game.AwaitAds();
+        Game.IsOnline = false;
+        Game.RunUntil(() => !Menu.jungleNightButton.Interactable);
+        Assert.True(Menu.jungleSnowButton.Interactable);
         Assert.Equal(2, Game.Texts.Count(text => text == "Loading Ads"));
 
         Game.IsOnline = true;
