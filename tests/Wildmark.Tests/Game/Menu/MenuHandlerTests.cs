@@ -48,7 +48,7 @@ public sealed class MenuHandlerTests : MenuTest
         Menu.SwitchTo((Selected_Menu)panel);
         Game.Quit();
 
-        string[] views = [.. File.ReadLines(Path.Combine(Game.DataFolder, "analytics.jsonl")).Where(line => line.Contains("ViewedPanel"))];
+        string[] views = [.. File.ReadLines(Path.Combine(Game.DataFolder, "analytics.jsonl")).Where(line => line.Contains("viewedpanel"))];
         Assert.Contains($"\"{lastButOne}\"", views[^2]);
         Assert.Contains($"\"{last}\"", views[^1]);
     }
