@@ -23,7 +23,7 @@ public static partial class CreatureTemplate
         : new PathAgent
         {
             Radius = RoomFor(rig),
-            Clearance = rig.Radius + rig.Length * 0.1f + 0.5f,
+            Clearance = rig.Radius + rig.Length * 0.15f + 1f,
             TurnRate = Math.Clamp(330f / MathF.Sqrt(rig.Length), 60f, 260f),
             Stance = rig.Length * 0.35f,
         };
@@ -40,6 +40,7 @@ public static partial class CreatureTemplate
             locomotionAcceleration = habits.RunSpeed / SecondsToFullSpeed,
             minDistanceFromPlayer = habits.NearestDistance,
             maxDistanceFromPlayer = habits.FarthestDistance,
+            returnBandHysteresis = 8f,
             wanderRadius = 22f,
             destinationReachedDistance = MathF.Max(2f, RoomFor(rig)),
             herbivore = habits.Herbivore,
@@ -50,10 +51,23 @@ public static partial class CreatureTemplate
             packLayerMask = Layers.Herd,
             groupFleeLayerMask = Layers.Herd,
         };
+        SetShyness(brain, habits);
         SetAttack(brain, habits, rig);
         if (habits.FlyingHeight > 0f)
             SetFlight(brain, habits);
         return brain;
+    }
+
+    /// <summary>
+    /// Shots are not heard in the outer part of the band, and a flight ends not far beyond it. Otherwise a herd under fire would
+    /// do nothing but run to and fro across the band's edge.
+    /// </summary>
+    private static void SetShyness(DinoBrain brain, Habits habits)
+    {
+        brain.gunshotHearingRadius = habits.FarthestDistance * 0.75f;
+        (brain.gunshotMinFleeDuration, brain.gunshotMaxFleeDuration) = (1.2f, 4f);
+        (brain.fleeOnHitMinDuration, brain.fleeOnHitMaxDuration) = (2.5f, 4f);
+        brain.groupFleeRadius = 14f;
     }
 
     /// <summary>Only Pro Hunt turns attacks on: in any other hunt they would do no harm, and the herd would just crowd the player.</summary>

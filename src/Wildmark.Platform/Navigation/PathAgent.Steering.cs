@@ -13,6 +13,8 @@ public sealed partial class PathAgent
     /// <summary>How long an agent tries without getting any nearer before it gives its route up.</summary>
     private const float PatienceSeconds = 3f;
 
+    private const float ReplanningSeconds = 0.5f;
+
     /// <summary>How quickly pitch, and the height of a flyer, follow the ground, per second.</summary>
     private const float SettlingRate = 6f;
 
@@ -23,11 +25,14 @@ public sealed partial class PathAgent
     private float _leastDistanceLeft;
     private float _secondsWithoutProgress;
 
+    private bool Flies => Altitude > 0f;
     private Vector3 Facing => Vector3.Forward.Rotated(Rotations.Euler(0f, _heading, 0f));
 
     internal void Locate(WalkGrid grid)
     {
-        grid.TryFindNearest(Entity.Position, float.PositiveInfinity, out _feet);
+        _feet = Entity.Position;
+        if (!Flies && !grid.IsWalkable(_feet))
+            grid.TryFindNearest(_feet, float.PositiveInfinity, out _feet);
         _heading = Entity.Forward.Yaw;
         (_swerve, _shove, _hindrance) = (Vector3.Zero, Vector3.Zero, 0f);
     }
@@ -44,7 +49,7 @@ public sealed partial class PathAgent
 
         _pace = Scalar.MoveTowards(_pace, wantedPace, Acceleration * seconds * (wantedPace < _pace ? BrakingFactor : 1f));
         Vector3 facing = Facing;
-        Vector3 step = Allowed(grid, (facing * _pace + _shove * _pace) * seconds);
+        Vector3 step = Allowed(grid, (facing + _shove) * (_pace * seconds));
         Velocity = step / seconds;
         Place(grid, _feet + step, facing, seconds);
     }
@@ -89,12 +94,17 @@ public sealed partial class PathAgent
             _corners.Clear();
     }
 
-    private void RestartPatience() => (_leastDistanceLeft, _secondsWithoutProgress) = (float.PositiveInfinity, 0f);
-
     /// <summary>The step itself or, against an obstacle, as much of it as runs along the obstacle.</summary>
     private Vector3 Allowed(WalkGrid grid, Vector3 step)
     {
-        foreach (Vector3 part in (ReadOnlySpan<Vector3>)[step, step with { X = 0f }, step with { Z = 0f }])
+        if (Flies || grid.IsWalkable(_feet + step))
+            return step;
+
+        // Turning wide or giving way has put an obstacle between the agent and its next corner.
+        if (_corners.Count > 0 && Clock.Time > _plannedAt + ReplanningSeconds)
+            RequestRoute();
+
+        foreach (Vector3 part in (ReadOnlySpan<Vector3>)[step with { X = 0f }, step with { Z = 0f }])
         {
             if (grid.IsWalkable(_feet + part))
                 return part;
@@ -111,7 +121,7 @@ public sealed partial class PathAgent
         float height = (front.Y + hind.Y) * 0.5f + Altitude;
 
         // A flyer glides over the bumps, but starts out at its full height.
-        if (Altitude > 0f && Entity.Position.Y > height - Altitude * 0.5f)
+        if (Flies && Entity.Position.Y > height - Altitude * 0.5f)
             height = Scalar.Lerp(Entity.Position.Y, height, seconds);
         (Entity.Position, Entity.Rotation) = (feet with { Y = height }, Rotations.Euler(_pitch, _heading, 0f));
     }

@@ -11,6 +11,7 @@ public sealed partial class PathAgent : Component
     /// <summary>The corners still ahead, the next one last.</summary>
     private readonly List<Vector3> _corners = new(32);
     private Vector3 _destination;
+    private float _plannedAt;
     private bool _isInPlanningQueue;
 
     public float Speed { get; set; } = 3.5f;
@@ -25,7 +26,7 @@ public sealed partial class PathAgent : Component
     /// <summary>The room kept from obstacles, where there is a choice.</summary>
     public float Clearance { get; set; } = 0.5f;
 
-    /// <summary>How far above the ground the entity is carried.</summary>
+    /// <summary>How far above the ground the entity is carried. A flyer plans round obstacles, but none stops it.</summary>
     public float Altitude { get; set; }
 
     /// <summary>The distance between the front and hind feet, over which the entity is pitched to the slope; 0 keeps it level.</summary>
@@ -55,13 +56,11 @@ public sealed partial class PathAgent : Component
         }
     }
 
-    /// <summary>Heads for the walkable point nearest to a place.</summary>
+    /// <summary>Heads for the nearest walkable point that has room for the agent.</summary>
     public void GoTo(Vector3 destination)
     {
-        (_destination, IsPlanning) = (destination, true);
-        if (!_isInPlanningQueue)
-            Engine.System<Crowd>().RequestRoute(this);
-        _isInPlanningQueue = true;
+        (_destination, _secondsWithoutProgress) = (destination, 0f);
+        RequestRoute();
     }
 
     public void DropRoute()
@@ -72,10 +71,10 @@ public sealed partial class PathAgent : Component
 
     internal void Plan(RoutePlanner planner)
     {
-        if (IsPlanning && IsRunning && planner.Grid.TryFindNearest(_destination, float.PositiveInfinity, out Vector3 goal))
-            planner.Plan(_feet, goal, Clearance, _corners);
+        if (IsPlanning && IsRunning)
+            planner.Plan(_feet, _destination, Clearance, _corners);
         (IsPlanning, _isInPlanningQueue) = (false, false);
-        RestartPatience();
+        (_leastDistanceLeft, _plannedAt) = (DistanceLeft, Clock.Time);
     }
 
     protected override void OnEnable() => Engine.System<Crowd>().Add(this);
@@ -85,5 +84,12 @@ public sealed partial class PathAgent : Component
         Engine.System<Crowd>().Remove(this);
         DropRoute();
         (Velocity, _pace) = (Vector3.Zero, 0f);
+    }
+
+    private void RequestRoute()
+    {
+        if (!_isInPlanningQueue)
+            Engine.System<Crowd>().RequestRoute(this);
+        (IsPlanning, _isInPlanningQueue) = (true, true);
     }
 }

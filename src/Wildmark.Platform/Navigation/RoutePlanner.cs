@@ -16,10 +16,14 @@ internal sealed class RoutePlanner(WalkGrid grid)
 
     public WalkGrid Grid => grid;
 
-    /// <summary>Lists the corners between two walkable points, the goal first and the next corner last.</summary>
-    public void Plan(Vector3 start, Vector3 goal, float clearance, List<Vector3> corners)
+    /// <summary>Lists the corners between the walkable points nearest to two places, the goal first and the next corner last.</summary>
+    public void Plan(Vector3 from, Vector3 to, float clearance, List<Vector3> corners)
     {
         corners.Clear();
+        if (!grid.TryFindNearest(from, float.PositiveInfinity, out Vector3 start) || !grid.TryFindNearest(to, float.PositiveInfinity, out Vector3 goal))
+            return;
+
+        goal = grid.WithRoom(goal, clearance);
         corners.Add(goal);
         if (grid.IsClear(start, goal, clearance))
             return;

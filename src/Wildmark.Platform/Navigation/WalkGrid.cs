@@ -60,6 +60,21 @@ public sealed class WalkGrid
         return true;
     }
 
+    /// <summary>Moves a walkable point away from the obstacles near it, until it has a clearance or there is no more to be had.</summary>
+    internal Vector3 WithRoom(Vector3 point, float clearance)
+    {
+        int start = CellAt(point);
+        int cell = start;
+        for (int from = -1; cell != from && _clearance[cell] < clearance;)
+        {
+            from = cell;
+            foreach (int step in (ReadOnlySpan<int>)[-1, 1, -Cells.Columns, Cells.Columns])
+                cell = _clearance[from + step] > _clearance[cell] ? from + step : cell;
+        }
+
+        return cell == start ? point : CenterOf(cell);
+    }
+
     internal float ClearanceOf(int cell) => _clearance[cell];
 
     /// <summary>A point beyond the grid gets the cell on the border, which is never walkable.</summary>

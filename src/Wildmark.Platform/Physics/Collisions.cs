@@ -42,7 +42,7 @@ public static class Collisions
         {
             if (count == found.Length)
                 break;
-            if (hull.Intersects(shape, out _))
+            if (hull.Touches(shape))
                 found[count++] = hull;
         }
 

@@ -45,6 +45,9 @@ public abstract class ConvexHull : Hull
         return overlaps;
     }
 
+    internal override bool Touches(in ConvexShape shape) =>
+        NarrowPhase.Overlap(Shape.Shifted(-Bounds.Center), shape.Shifted(-Bounds.Center), JQuaternion.Identity, JVector.Zero);
+
     private ConvexHull Placed()
     {
         if (_placedVersion != Entity.PoseVersion)

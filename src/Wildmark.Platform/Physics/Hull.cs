@@ -29,6 +29,9 @@ public abstract class Hull : Component
 
     internal abstract bool Intersects(in ConvexShape shape, out Intrusion intrusion);
 
+    /// <summary>The cheaper question, for when the depth does not matter.</summary>
+    internal virtual bool Touches(in ConvexShape shape) => Intersects(shape, out _);
+
     protected override void OnEnable()
     {
         _cluster = Entity.GetInParents<HullCluster>();
