@@ -1,6 +1,5 @@
 using Wildmark.Content.Levels;
 using Wildmark.Game;
-using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
@@ -11,9 +10,6 @@ namespace Wildmark.Tools.Playthrough;
 /// <summary>Gets a headless game into a hunt and out of it again.</summary>
 public static class Hunts
 {
-    /// <summary>A reward is granted a moment after its ad has closed.</summary>
-    private const float GrantSeconds = 0.25f;
-
     /// <summary>Whether the player is in a level that has no outcome yet.</summary>
     public static bool IsUnderWay =>
         GameManagerScript.Instance.IfSet() is { Sniper_Controller.Active: true, gameplayCanvas.Active: true, once: false };
@@ -58,18 +54,6 @@ public static class Hunts
                 game.Tap(Key.Escape);
             return results.overPanel!.Active || results.NextBtn!.IsActiveInScene;
         });
-    }
-
-    /// <summary>Sits through the rewarded ad that a button has asked for, if it asked for one, and collects the reward.</summary>
-    public static void WatchRewardedAd(this HeadlessGame game)
-    {
-        game.RunUntil(() => RewardedButtonSync.CurrentState != RewardedButtonSyncState.Loading);
-        if (RewardedButtonSync.CurrentState != RewardedButtonSyncState.Showing)
-            return;
-
-        game.RunUntil(() => game.FindControl("Collect reward") is { Interactable: true });
-        game.Tap(Key.Enter);
-        game.Run(GrantSeconds);
     }
 
     public static void AwaitScene(this HeadlessGame game, string name) => game.RunUntil(() => Stage.LoadedScene(name) is not null);

@@ -91,8 +91,10 @@ public sealed class ResultsTests : RealHunt
         Controller.GameOverFunc();
         Game.AwaitResults();
         Game.Click("Skip level");
-        Game.WatchRewardedAd();
-        Game.Step(2);
+        if (skipped)
+            Game.WatchRewardedAd();
+        Game.Run(0.5f);
+        Assert.Null(Game.FindControl("Close Ad"));
 
         Assert.Equal((20, skipped), (HuntSelection.RatedLevel, Stage.LoadedScene(SceneNames.Gameplay) is not null));
     }

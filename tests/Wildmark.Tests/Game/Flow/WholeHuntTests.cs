@@ -84,7 +84,8 @@ public sealed class WholeHuntTests : RealHunt
         Kill(1);
         Game.Tap(Key.Escape);
         Game.Click(button);
-        Game.WatchRewardedAd();
+        if (button == "Skip level")
+            Game.WatchRewardedAd();
         Game.AwaitHunt();
 
         Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, GameManagerScript.IsGamePaused));
