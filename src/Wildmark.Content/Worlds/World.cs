@@ -34,20 +34,21 @@ public sealed class World
 
     public static World Named(string sceneName) => All.Single(world => world.Look.SceneName == sceneName);
 
-    /// <summary>Makes the meshes and placements ahead of their use. Any thread may call it.</summary>
-    public void Prepare() => _ = _scenery.Value;
+    /// <summary>Makes the meshes and paints the textures ahead of their first use. Any thread may call it.</summary>
+    public void Prepare()
+    {
+        IEnumerable<Material> props = Patches.SelectMany(patch => patch.Prop.Levels.Select(level => level.Material ?? patch.Prop.Material));
+        foreach (Material material in _scenery.Value.Land.Select(part => part.Material).Concat(props))
+            _ = (material.Texture?.Pixels, material.DetailTexture?.Pixels);
+    }
 
     /// <summary>The land, water and plants, with nothing that moves, sounds or can be touched.</summary>
     public Entity BuildScenery()
     {
         var root = new Entity("Scenery");
         Scenery scenery = _scenery.Value;
-        foreach (Mesh tile in ValleyFloor.Tiles)
-            root.Child(tile.Name).Add(new MeshVisual { Mesh = tile, Material = scenery.Floor, IsStatic = true, CastsShadow = false });
-
-        var slopes = new Material { DetailTexture = Look.Ground.FarGrain, DetailSize = 170f };
-        foreach (Mesh ridge in scenery.Ridges)
-            root.Child(ridge.Name).Add(new MeshVisual { Mesh = ridge, Material = slopes, CastsShadow = false });
+        foreach ((Mesh mesh, Material material) in scenery.Land)
+            root.Child(mesh.Name).Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadow = false });
 
         root.Child("Lake").Add(new MeshVisual { Mesh = LakeSurface.Mesh, Material = Look.Water });
         foreach (Patch patch in scenery.Patches)
@@ -74,14 +75,14 @@ public sealed class World
         WorldBodies.AddFence(scene.Add(new Entity("Fence") { Layer = Layers.Bounds }));
     }
 
+    private static IEnumerable<(Mesh, Material)> Covered(IEnumerable<Mesh> meshes, Material material) => meshes.Select(mesh => (mesh, material));
+
     private Scenery Grow()
     {
-        var sown = new Patch[Look.Dressing.Length][];
-        Task<Mesh[]> ridges = Task.Run(() => Look.Ridges.AsParallel().SelectMany(ridge => ridge.Build()).ToArray());
-        Parallel.For(0, sown.Length, line => sown[line] = [.. Look.Dressing[line].Sow(Look.Ground, seed: line + 1)]);
-        Patch[] patches = [.. sown.SelectMany(line => line)];
-        return new Scenery(patches, ridges.Result, ValleyFloor.Paint(Look.Ground, patches));
+        Patch[] patches = Planter.Plant(Look.Dressing, Look.Ground);
+        var skyline = Look.Skyline.SelectMany(far => Covered(far.Build(), far.Paint(Look.Sky, Look.Lighting)));
+        return new Scenery(patches, [.. Covered(ValleyFloor.Tiles, ValleyFloor.Paint(Look.Ground, patches)), .. skyline]);
     }
 
-    private sealed record Scenery(Patch[] Patches, Mesh[] Ridges, Material Floor);
+    private sealed record Scenery(Patch[] Patches, (Mesh Mesh, Material Material)[] Land);
 }

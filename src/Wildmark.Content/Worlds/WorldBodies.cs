@@ -25,7 +25,7 @@ public static class WorldBodies
     public static void AddGround(Entity ground, IEnumerable<Patch> patches)
     {
         ground.Add(new TerrainHull { Field = Terrain });
-        foreach (Patch patch in patches.Where(patch => patch.Prop.Limbs.Count > 0 || patch.Prop.Corners.Length > 0))
+        foreach (Patch patch in patches.Where(patch => patch.Prop.Limbs.Count > 0 || patch.Prop.Hulls.Count > 0))
         {
             foreach (Matrix4x4 matrix in patch.Placements.Select(placement => placement.Matrix))
             {
@@ -78,8 +78,8 @@ public static class WorldBodies
 
     private static void AddBody(Entity ground, Prop prop, Matrix4x4 matrix)
     {
-        if (prop.Corners.Length > 0)
-            ground.Add(new PointCloudHull { Points = [.. prop.Corners.Select(Placed)] });
+        foreach (Vector3[] corners in prop.Hulls)
+            ground.Add(new PointCloudHull { Points = [.. corners.Select(Placed)] });
         foreach ((Vector3 from, Vector3 to, float radius) in prop.Limbs)
             ground.Add(new CapsuleHull { From = Placed(from), To = Placed(to), Radius = radius * matrix.X.Length() });
 

@@ -14,8 +14,8 @@ public sealed record WorldLook
     public required GroundPalette Ground { get; init; }
     public required Material Water { get; init; }
 
-    /// <summary>From near to far.</summary>
-    public required Ridge[] Ridges { get; init; }
+    /// <summary>What stands behind the valley, from near to far.</summary>
+    public required Landform[] Skyline { get; init; }
 
     public required Sowing[] Dressing { get; init; }
 

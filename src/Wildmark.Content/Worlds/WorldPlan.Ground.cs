@@ -10,10 +10,11 @@ public static partial class WorldPlan
     public const float CellSize = 3f;
     public const float HalfSize = Cells * CellSize / 2f;
 
-    private const float MeadowHeight = 1.9f;
+    private const float MeadowHeight = 1.35f;
+    private const float MeadowSlope = 0.042f;
     private const float LakeDepth = 0.95f;
-    private const float RimHeight = 17f;
-    private const float KnollHeight = 2.7f;
+    private const float RimHeight = 14f;
+    private const float KnollHeight = 3f;
     private const float KnollRadius = 10f;
 
     public static Heightfield Terrain => Sampled.Value;
@@ -38,7 +39,9 @@ public static partial class WorldPlan
     {
         float wild = DistanceIntoWild(point);
         float rim = Scalar.Smooth(-6f, 75f, wild) * RimHeight * (1f + 0.45f * Swell(point * 0.55f + new Vector2(90f, 40f)));
-        float land = MeadowHeight + 0.95f * Swell(point) + 0.25f * Swell(point * 2.7f) + rim;
+        float fromLake = Math.Clamp(Lake.DistanceTo(point), 0f, 110f);
+        float swell = (0.9f * Swell(point) + 0.22f * Swell(point * 2.7f)) * Scalar.Lerp(0.5f, 1f, fromLake / 30f);
+        float land = MeadowHeight + MeadowSlope * fromLake + swell + rim;
         foreach (Stand stand in Stands)
             land += KnollHeight * MathF.Exp(-Vector2.DistanceSquared(point, stand.Place) / (KnollRadius * KnollRadius));
 

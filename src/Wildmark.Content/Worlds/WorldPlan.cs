@@ -34,10 +34,10 @@ public static partial class WorldPlan
         new("Eagle Rock", East, 64f, 0f),
     ];
 
-    public static Clearing Lake { get; } = new(new Vector2(0f, 10f), 33f);
+    public static Clearing Lake { get; } = new(new Vector2(0f, 10f), 37f);
 
     /// <summary>The open land, with the lake's shores as the last entry.</summary>
-    public static IReadOnlyList<Clearing> Clearings { get; } = [South, West, East, Lake with { Radius = 52f }];
+    public static IReadOnlyList<Clearing> Clearings { get; } = [South, West, East, Lake with { Radius = 55f }];
 
     /// <summary>Ordered so that neighbours in the list overlook different clearings.</summary>
     public static IReadOnlyList<FiringPosition> FiringPositions => Surveyed.Value;

@@ -57,6 +57,8 @@ internal static class MaterialBinder
         program.Set("secondTint", material.SecondTint ?? material.Tint);
         program.Set("barkTint", material.BarkTint);
         program.Set("detailDensity", 1f / material.DetailSize);
+        program.Set("cap", material.Cap);
+        program.Set("capAbove", material.CapAbove);
         program.Set("reliefDepth", material.ReliefDepth);
         program.Set("emission", material.Emission.Shaded(MathF.Max(0f, material.EmissionIntensity)));
         program.Set("rim", RimOf(material));

@@ -36,6 +36,12 @@ public sealed class Material(Shading shading = Shading.Lit)
     /// <summary>Metres between black and white in the relief.</summary>
     public float ReliefDepth { get; set; } = 0.01f;
 
+    /// <summary>Moss or snow that lies on a lit surface with a grain, which also frays its edge.</summary>
+    public Color Cap { get; set; } = Color.Clear;
+
+    /// <summary>The upward part of the normal above which the cap lies.</summary>
+    public float CapAbove { get; set; } = 0.7f;
+
     /// <summary>From 0, matt, to 1, polished.</summary>
     public float Gloss { get; set; }
 

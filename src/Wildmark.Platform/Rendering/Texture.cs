@@ -32,6 +32,16 @@ public class Texture(int width, int height, Action<byte[]> fill)
     public static Texture Shade(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, pixels => ShadeInto(pixels, width, height, colorAt)) { Repeats = repeats };
 
+    /// <summary>Makes a large picture row by row on several threads, so <paramref name="shadeRow"/> must keep no state.</summary>
+    public static Texture ShadeRows(int width, int height, Action<int, Color[]> shadeRow) => new(width, height, pixels =>
+        Parallel.For(0, height, y =>
+        {
+            var row = new Color[width];
+            shadeRow(y, row);
+            for (int x = 0; x < width; x++)
+                Store(pixels, y * width + x, row[x]);
+        }));
+
     public void Repaint(Action<SKCanvas> paint) => Refill(pixels => PaintInto(pixels, Width, Height, paint));
 
     public void Refill(Action<byte[]> change)
@@ -51,11 +61,13 @@ public class Texture(int width, int height, Action<byte[]> fill)
     private static void ShadeInto(byte[] pixels, int width, int height, Func<Vector2, Color> colorAt)
     {
         for (int i = 0; i < width * height; i++)
-        {
-            Color color = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-            Vector4 channels = Vector4.Clamp(color.WithAlpha(1f).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
-            for (int channel = 0; channel < 4; channel++)
-                pixels[i * 4 + channel] = (byte)(channels[channel] * 255f + 0.5f);
-        }
+            Store(pixels, i, colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+    }
+
+    private static void Store(byte[] pixels, int index, Color color)
+    {
+        Vector4 channels = Vector4.Clamp(color.WithAlpha(1f).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
+        for (int channel = 0; channel < 4; channel++)
+            pixels[index * 4 + channel] = (byte)(channels[channel] * 255f + 0.5f);
     }
 }

@@ -38,7 +38,7 @@ internal static class Crown
     private static Vector3 Widened(Vector3 point, float spread, float height)
     {
         float widening = float.Lerp(1f, spread, Scalar.Smooth(0.1f, 0.6f, point.Y / height));
-        return new Vector3(point.X * widening, point.Y - 0.025f * height, point.Z * widening);
+        return new Vector3(point.X * widening, point.Y - 0.015f * height - 0.3f, point.Z * widening);
     }
 
     private static Vector3 MassAround(Vector3 point, Vector3[] cards, float radius)

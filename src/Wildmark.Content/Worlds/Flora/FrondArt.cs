@@ -60,8 +60,12 @@ public static class FrondArt
         frond(canvas);
         const float Strip = Width * (1f + FrondShare) / 2f + 4f;
         canvas.Stem(new Vector2(Strip, 0f), new Vector2(Strip, Length), 46f, bark);
-        for (float y = 0f; y < Length; y += 13f)
-            canvas.Stem(new Vector2(Strip - 20f, y), new Vector2(Strip + 20f, y), 3f, bark.Shaded(0.72f));
+        var rng = new Rng(1);
+        for (float y = 0f; y < Length; y += rng.Range(2f, 9f))
+        {
+            (Vector2 left, Vector2 right) = (new Vector2(Strip - 20f, y), new Vector2(Strip + 20f, y + rng.Range(-6f, 6f)));
+            canvas.Stem(left, right, rng.Range(1f, 3f), bark.Shaded(rng.Range(0.72f, 1.12f)));
+        }
     });
 
     private static void Pinnate(SKCanvas canvas, int pairs, float sweep, float width, Func<float, float> outline, uint dark, uint light)

@@ -119,7 +119,7 @@ public static class FrondPlants
         builder.Loft(sections, sides: segments > 3 ? 8 : 5, Vector3.Forward, capped: false);
         builder.Rework(vertex => vertex with
         {
-            Uv = new Vector2(0.9f + 0.03f * vertex.Uv.X, vertex.Uv.Y),
+            Uv = new Vector2(0.87f + 0.09f * float.SinPi(vertex.Uv.X), vertex.Uv.Y),
             Color = Color.White.WithAlpha(CrownWind * vertex.Uv.Y * vertex.Uv.Y),
         });
     }

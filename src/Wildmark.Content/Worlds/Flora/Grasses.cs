@@ -8,12 +8,13 @@ namespace Wildmark.Content.Worlds.Flora;
 public static class Grasses
 {
     private static readonly Material Blades = new(Shading.Foliage) { Blending = Blending.Opaque, Sway = 0.07f };
+    private static readonly Color Stalk = Color.Hex(0x6C9C40);
 
     /// <summary>A square metre or two of short grass, to be tinted with the ground's colour.</summary>
-    public static Prop Turf(int seed) => Clump("Turf", new Tuft(0.85f, 0.3f, 0.022f, Grey(0.8f), new Color(1.34f, 1.24f, 1f)), 84, 62f, seed);
+    public static Prop Turf(int seed) => Clump("Turf", new Tuft(0.85f, 0.3f, 0.022f, Grey(0.72f), new Color(1.2f, 1.13f, 1.05f)), 84, 62f, seed);
 
     /// <summary>A fountain of long blades.</summary>
-    public static Prop Tussock(int seed) => Clump("Tussock", new Tuft(0.2f, 0.62f, 0.015f, Grey(0.62f), new Color(1.35f, 1.26f, 1f)), 54, 120f, seed);
+    public static Prop Tussock(int seed) => Clump("Tussock", new Tuft(0.13f, 0.58f, 0.011f, Grey(0.55f), new Color(1.2f, 1.14f, 1.02f)), 54, 95f, seed);
 
     public static Prop Reeds(int seed) => Clump("Reeds", new Tuft(0.5f, 1.45f, 0.028f, Grey(0.6f), new Color(1.3f, 1.2f, 0.9f)), 42, 260f, seed);
 
@@ -30,16 +31,52 @@ public static class Grasses
             {
                 Vector2 foot = rng.InsideCircle() * 0.6f;
                 var head = new Vector3(foot.X * 1.2f, rng.Range(0.3f, 0.55f), foot.Y * 1.2f);
-                Quaternion tilt = Rotations.Euler(rng.Range(15f, 55f), rng.Range(0f, 360f), 0f);
+                Quaternion tilt = Rotations.Euler(rng.Range(5f, 35f), rng.Range(0f, 360f), 0f);
                 if (detailed)
-                    AddBlade(builder, new Vector3(foot.X, 0f, foot.Y), head, Vector3.Right * 0.007f, Color.Hex(0x3F7030), Color.Hex(0x6C9C40), true);
-                using (builder.At(head, tilt, new Vector3(0.058f)))
+                    AddBlade(builder, new Vector3(foot.X, 0f, foot.Y), head, Vector3.Right * 0.007f, Stalk.Shaded(0.6f), Stalk, curved: true);
+                using (builder.At(head, tilt, new Vector3(0.052f)))
                     AddBloom(builder, Color.Hex(petals), detailed);
             }
 
             return builder.Build("Flowers");
         }
     };
+
+    /// <summary>Makes clumps of tall spikes of blossom, which stand out of the grass from far away.</summary>
+    public static Func<int, Prop> Spikes(uint blossom) => seed =>
+    {
+        return new Prop(Blades, new InstanceLevel(Grow(petals: 26, 0.03f), 22f), new InstanceLevel(Grow(petals: 2, 0.06f), 130f)) { IsUndergrowth = true };
+
+        Mesh Grow(int petals, float width)
+        {
+            var builder = new MeshBuilder();
+            var rng = new Rng(seed);
+            for (int spike = 0; spike < 7; spike++)
+            {
+                Vector3 foot = rng.InsideSphere().Flat * 0.55f;
+                AddSpike(builder, foot, foot * 1.35f + Vector3.Up * rng.Range(0.55f, 0.9f), Color.Hex(blossom), petals, width);
+            }
+
+            return builder.Build("Spikes");
+        }
+    };
+
+    private static void AddSpike(MeshBuilder builder, Vector3 foot, Vector3 top, Color blossom, int petals, float width)
+    {
+        AddBlade(builder, foot, top, Vector3.Right * 0.012f, Stalk.Shaded(0.6f), Stalk, curved: false);
+        for (int i = 0; i < petals; i++)
+        {
+            float along = (float)i / petals;
+            Quaternion turn = Rotations.Euler(0f, i * 137.5f, 0f);
+            Vector3 root = Vector3.Lerp(foot, top, 0.5f + 0.5f * along) + Vector3.Forward.Rotated(turn) * 0.05f * (1f - along);
+            Vector3 side = Vector3.Right.Rotated(turn) * width * (1f - 0.55f * along);
+            builder.Color = Color.Lerp(blossom.Shaded(0.8f + 0.07f * (i % 3)), Color.White, along * 0.45f).WithAlpha(0.5f + 0.5f * along);
+            Vector3 tip = Vector3.Lerp(root, top, MathF.Max(0.3f, 2f / petals)) + Vector3.Up * 0.02f;
+            builder.AddTriangle(Add(root - side), Add(tip), Add(root + side));
+        }
+
+        int Add(Vector3 point) => builder.AddVertex(point, normal: Vector3.Up);
+    }
 
     private static Color Grey(float level) => Color.White.Shaded(level);
 
@@ -54,7 +91,7 @@ public static class Grasses
             for (int i = 0; i < count; i++)
             {
                 Vector2 place = rng.InsideCircle();
-                Vector2 lean = (place * 0.42f + rng.InsideCircle() * 0.32f) * tuft.Height;
+                Vector2 lean = (place * 0.52f + rng.InsideCircle() * 0.32f) * tuft.Height;
                 Vector3 foot = new Vector3(place.X, 0f, place.Y) * tuft.Radius;
                 Vector3 tip = foot + new Vector3(lean.X, tuft.Height * rng.Range(0.55f, 1.15f), lean.Y);
                 Vector3 side = Vector3.Right.Rotated(Rotations.Euler(0f, rng.Range(0f, 360f), 0f)) * tuft.HalfWidth * thickening;

@@ -67,8 +67,8 @@ public static class TreeKinds
     {
         treeHeight = 7f,
         trunkRadius = 0.36f,
-        trunkLean = 12f,
-        trunkCurvature = 20f,
+        trunkLean = 8f,
+        trunkCurvature = 15f,
         branchSegments = 5,
         branchCurvature = 35f,
         mainBranchCountRange = (5, 7),
@@ -97,7 +97,7 @@ public static class TreeKinds
     }, LeafArt.Fine, 0x2F6A42, 0x7DB257, 0x9A8B72) { Spread = 2f };
 
     public static TreeKind Flame { get; } =
-        new("Flame tree", Forest with { seed = 31, treeHeight = 10f, trunkRadius = 0.38f }, LeafArt.Fine, 0xA8502E, 0xFFA648, 0x6A5240) { Spread = 1.6f };
+        new("Flame tree", Forest with { seed = 31, treeHeight = 10f, trunkRadius = 0.38f }, LeafArt.Fine, 0xC8683C, 0xFFC060, 0x6A5240) { Spread = 1.6f };
 
     public static TreeKind Bush { get; } = new("Bush", Shrub, LeafArt.Broad, 0x3A7838, 0x8FBC4C, 0x5A4A34) { IsBush = true, Spread = 1.5f };
 
@@ -114,9 +114,9 @@ public static class TreeKinds
         leafClusterRadius = 0.5f,
     }, LeafArt.Fine, 0x5F7038, 0xB2B45A, 0x6E5038) { Spread = 2.3f };
 
-    public static TreeKind Dead { get; } = new("Dead tree", Bare, LeafArt.Twigs, 0x6A5240, 0x8A7058, 0x8A7058) { Spread = 1.5f };
+    public static TreeKind Dead { get; } = new("Dead tree", Bare, LeafArt.Twigs, 0x806854, 0x806854, 0xA88C70) { Spread = 1.5f };
 
-    public static TreeKind Scrub { get; } = Bush with { Name = "Scrub", Leaves = LeafArt.Fine, Inner = 0x77743F, Outer = 0xC0B56C };
+    public static TreeKind Scrub { get; } = Bush with { Name = "Scrub", Leaves = LeafArt.Fine, Inner = 0x8C8C50, Outer = 0xD4CC84 };
 
     /// <summary>A bare birch, white with hoar frost.</summary>
     public static TreeKind Frosted { get; } = new("Frosted tree", Forest with

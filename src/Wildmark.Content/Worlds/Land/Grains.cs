@@ -16,14 +16,11 @@ public static class Grains
         return 0.032f * ripple * (0.8f + Tiled(uv, 3, 1)) + 0.03f * Tiled(uv, 128, 1);
     });
 
-    public static Texture Snow { get; } = Grain(uv => 0.035f * Tiled(uv, 6, 4) + 0.012f * Tiled(uv, 128, 1));
+    public static Texture Snow { get; } = Grain(uv => 0.035f * Tiled(uv, 6, 4) + 0.016f * Tiled(uv, 128, 1));
 
     /// <summary>Blotches, crossed by a few cracks.</summary>
     public static Texture Stone { get; } = Grain(uv =>
-        0.11f * Tiled(uv, 6, 5) - 0.08f * Scalar.Smooth(0.035f, 0f, MathF.Abs(Noise.Fractal(uv * 3f, 3, seed: 9, period: 3))));
-
-    /// <summary>Tree tops seen from far away.</summary>
-    public static Texture Canopy { get; } = Grain(uv => 0.12f * Tiled(uv, 5, 2) + 0.3f * MathF.Abs(Tiled(uv, 24, 2)) - 0.1f);
+        0.1f * Tiled(uv, 5, 3) + 0.04f * Tiled(uv, 40, 2) - 0.03f * Scalar.Smooth(0.035f, 0f, MathF.Abs(Noise.Fractal(uv * 3f, 3, seed: 9, period: 3))));
 
     private static float Tiled(Vector2 uv, int period, int octaves) => Noise.Fractal(uv * period, octaves, seed: period, period);
 

@@ -7,21 +7,37 @@ namespace Wildmark.Content.Worlds.Land;
 /// <param name="High">The meadow's colour on its swells.</param>
 /// <param name="Wild">The floor of the forest, or the scree under the cliffs.</param>
 /// <param name="Grain">Laid over the ground close up; mid-grey changes nothing.</param>
-/// <param name="FarGrain">The same for the ridges.</param>
-public sealed record GroundPalette(Color Low, Color High, Color Wild, Color Trail, Color Shore, Color Rock, Texture Grain, Texture FarGrain)
+public sealed record GroundPalette(Color Low, Color High, Color Wild, Color Trail, Color Shore, Color Rock, Texture Grain)
 {
     /// <summary>What the ground under trees and round rocks is multiplied by.</summary>
     public Color Shade { get; init; } = Color.Hex(0x8A9A98);
+
+    /// <summary>From 0 to 1: how deep the lee sides of wind-blown drifts are shaded.</summary>
+    public float Drifts { get; init; }
 
     /// <summary>The colour of whatever covers the soil, which grass takes on too.</summary>
     public Color GrowthAt(Vector2 point)
     {
         float swell = 0.75f * Noise.Fractal(point / 24f, 3, seed: 1) + 0.25f * Noise.At(point / 3.1f, seed: 2);
-        Color meadow = Color.Lerp(Low, High, Scalar.Smooth(-0.5f, 0.5f, swell + 0.07f * (WorldPlan.HeightAt(point) - 2f)));
+        Color meadow = Color.Lerp(Low, High, Scalar.Smooth(-0.5f, 0.5f, swell + 0.05f * (WorldPlan.HeightAt(point) - 3f)));
         return Color.Lerp(meadow, Wild, Scalar.Smooth(-4f, 14f, WorldPlan.DistanceIntoWild(point) + 6f * swell));
     }
 
-    public Color ColorAt(Vector2 point)
+    /// <summary>The ground's colour where props take a share of the sky from it.</summary>
+    public Color ColorAt(Vector2 point, float shade)
+    {
+        Color color = SoilAt(point);
+        return Color.Lerp(color, color * Shade, Drifts > 0f ? shade + Drifts * LeeAt(point) : shade);
+    }
+
+    /// <summary>Rises slowly across each drift and falls sharply at its crest.</summary>
+    private static float LeeAt(Vector2 point)
+    {
+        float across = Scalar.Wrap(point.X * 0.11f + point.Y * 0.09f + 1.3f * Noise.Fractal(point / 13f, 2, seed: 8), 1f);
+        return across * across * Scalar.Smooth(1f, 0.9f, across) * Scalar.Smooth(-0.6f, 0.5f, Noise.At(point / 9f, seed: 9));
+    }
+
+    private Color SoilAt(Vector2 point)
     {
         float ragged = Noise.Fractal(point / 2.2f, 2, seed: 3);
         float height = WorldPlan.HeightAt(point) - WorldPlan.WaterLevel;

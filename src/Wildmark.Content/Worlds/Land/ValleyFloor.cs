@@ -20,10 +20,10 @@ public static class ValleyFloor
     public static Material Paint(GroundPalette palette, IReadOnlyList<Patch> patches)
     {
         var shade = new Lazy<float[]>(() => ShadeUnder(patches));
-        Texture map = Texture.Shade(MapSize, MapSize, uv =>
+        Texture map = Texture.ShadeRows(MapSize, MapSize, (y, row) =>
         {
-            Color color = palette.ColorAt((uv * 2f - Vector2.One) * HalfSize);
-            return Color.Lerp(color, color * palette.Shade, shade.Value[(int)(uv.Y * MapSize) * MapSize + (int)(uv.X * MapSize)]);
+            for (int x = 0; x < MapSize; x++)
+                row[x] = palette.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / PixelsPerMetre - new Vector2(HalfSize), shade.Value[y * MapSize + x]);
         });
         return new Material(Shading.Terrain) { Texture = map, DetailTexture = palette.Grain, DetailSize = 3.5f };
     }

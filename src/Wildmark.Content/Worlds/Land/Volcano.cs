@@ -1,62 +1,43 @@
-using Wildmark.Content.Worlds.Planting;
-using Wildmark.Platform.Modelling;
-using Wildmark.Platform.Rendering;
-
 namespace Wildmark.Content.Worlds.Land;
 
 /// <summary>The gullied cone beyond the lake, with lava running from its crater.</summary>
-public static class Volcano
+public sealed record Volcano() : Landform(Summit)
 {
-    private const float Height = 400f;
-    private const float BaseRadius = 620f;
-    private const float CraterRadius = 52f;
+    private const float Summit = 450f;
+    private const float BaseRadius = 700f;
+    private const float CraterRadius = 58f;
+    private const int Gullies = 13;
 
-    public static Vector2 Place { get; } = new(190f, 980f);
-    public static Vector3 Crater => WorldPlan.OnGround(Place) + Vector3.Up * Height;
+    public static Vector3 Crater { get; } = new(210f, Summit, 1080f);
 
-    public static Prop Cone(int seed)
+    protected override (int Sectors, int Columns, int Rows) MeshSize => (1, 80, 16);
+    protected override (int Width, int Height) PictureSize => (768, 224);
+
+    protected override Vector3 PointAt(Vector2 uv)
     {
-        var builder = new MeshBuilder();
-        builder.Surface(96, 22, uv => Slope(uv.X, uv.Y * uv.Y, seed));
-        builder.Rework(vertex =>
-        {
-            float height = vertex.Position.Y / Height + 0.12f * Gullies(vertex.Uv.X, vertex.Uv.Y, seed);
-            Color ash = Color.Lerp(Color.Hex(0x7A665E), Color.Hex(0x4A4048), Scalar.Smooth(0.6f, 1f, height));
-            return vertex with { Color = Color.Lerp(Color.Hex(0x3F6E3C), ash, Scalar.Smooth(0.38f, 0.56f, height)) };
-        });
-        var material = new Material { DetailTexture = Grains.Stone, DetailSize = 220f, Fog = 0.8f };
-        return new Prop(material, new InstanceLevel(builder.Build("Volcano")));
+        float down = uv.Y * (0.3f + 0.7f * uv.Y);
+        Vector2 heading = WorldPlan.Heading(-360f * uv.X);
+        Vector2 point = heading * float.Lerp(CraterRadius, BaseRadius, down);
+        float relief = (MathF.Abs(Gully(uv)) - 0.25f) * (16f + 120f * down) + (Crests(point / 70f, 3, seed: 2) - 0.5f) * 20f;
+        return Crater.Flat + new Vector3(point.X, Summit * MathF.Pow(1f - down, 2.1f) + relief * (1f - down), point.Y);
     }
 
-    /// <summary>The glowing streams on the cone of the same seed.</summary>
-    public static Prop Lava(int seed)
+    protected override Color ColorAt(Vector3 point, Vector3 normal)
     {
-        const int Streams = 11;
-        var builder = new MeshBuilder();
-        var rng = new Rng(seed);
-        for (int stream = 0; stream < Streams; stream++)
-        {
-            (float turn, float length) = ((stream + rng.Value()) / Streams, rng.Range(0.05f, 0.22f));
-            builder.Grid(1, 14, (side, row) =>
-            {
-                float along = row / 14f;
-                float wander = 0.022f * Noise.At(new Vector2(along * 4f, turn * 50f));
-                Vector3 point = Slope(turn + wander + (side - 0.5f) * 0.02f * (1f - along) * (1f - 0.6f * along), along * length, seed);
-                Color heat = Color.Lerp(new Color(1.6f, 0.85f, 0.25f), new Color(1f, 0.25f, 0.1f), along * 1.5f);
-                return new Vertex(point + Vector3.Up * 5f, Vector3.Up, default, heat, default);
-            });
-        }
-
-        return new Prop(new Material(Shading.Unlit) { Fog = 0.25f }, new InstanceLevel(builder.Build("Lava")));
+        Vector2 place = WorldPlan.OnMap(point);
+        float height = point.Y / Summit + 0.09f * Noise.Fractal(place / 60f, 3) + 0.25f * (0.72f - normal.Y);
+        Color ash = Color.Lerp(Color.Hex(0x8C7668), Color.Hex(0x584850), Scalar.Smooth(0.6f, 1f, height));
+        return Color.Lerp(Color.Hex(0x47763E).Shaded(1f + 0.14f * Noise.At(place / 7f)), ash, Scalar.Smooth(0.47f, 0.53f, height));
     }
 
-    private static Vector3 Slope(float turn, float down, int seed)
+    /// <summary>Lava follows the beds of the gullies, further down some than others.</summary>
+    protected override Color GlowAt(Vector2 uv)
     {
-        Vector2 point = WorldPlan.Heading(-360f * turn) * float.Lerp(CraterRadius, BaseRadius, down);
-        float height = Height * MathF.Pow(1f - down, 1.9f) + Gullies(turn, down, seed) * (9f + 60f * down) * (1f - down);
-        return new Vector3(point.X, height, point.Y);
+        float heat = 1f - uv.Y / (0.33f + 0.26f * Noise.At(new Vector2(uv.X * 9f, 0f), seed: 6, period: 9));
+        float stream = Scalar.Smooth(0.2f * heat + 0.05f, 0.1f * heat, MathF.Abs(Gully(uv))) * Scalar.Smooth(0f, 0.2f, heat);
+        float glow = MathF.Max(stream, 0.55f * Scalar.Smooth(0.05f, 0f, uv.Y));
+        return Color.Lerp(Color.Hex(0xFF3A10), Color.Hex(0xFFC040), heat * stream).WithAlpha(glow);
     }
 
-    private static float Gullies(float turn, float down, int seed) =>
-        1f - 3f * MathF.Abs(Noise.Fractal(new Vector2(turn * 17f, down * 2f), 2, seed, period: 17));
+    private static float Gully(Vector2 uv) => Noise.Fractal(new Vector2(uv.X * Gullies, uv.Y * 2.2f), 3, seed: 3, period: Gullies);
 }

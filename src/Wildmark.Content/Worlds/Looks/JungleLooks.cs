@@ -13,21 +13,22 @@ namespace Wildmark.Content.Worlds.Looks;
 /// <summary>The jungle under the volcano, by day and by night.</summary>
 internal static class JungleLooks
 {
-    private static readonly Stone Mossy = new(0x8C8A80, 0x6F9440) { CapAbove = 0.84f };
+    private static readonly Stone Mossy = new(0x9A9484, 0x668C3C, CapAbove: 0.86f);
     private static readonly Color[] Greens = [new(0.78f, 0.9f, 0.92f), White, new(1.12f, 1.04f, 0.8f)];
 
     public static WorldLook Day { get; } = new()
     {
         SceneName = SceneNames.JungleDay,
         Sky = Sky.Day,
-        Lighting = new Lighting { SunBearing = 255f, FogDistance = 420f },
-        Ground = new(Hex(0x4E7F34), Hex(0x7FA646), Hex(0x3A5C2C), Hex(0x8A6B44), Hex(0xB09A68), Hex(0x6F7048), Grains.Turf, Grains.Canopy),
+        Lighting = new Lighting { SunBearing = 255f, FogDistance = 380f },
+        Ground = new(Hex(0x4E7F34), Hex(0x7FA646), Hex(0x3A5C2C), Hex(0x8F7650), Hex(0xB09A68), Hex(0x6F7048), Grains.Turf),
         Water = LakeSurface.Water(deep: Hex(0x1E6E78), shallow: Hex(0x5FB39A)),
-        Ridges =
+        Skyline =
         [
-            new(390f, 92f, Hex(0x2F5C34), Hex(0x4F8040), Hex(0x62705C)) { Jaggedness = 0.2f, CliffBelow = 0.5f },
-            new(760f, 175f, Hex(0x2C5A44), Hex(0x3F7048), Hex(0x5C6A66)) { Jaggedness = 0.6f, CliffBelow = 0.5f },
-            new(1600f, 430f, Hex(0x3A5F62), Hex(0x4A6A74), Hex(0x5A6A78)) { Jaggedness = 1f },
+            new Ridge(400f, 100f, Hex(0x2F5C34), Hex(0x4A7C3E), default) { Jaggedness = 0.3f, CliffBelow = -1f, Forest = 4f, Mist = 0.3f },
+            new Ridge(800f, 205f, Hex(0x2C5A44), Hex(0x447448), Hex(0x74806C)) { Jaggedness = 0.75f, CliffBelow = 0.6f },
+            new Volcano { Mist = 0.45f, Fog = 0.62f },
+            new Ridge(1900f, 520f, Hex(0x5A8290), Hex(0x648498), Hex(0x7C90A4)) { Jaggedness = 1f, Mist = 0.7f },
         ],
         Dressing =
         [
@@ -37,21 +38,20 @@ internal static class JungleLooks
             new(TreeKinds.Giant.Grow, Wild(21f, 6f, 55f)) { Variants = 2, Tints = Greens },
             new(TreeKinds.Flame.Grow, Wild(34f, -3f, 12f)),
             new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(13f, keepClear: 50f, 0.35f)) { Variants = 2, Tints = Greens, Scale = (0.7f, 1.7f) },
-            new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (33f, 39f))) { Variants = 3 },
-            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(17f, keepClear: 45f, 0.35f), Framing(2, (7f, 17f), (40f, 56f))) { Variants = 2 },
+            new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (37f, 43f))) { Variants = 3 },
+            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(17f, keepClear: 45f, 0.35f), Framing(2, (9f, 18f), (45f, 60f))) { Variants = 2 },
             new(FrondPlants.Fern, Wild(3.4f, -9f, 9f), Cover(3f, keepClear: 0f, 0.2f), Framing(18, (3.2f, 11f), (16f, 75f))) { Variants = 2, Tints = Greens },
             new(FrondPlants.Paddles, Wild(7f, -7f, 6f), Shore(4f, 0.3f, 0.8f, 0.35f), Framing(4, (4f, 8f), (34f, 60f))),
-            new(Mossy.Boulder, Cover(17f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.5f, 1.3f) },
+            new(Mossy.Boulder, Cover(13f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.5f, 1.3f) },
             new(Mossy.Crag, Wild(30f, -8f, 2f)) { Variants = 2, Scale = (0.6f, 1.4f) },
             new(Mossy.Pebbles, Meadow(6f), Shore(2.5f, -0.2f, 0.4f), Framing(4, (2.5f, 7f), (0f, 40f))) { HugsSlope = true },
             new(Remains.Log(0x5F8A3A), Cover(42f, keepClear: 20f)) { HugsSlope = true },
             new(Grasses.Flowers(0xFFF6E0), Meadow(2.4f, 0.25f, drifts: 2), Framing(4, (3f, 10f), (4f, 45f))),
             new(Grasses.Flowers(0xFFCF40), Meadow(2.4f, 0.22f, drifts: 3), Framing(3, (3f, 10f), (4f, 45f))),
             new(Grasses.Flowers(0xE8607C), Meadow(2.6f, 0.18f, drifts: 4), Framing(3, (3f, 9f), (14f, 45f))),
+            new(Grasses.Spikes(0x8C6CE0), Meadow(1.9f, 0.16f, drifts: 6), Framing(3, (5f, 12f), (22f, 48f))),
             new(Grasses.Reeds, Shore(1.3f, -0.3f, 0.25f, 0.42f)) { Tints = [Hex(0x6C9440), Hex(0x8CA44C)] },
             new(SmallGrowth.LilyPads, Shore(3f, -0.8f, -0.25f, 0.4f, drifts: 5)) { Floats = true },
-            new(Volcano.Cone, At(Volcano.Place)) { IsLandmark = true },
-            new(Volcano.Lava, At(Volcano.Place)) { IsLandmark = true },
         ],
         Weather = Weathers.Day,
         Ambience = Ambience.Day,
@@ -63,16 +63,16 @@ internal static class JungleLooks
         Sky = new Sky(Hex(0x060B22), Hex(0x23406A)) { IsNight = true, CloudCover = 0.3f, CloudColor = Hex(0x52709F) },
         Lighting = new Lighting
         {
-            SunBearing = 335f,
-            SunElevation = 24f,
-            SunColor = Hex(0x9DBCFF),
-            SunStrength = 0.95f,
-            SkyLight = Hex(0x5A72AC),
-            GroundLight = Hex(0x38486C),
-            FogDistance = 300f,
+            SunBearing = 346f,
+            SunElevation = 27f,
+            SunColor = Hex(0x94B4FF),
+            SunStrength = 0.85f,
+            SkyLight = Hex(0x7890D6),
+            GroundLight = Hex(0x485A90),
+            FogDistance = 260f,
             Wind = 0.6f,
         },
-        Ground = Day.Ground with { Low = Hex(0x3F7448), High = Hex(0x66975C), Wild = Hex(0x2F543C) },
+        Ground = Day.Ground with { Low = Hex(0x427458), High = Hex(0x6C9A74), Wild = Hex(0x345848), Trail = Hex(0x9A8C78) },
         Water = LakeSurface.Water(deep: Hex(0x14405C), shallow: Hex(0x3A7C8A)),
         Dressing =
         [

@@ -55,16 +55,17 @@ internal static class Weathers
 
     private static readonly ParticleStyle Plume = Drifting with
     {
-        Rate = 0.45f,
+        Rate = 0.4f,
         Lifetime = new(60f, 75f),
         Volume = new Vector3(40f, 10f, 40f),
-        Size = new(90f, 130f),
-        Growth = 3.2f,
+        Size = new(60f, 115f),
+        Growth = 3f,
+        Speed = new(0f, 1.3f),
         Spin = new(0.5f, 2f),
         Wind = new Vector3(3.2f, 5f, 0f),
         FadeIn = 0.04f,
         FadeOut = 0.7f,
-        Colors = [Color.Hex(0xB8B0AC, 0.8f), Color.Hex(0x8E8888, 0.8f)],
+        Colors = [Color.Hex(0xF0E4DC), Color.Hex(0xC0B4B0), Color.Hex(0x8C8488)],
     };
 
     private static readonly ParticleStyle Dust = Mist with

@@ -7,6 +7,7 @@ public static class Habitats
 {
     private const float DryLand = WaterLevel + 0.3f;
     private const float ElbowRoom = 7f;
+    private const float LongShadow = 62f;
 
     /// <summary>A belt of the wild, between two distances beyond the open land.</summary>
     public static Sites Wild(float spacing, float from, float to) => Scattered(spacing, point =>
@@ -20,7 +21,7 @@ public static class Habitats
     /// <summary>Open land, away from the firing positions and at least some metres down their lines of fire.</summary>
     public static Sites Cover(float spacing, float keepClear, float share = 1f, int drifts = 0) => Scattered(spacing, point =>
         DistanceIntoWild(point) < 0f && HeightAt(point) > DryLand && IsInDrift(point, share, drifts)
-        && DistanceToStand(point) > 12f && DistanceToTrail(point) > 3f && !IsInLineOfFire(point, keepClear));
+        && DistanceToStand(point) > 11f + keepClear / 7f && DistanceToTrail(point) > 3f && !IsInLineOfFire(point, keepClear));
 
     /// <summary>Stretches of the lake's bed and shores, between two heights over the water.</summary>
     public static Sites Shore(float spacing, float from, float to, float share = 1f, int drifts = 0) => Scattered(spacing, point =>
@@ -31,7 +32,12 @@ public static class Habitats
     public static Sites Framing(int count, (float Min, float Max) distance, (float Min, float Max) angle) => rng =>
         FiringPositions.SelectMany((position, index) => Enumerable.Range(index, count).Select(turn =>
             OnMap(position.Position)
-            + Heading(position.Yaw + rng.Range(angle.Min, angle.Max) * (turn % 2 * 2 - 1)) * rng.Range(distance.Min, distance.Max)));
+            + Heading(position.Yaw + rng.Range(angle.Min, angle.Max) * (turn % 2 * 2 - 1)) * rng.Range(distance.Min, distance.Max)))
+            .Where(point => DistanceToTrail(point) > 1.6f);
+
+    /// <summary>Keeps the sites from which a long shadow falls on the open land, or those from which it does not.</summary>
+    public static Sites WhereShading(this Sites sites, bool shading, float sunBearing) => rng =>
+        sites(rng).Where(point => DistanceIntoWild(point - Heading(sunBearing) * LongShadow) < -5f == shading);
 
     public static Sites At(params Vector2[] points) => _ => points;
 

@@ -9,12 +9,17 @@ public sealed record Patch(Prop Prop, Placement[] Placements)
     public IEnumerable<(Vector3 Position, float Scale)> Spots =>
         Placements.Select(placement => (placement.Matrix.Translation, placement.Matrix.X.Length()));
 
-    public void Show(Entity parent) => parent.Child(Prop.Levels[0].Mesh.Name).Add(new InstancedVisual
+    public void Show(Entity parent)
     {
-        Material = Prop.Material,
-        Levels = Prop.Levels,
-        Placements = Placements,
-        CastsShadow = !Prop.IsUndergrowth,
-        ThinsOut = Prop.IsUndergrowth,
-    });
+        parent.Child(Prop.Levels[0].Mesh.Name).Add(new InstancedVisual
+        {
+            Material = Prop.Material,
+            Levels = Prop.Levels,
+            Placements = Placements,
+            CastsShadow = !Prop.IsUndergrowth,
+            ThinsOut = Prop.IsUndergrowth,
+        });
+        if (Prop.Glow is { } glow)
+            new Patch(glow, Placements).Show(parent);
+    }
 }

@@ -7,8 +7,11 @@ public sealed record Prop(Material Material, params InstanceLevel[] Levels)
 {
     public IReadOnlyList<(Vector3 From, Vector3 To, float Radius)> Limbs { get; init; } = [];
 
-    /// <summary>The corners of a convex body.</summary>
-    public Vector3[] Corners { get; init; } = [];
+    /// <summary>The corners of each of its convex bodies.</summary>
+    public IReadOnlyList<Vector3[]> Hulls { get; init; } = [];
+
+    /// <summary>The light round it, which is drawn wherever the prop is.</summary>
+    public Prop? Glow { get; init; }
 
     /// <summary>The radius that creatures walk round.</summary>
     public float Footprint { get; init; }

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Collections.Concurrent;
 using Wildmark.Content.Worlds.Land;
 using Wildmark.Platform.Rendering;
 
@@ -8,6 +8,8 @@ namespace Wildmark.Content.Worlds.Planting;
 /// <param name="Model">Makes the prop for a variant's number, which also serves as its seed.</param>
 public sealed record Sowing(Func<int, Prop> Model, params Sites[] Sites)
 {
+    private readonly ConcurrentDictionary<int, Prop> _models = new();
+
     public int Variants { get; init; } = 1;
     public (float Min, float Max) Scale { get; init; } = (0.8f, 1.25f);
 
@@ -23,29 +25,22 @@ public sealed record Sowing(Func<int, Prop> Model, params Sites[] Sites)
     /// <summary>Lies on the water in place of the ground.</summary>
     public bool Floats { get; init; }
 
-    /// <summary>The most degrees by which a copy leans at random.</summary>
-    public float Tilt { get; init; }
+    /// <summary>Made once, also when two worlds share the line.</summary>
+    public Prop ModelOf(int variant) => _models.GetOrAdd(variant + 1, Model);
 
-    /// <summary>Stands exactly as it was modelled, so that several props can make up one thing.</summary>
-    public bool IsLandmark { get; init; }
-
-    public IEnumerable<Patch> Sow(GroundPalette ground, int seed)
+    public Placement[] Sow(GroundPalette ground, int seed)
     {
         var rng = new Rng(seed);
-        List<Placement> all = [.. Sites.SelectMany(sites => sites(rng)).Select(point => Place(point, ground, rng, seed))];
+        Placement[] all = [.. Sites.SelectMany(sites => sites(rng)).Select(point => Place(point, ground, rng, seed))];
 
         // Thinning out drops the end of the list, which must therefore be spread over the whole map.
-        new Random(seed).Shuffle(CollectionsMarshal.AsSpan(all));
-        return Enumerable.Range(0, Variants).AsParallel().AsOrdered()
-            .Select(variant => new Patch(Model(variant + 1), [.. all.Where((_, index) => index % Variants == variant)]));
+        Array.Sort([.. all.Select(_ => rng.Value())], all);
+        return all;
     }
 
     private Placement Place(Vector2 point, GroundPalette ground, Rng rng, int seed)
     {
-        if (IsLandmark)
-            return Placement.At(WorldPlan.OnGround(point));
-
-        Quaternion rotation = Rotations.Euler(rng.Range(0f, Tilt), rng.Range(0f, 360f), 0f);
+        Quaternion rotation = Rotations.Euler(0f, rng.Range(0f, 360f), 0f);
         if (HugsSlope)
             rotation = Rotations.Between(Vector3.Up, WorldPlan.NormalAt(point)) * rotation;
 

@@ -10,7 +10,7 @@ public static class Remains
 {
     private const int RibPairs = 8;
 
-    private static readonly Color Ivory = Color.Hex(0xF1E6CC);
+    private static readonly Color Ivory = Color.Hex(0xEBDAB4);
 
     /// <summary>An arched spine on its ribs, with the skull lying before it and the tail sinking into the ground.</summary>
     public static Prop Skeleton(int seed)
@@ -38,24 +38,19 @@ public static class Remains
     }
 
     /// <summary>Makes fallen trunks with a cap of moss or snow.</summary>
-    public static Func<int, Prop> Log(uint cap) => seed =>
+    public static Func<int, Prop> Log(uint cap) => _ =>
     {
         var builder = new MeshBuilder();
         (Vector3 foot, Vector3 top) = (new Vector3(0f, 0.3f, -2.6f), new Vector3(0.3f, 0.22f, 2.6f));
-        builder.Loft(Section.Smooth([new(foot, 0.56f), new(new(0.1f, 0.3f, -1.6f), 0.42f), new(new(-0.1f, 0.3f, 0.8f), 0.38f), new(top, 0.32f)], 3));
+        builder.Loft(Section.Smooth([new(foot, 0.56f), new(new(0.1f, 0.3f, -1.6f), 0.42f), new(new(-0.1f, 0.3f, 0.8f), 0.38f), new(top, 0.32f)], 2), sides: 8);
         builder.Rod(new Vector3(0f, 0.4f, 0.5f), new Vector3(0.6f, 1.25f, 1f), 0.15f, 0.08f, sides: 6);
         builder.Rod(new Vector3(0f, 0.4f, -0.9f), new Vector3(-0.75f, 0.95f, -0.6f), 0.13f, 0.08f, sides: 6);
-        builder.Rework(vertex =>
-        {
-            Color wood = Color.Hex(MathF.Abs(vertex.Normal.Z) > 0.95f ? 0xB8966Au : 0x66503Cu);
-            float covered = Scalar.Smooth(0.45f, 0.75f, vertex.Normal.Y + 0.3f * Noise.At(vertex.Position * 1.5f, seed));
-            return vertex with { Color = Color.Lerp(wood, Color.Hex(cap), covered) };
-        });
-        var material = new Material { DetailTexture = Grains.Stone, DetailSize = 1.2f };
+        builder.Rework(vertex => vertex with { Color = Color.Hex(MathF.Abs(vertex.Normal.Z) > 0.95f ? 0xB8966Au : 0x70583Fu) });
+        var material = new Material { DetailTexture = Grains.Stone, DetailSize = 1.6f, Cap = Color.Hex(cap) };
         return new Prop(material, new InstanceLevel(builder.Build("Log"))) { Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)], Footprint = 2.4f, Shade = 2f };
     };
 
-    private static Vector3 Spine(float z) => new(0.012f * z * z * MathF.Min(0f, z) * 0.2f, 4.3f * MathF.Exp(-z * z / (z > 0f ? 24f : 30f)), z);
+    private static Vector3 Spine(float z) => new(0.0024f * z * z * MathF.Min(0f, z), 4.3f * MathF.Exp(-z * z / (z > 0f ? 24f : 30f)), z);
 
     private static void AddVertebra(MeshBuilder builder, float z)
     {

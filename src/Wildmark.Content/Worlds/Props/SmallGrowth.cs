@@ -1,3 +1,4 @@
+using Wildmark.Content.Effects;
 using Wildmark.Content.Worlds.Planting;
 using Wildmark.Platform.Modelling;
 using Wildmark.Platform.Rendering;
@@ -10,7 +11,11 @@ public static class SmallGrowth
     /// <summary>Toadstools that shine in the colour they are tinted with.</summary>
     public static Prop GlowingFungi(int seed)
     {
-        return new Prop(new Material(Shading.Unlit) { TwoSided = false }, Level(sides: 10, 25f), Level(sides: 4, 140f)) { IsUndergrowth = true };
+        return new Prop(new Material(Shading.Unlit) { TwoSided = false }, Level(sides: 10, 22f), Level(sides: 3, 70f))
+        {
+            IsUndergrowth = true,
+            Glow = Halo(),
+        };
 
         InstanceLevel Level(int sides, float upTo)
         {
@@ -19,7 +24,7 @@ public static class SmallGrowth
             for (int i = 0; i < 5; i++)
             {
                 var lean = new Vector3(rng.Range(-104f, -76f), rng.Range(0f, 360f), 0f);
-                using (builder.At(rng.InsideSphere().Flat * 0.45f, lean, new Vector3(0.5f / (1f + 0.3f * i))))
+                using (builder.At(rng.InsideSphere().Flat * 0.45f, lean, new Vector3(0.46f / (1f + 0.35f * i))))
                     AddToadstool(builder, sides);
             }
 
@@ -46,7 +51,7 @@ public static class SmallGrowth
     public static Prop Cactus(int seed)
     {
         var top = new Vector3(0f, 2.6f + 0.6f * seed, 0f);
-        return new Prop(new Material(), Level(sides: 20, steps: 3, 45f), Level(sides: 6, steps: 1, float.PositiveInfinity))
+        return new Prop(new Material(), Level(sides: 20, steps: 3, 45f), Level(sides: 4, steps: 1, float.PositiveInfinity))
         {
             Limbs = [(Vector3.Zero, top * 0.93f, 0.28f)],
             Footprint = 1f,
@@ -73,6 +78,15 @@ public static class SmallGrowth
         }
     }
 
+    private static Prop Halo()
+    {
+        var builder = new MeshBuilder { Color = Color.White.WithAlpha(0.42f) };
+        builder.Quad(new Vector3(-1.5f, 1.4f, 0f), new Vector3(1.5f, 1.4f, 0f), new Vector3(1.5f, -0.8f, 0f), new Vector3(-1.5f, -0.8f, 0f));
+        Material material = ParticleMaterials.Glow.Copy();
+        (material.FacesViewer, material.DepthLift) = (true, 2.5f);
+        return new Prop(material, new InstanceLevel(builder.Build("Halo"), 200f)) { IsUndergrowth = true };
+    }
+
     private static void AddColumn(MeshBuilder builder, Vector3 root, Vector3 elbow, Vector3 top, float radius, int sides, int steps) =>
         builder.Loft(
             [
@@ -88,6 +102,6 @@ public static class SmallGrowth
     {
         int first = builder.VertexCount;
         builder.Lathe([new(0.1f, 0f), new(0.055f, 0.76f), new(0.44f, 0.72f), new(0.33f, 0.92f), new(0f, 1.03f)], sides, creaseAngle: 90f);
-        builder.Rework(vertex => vertex with { Color = Color.White.Shaded(vertex.Uv.Y < 0.3f ? 0.2f + 2f * vertex.Uv.Y : 2.1f - 1.5f * vertex.Uv.Y) }, first);
+        builder.Rework(vertex => vertex with { Color = Color.White.Shaded(vertex.Uv.Y < 0.3f ? 0.2f + 2f * vertex.Uv.Y : 1.75f - 1.25f * vertex.Uv.Y) }, first);
     }
 }

@@ -10,6 +10,8 @@ in vec4 surfaceColor;
 #ifdef GRAIN
 in vec3 grainPosition;
 in vec3 grainNormal;
+uniform vec4 cap;
+uniform float capAbove;
 #endif
 
 vec4 mainTexel()
@@ -55,6 +57,10 @@ vec4 paint()
     bark.rgb = texture(detailTexture, surfaceUv).rgb;
 #endif
     return vec4(surfaceColor.rgb, 1.0) * mix(bark, mainTexel(), step(0.5, surfaceColor.a));
+#elif defined(GRAIN)
+    vec3 mottling = grain();
+    float capped = cap.a * smoothstep(-0.04, 0.04, normalize(worldNormal).y - capAbove + 1.6 * (mottling.r - 1.0));
+    return mix(surfaceColor * mainTexel() * vec4(mottling, 1.0), vec4(cap.rgb * (0.6 + 0.4 * mottling), 1.0), capped);
 #else
     return surfaceColor * mainTexel() * vec4(grain(), 1.0);
 #endif

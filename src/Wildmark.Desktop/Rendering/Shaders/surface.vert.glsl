@@ -60,7 +60,7 @@ void main()
     vec4 ownTint = placementTint;
 #endif
 
-#ifdef FOLIAGE
+#if defined(FOLIAGE) || defined(UNLIT)
     if (facesViewer > 0.0)
     {
         vec2 away = normalize(toWorld[3].xz - eye.xz) * length(toWorld[0].xyz);
