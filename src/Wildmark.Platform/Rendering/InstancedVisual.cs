@@ -69,7 +69,7 @@ public sealed class InstancedVisual : Visual
         _distances.Clear();
         _seen.Clear();
         float reach = list.EvenLevel(Levels.Count).HasValue ? float.PositiveInfinity : Levels[^1].UpTo * list.DetailReach;
-        int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias)) : Placements.Count;
+        int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias * list.DetailBias)) : Placements.Count;
         for (int i = 0; i < count; i++)
         {
             Vector4 sphere = _spheres![i];

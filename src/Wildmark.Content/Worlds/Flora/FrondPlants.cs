@@ -43,9 +43,9 @@ public static class FrondPlants
             for (int i = 0; i < tiers * 7; i++)
             {
                 float up = MathF.Pow((i + 1f) / (tiers * 7), 0.85f);
-                float length = float.Lerp(height * 0.3f, 0.7f, up) * rng.Range(0.85f, 1.12f);
+                float length = float.Lerp(height * 0.31f, 0.45f, up) * rng.Range(0.85f, 1.12f);
                 var root = new Vector3(0f, float.Lerp(2.4f, height, up), 0f);
-                var bough = new Frond(root, i * GoldenAngle, float.Lerp(-14f, -34f, up), 26f, length, 0.45f + length * 0.55f) { Fold = 0.45f };
+                var bough = new Frond(root, i * GoldenAngle, -14f - 50f * up * up * up, 24f, length, length * 0.68f) { Fold = 0.45f };
                 bough.AddTo(builder, segments);
             }
 

@@ -9,6 +9,9 @@ namespace Wildmark.Content.Worlds.Land;
 /// <param name="Grain">Laid over the ground close up; mid-grey changes nothing.</param>
 public sealed record GroundPalette(Color Low, Color High, Color Wild, Color Trail, Color Shore, Color Rock, Texture Grain)
 {
+    /// <summary>Metres into the wild beyond which the ground is hidden, and not worth painting in detail.</summary>
+    private const float DeepWild = 24f;
+
     /// <summary>What the ground under trees and round rocks is multiplied by.</summary>
     public Color Shade { get; init; } = Color.Hex(0x8A9A98);
 
@@ -26,6 +29,9 @@ public sealed record GroundPalette(Color Low, Color High, Color Wild, Color Trai
     /// <summary>The ground's colour where props take a share of the sky from it.</summary>
     public Color ColorAt(Vector2 point, float shade)
     {
+        if (WorldPlan.DistanceIntoWild(point) > DeepWild)
+            return Color.Lerp(Wild, Wild * Shade, shade);
+
         Color color = SoilAt(point);
         return Color.Lerp(color, color * Shade, Drifts > 0f ? shade + Drifts * LeeAt(point) : shade);
     }

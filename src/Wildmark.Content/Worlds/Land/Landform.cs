@@ -34,9 +34,10 @@ public abstract record Landform(float Height)
     {
         (int width, int height) = PictureSize;
         Vector3 towardsSun = lighting.TowardsSun;
+        Lazy<Vector3[]>[] contours = [.. Enumerable.Range(0, height + 1).Select(y => new Lazy<Vector3[]>(() => Contour(y)))];
         Texture picture = Texture.ShadeRows(width, height, (y, row) =>
         {
-            (Vector3[] upper, Vector3[] lower) = (Contour(y), Contour(y + 1));
+            (Vector3[] upper, Vector3[] lower) = (contours[y].Value, contours[y + 1].Value);
             for (int x = 0; x < width; x++)
             {
                 Vector3 normal = Vector3.Normalize(Vector3.Cross(upper[x + 1] - upper[x], lower[x] - upper[x]));

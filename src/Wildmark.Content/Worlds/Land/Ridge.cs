@@ -35,6 +35,6 @@ public sealed record Ridge(float Radius, float Height, Color Foot, Color Top, Co
     {
         float speckle = Noise.At(WorldPlan.OnMap(point) / Radius * 60f);
         Color color = Color.Lerp(Foot, Top, Scalar.Smooth(0.2f, 0.55f, point.Y / Height + 0.08f * speckle));
-        return Color.Lerp(color, Cliff.Shaded(1f + 0.1f * speckle), Scalar.Smooth(CliffBelow + 0.03f, CliffBelow - 0.03f, normal.Y));
+        return Color.Lerp(color, Cliff.Shaded(1f + 0.1f * speckle), Scalar.Smooth(CliffBelow + 0.06f, CliffBelow - 0.06f, normal.Y));
     }
 }

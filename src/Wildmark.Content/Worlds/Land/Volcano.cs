@@ -3,7 +3,7 @@ namespace Wildmark.Content.Worlds.Land;
 /// <summary>The gullied cone beyond the lake, with lava running from its crater.</summary>
 public sealed record Volcano() : Landform(Summit)
 {
-    private const float Summit = 450f;
+    private const float Summit = 470f;
     private const float BaseRadius = 700f;
     private const float CraterRadius = 58f;
     private const int Gullies = 13;

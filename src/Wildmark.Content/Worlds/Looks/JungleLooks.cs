@@ -20,37 +20,37 @@ internal static class JungleLooks
     {
         SceneName = SceneNames.JungleDay,
         Sky = Sky.Day,
-        Lighting = new Lighting { SunBearing = 255f, FogDistance = 380f },
+        Lighting = new Lighting { SunBearing = 255f, SunStrength = 1.38f, SkyLight = Hex(0xAAC4E4), FogDistance = 380f },
         Ground = new(Hex(0x4E7F34), Hex(0x7FA646), Hex(0x3A5C2C), Hex(0x8F7650), Hex(0xB09A68), Hex(0x6F7048), Grains.Turf),
         Water = LakeSurface.Water(deep: Hex(0x1E6E78), shallow: Hex(0x5FB39A)),
         Skyline =
         [
-            new Ridge(400f, 100f, Hex(0x2F5C34), Hex(0x4A7C3E), default) { Jaggedness = 0.3f, CliffBelow = -1f, Forest = 4f, Mist = 0.3f },
-            new Ridge(800f, 205f, Hex(0x2C5A44), Hex(0x447448), Hex(0x74806C)) { Jaggedness = 0.75f, CliffBelow = 0.6f },
+            new Ridge(400f, 125f, Hex(0x2F5C34), Hex(0x4A7C3E), default) { Jaggedness = 0.3f, CliffBelow = -1f, Forest = 4f, Mist = 0.3f },
+            new Ridge(800f, 270f, Hex(0x2C5A44), Hex(0x447448), Hex(0x74806C)) { Jaggedness = 0.75f, CliffBelow = 0.6f },
             new Volcano { Mist = 0.45f, Fog = 0.62f },
-            new Ridge(1900f, 520f, Hex(0x5A8290), Hex(0x648498), Hex(0x7C90A4)) { Jaggedness = 1f, Mist = 0.7f },
+            new Ridge(1900f, 700f, Hex(0x5A8290), Hex(0x648498), Hex(0x7C90A4)) { Jaggedness = 1f, Mist = 0.7f },
         ],
         Dressing =
         [
-            new(Grasses.Turf, Meadow(0.95f)) { Variants = 2, MatchesGround = true, HugsSlope = true },
-            new(Grasses.Tussock, Meadow(2.2f, 0.3f, drifts: 1), Framing(16, (2f, 9f), (8f, 70f))) { MatchesGround = true },
+            new(Grasses.Turf, Meadow(0.74f)) { Variants = 2, MatchesGround = true, HugsSlope = true },
+            new(Grasses.Tussock, Meadow(1.5f, 0.3f, drifts: 1), Framing(24, (2f, 9f), (8f, 70f))) { MatchesGround = true },
             new(TreeKinds.Broadleaf.Grow, Wild(9.5f, 1f, 50f), Cover(36f, keepClear: 75f)) { Variants = 3, Tints = Greens },
             new(TreeKinds.Giant.Grow, Wild(21f, 6f, 55f)) { Variants = 2, Tints = Greens },
             new(TreeKinds.Flame.Grow, Wild(34f, -3f, 12f)),
-            new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(13f, keepClear: 50f, 0.35f)) { Variants = 2, Tints = Greens, Scale = (0.7f, 1.7f) },
+            new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(9f, keepClear: 46f, 0.4f)) { Variants = 2, Tints = Greens, Scale = (0.7f, 1.7f) },
             new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (37f, 43f))) { Variants = 3 },
-            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(17f, keepClear: 45f, 0.35f), Framing(2, (9f, 18f), (45f, 60f))) { Variants = 2 },
-            new(FrondPlants.Fern, Wild(3.4f, -9f, 9f), Cover(3f, keepClear: 0f, 0.2f), Framing(18, (3.2f, 11f), (16f, 75f))) { Variants = 2, Tints = Greens },
-            new(FrondPlants.Paddles, Wild(7f, -7f, 6f), Shore(4f, 0.3f, 0.8f, 0.35f), Framing(4, (4f, 8f), (34f, 60f))),
+            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(12f, keepClear: 42f, 0.4f), Cover(38f, keepClear: 26f), Framing(2, (9f, 18f), (45f, 60f))) { Variants = 2 },
+            new(FrondPlants.Fern, Wild(2.7f, -9f, 9f), Cover(2.2f, keepClear: 0f, 0.2f), Framing(28, (3.2f, 11f), (16f, 75f))) { Variants = 2, Tints = Greens },
+            new(FrondPlants.Paddles, Wild(7f, -7f, 6f), Shore(4f, 0.3f, 0.8f, 0.35f), Framing(6, (4f, 9f), (34f, 60f))),
             new(Mossy.Boulder, Cover(13f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.5f, 1.3f) },
             new(Mossy.Crag, Wild(30f, -8f, 2f)) { Variants = 2, Scale = (0.6f, 1.4f) },
             new(Mossy.Pebbles, Meadow(6f), Shore(2.5f, -0.2f, 0.4f), Framing(4, (2.5f, 7f), (0f, 40f))) { HugsSlope = true },
             new(Remains.Log(0x5F8A3A), Cover(42f, keepClear: 20f)) { HugsSlope = true },
-            new(Grasses.Flowers(0xFFF6E0), Meadow(2.4f, 0.25f, drifts: 2), Framing(4, (3f, 10f), (4f, 45f))),
-            new(Grasses.Flowers(0xFFCF40), Meadow(2.4f, 0.22f, drifts: 3), Framing(3, (3f, 10f), (4f, 45f))),
-            new(Grasses.Flowers(0xE8607C), Meadow(2.6f, 0.18f, drifts: 4), Framing(3, (3f, 9f), (14f, 45f))),
-            new(Grasses.Spikes(0x8C6CE0), Meadow(1.9f, 0.16f, drifts: 6), Framing(3, (5f, 12f), (22f, 48f))),
-            new(Grasses.Reeds, Shore(1.3f, -0.3f, 0.25f, 0.42f)) { Tints = [Hex(0x6C9440), Hex(0x8CA44C)] },
+            new(Grasses.Flowers(0xFFF6E0), Meadow(1.7f, 0.25f, drifts: 2), Framing(4, (3f, 10f), (4f, 45f))),
+            new(Grasses.Flowers(0xFFCF40), Meadow(1.7f, 0.22f, drifts: 3), Framing(3, (3f, 10f), (4f, 45f))),
+            new(Grasses.Flowers(0xE8607C), Meadow(1.8f, 0.18f, drifts: 4), Framing(3, (3f, 9f), (14f, 45f))),
+            new(Grasses.Spikes(0x8C6CE0), Meadow(1.6f, 0.16f, drifts: 6), Framing(3, (5f, 12f), (22f, 48f))),
+            new(Grasses.Reeds, Shore(1f, -0.3f, 0.25f, 0.42f)) { Tints = [Hex(0x6C9440), Hex(0x8CA44C)] },
             new(SmallGrowth.LilyPads, Shore(3f, -0.8f, -0.25f, 0.4f, drifts: 5)) { Floats = true },
         ],
         Weather = Weathers.Day,
@@ -77,7 +77,7 @@ internal static class JungleLooks
         Dressing =
         [
             .. Day.Dressing,
-            new(SmallGrowth.GlowingFungi, Wild(6.5f, -10f, 6f), Cover(6f, keepClear: 0f, 0.25f), Framing(5, (3.5f, 12f), (14f, 48f)))
+            new(SmallGrowth.GlowingFungi, Wild(5.5f, -10f, 6f), Cover(5f, keepClear: 0f, 0.25f), Framing(7, (3.5f, 12f), (14f, 48f)))
             {
                 Variants = 2,
                 Tints = [Hex(0x3FD9FF), Hex(0x4FFFD0), Hex(0xB58CFF)],

@@ -50,7 +50,7 @@ internal static class SnowLook
             new(TreeKinds.Frosted.Grow, Wild(19f, -6f, 12f), Shore(14f, 0.6f, 1.5f, 0.35f)) { Variants = 2 },
             new(TreeKinds.Larch.Grow, Wild(22f, -4f, 22f)) { Variants = 2 },
             new(TreeKinds.SnowBush.Grow, Wild(7f, -5f, 8f), Cover(13f, keepClear: 40f, 0.35f)) { Variants = 2, Scale = (0.5f, 1.1f) },
-            new(Grasses.Tussock, Meadow(1.8f, 0.24f, drifts: 1), Framing(20, (2.5f, 12f), (10f, 70f))) { Variants = 2, Tints = [Hex(0x8C7C64), Hex(0xA89C84)], Scale = (0.6f, 1.1f) },
+            new(Grasses.Tussock, Meadow(1.3f, 0.24f, drifts: 1), Framing(34, (2.5f, 12f), (10f, 70f))) { Variants = 2, Tints = [Hex(0x8C7C64), Hex(0xA89C84)], Scale = (0.6f, 1.1f) },
             new(Grasses.Reeds, Shore(1.5f, -0.1f, 0.3f, 0.35f)) { Tints = [Hex(0xA8905C), Hex(0xC0AC7C)] },
             new(Granite.Boulder, Cover(14f, keepClear: 24f), Shore(9f, -0.3f, 0.5f, 0.4f), Framing(3, (5.5f, 11f), (24f, 46f))) { Variants = 3, Scale = (0.45f, 1.35f) },
             new(Granite.Crag, Wild(20f, -7f, 6f)) { Variants = 2, Scale = (0.6f, 1.7f) },

@@ -25,7 +25,7 @@ public static class Mesas
         return Color.Lerp(rock.Shaded(1f + 0.1f * streak), Color.Hex(0xC48A56), Scalar.Smooth(ScreeTop + 0.02f, ScreeTop - 0.04f, uv.Y + 0.1f * streak));
     }, repeats: true);
 
-    public static Prop Butte(int seed) => Tower("Butte", 9f + 2f * (seed % 3), 15f + 3f * seed, sides: 22, seed);
+    public static Prop Butte(int seed) => Tower("Butte", 9f + 2f * (seed % 3), 15f + 3f * seed, sides: 18, seed);
 
     public static Prop Spire(int seed) => Tower("Spire", 2.1f, 9f + 2f * seed, sides: 9, seed + 10);
 

@@ -10,31 +10,27 @@ public static class Remains
 {
     private const int RibPairs = 8;
 
-    private static readonly Color Ivory = Color.Hex(0xEBDAB4);
+    private static readonly Color Ivory = Color.Hex(0xDCCAA6);
 
     /// <summary>An arched spine on its ribs, with the skull lying before it and the tail sinking into the ground.</summary>
     public static Prop Skeleton(int seed)
     {
-        var builder = new MeshBuilder { Color = Ivory };
         var rng = new Rng(seed);
-        List<(Vector3, Vector3, float)> limbs = [];
-        for (float z = -9f; z < 6.2f; z += 0.62f)
-            AddVertebra(builder, z);
-
-        for (int i = 0; i < 2 * RibPairs; i++)
+        Section[][] ribs = [.. Enumerable.Range(0, 2 * RibPairs).Select(i =>
+            Rib(Spine(-2.6f + i / 2 * 0.85f), (i % 2 * 2 - 1) * rng.Range(0.52f, 0.6f), broken: rng.Chance(0.2f)))];
+        var material = new Material { DetailTexture = Grains.Stone, DetailSize = 3f };
+        return new Prop(material, new InstanceLevel(Assemble(ribs, detailed: true), 85f), new InstanceLevel(Assemble(ribs, detailed: false)))
         {
-            Vector3 root = Spine(-2.6f + i / 2 * 0.85f);
-            Section[] rib = Rib(root, (i % 2 * 2 - 1) * root.Y * rng.Range(0.52f, 0.6f), broken: rng.Chance(0.2f));
-            builder.Loft(rib, sides: 6, Vector3.Forward);
-            limbs.AddRange([(rib[0].Center, rib[3].Center, 0.15f), (rib[3].Center, rib[^1].Center, 0.15f)]);
-        }
-
-        using (builder.At(Spine(6.2f) with { Y = 0.75f }, new Vector3(4f, 14f, 12f)))
-            AddSkull(builder);
-        limbs.AddRange([(Spine(-8f), Spine(-2f), 0.3f), (Spine(-2f), Spine(3f), 0.3f), (new(0f, 0.7f, 6.6f), new(0.5f, 0.5f, 8.6f), 0.7f)]);
-        builder.Rework(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.Hex(0xD8B88C), Color.White, vertex.Position.Y + 0.3f) });
-        var material = new Material { DetailTexture = Grains.Snow, DetailSize = 1.5f };
-        return new Prop(material, new InstanceLevel(builder.Build("Skeleton"))) { Limbs = limbs, Footprint = 6.5f, Shade = 4f };
+            Limbs =
+            [
+                .. ribs.SelectMany(rib => new[] { (rib[0].Center, rib[3].Center, 0.15f), (rib[3].Center, rib[^1].Center, 0.15f) }),
+                (Spine(-8f), Spine(-2f), 0.3f),
+                (Spine(-2f), Spine(3f), 0.3f),
+                (new(0f, 0.7f, 6.6f), new(0.5f, 0.5f, 8.6f), 0.7f),
+            ],
+            Footprint = 6.5f,
+            Shade = 4f,
+        };
     }
 
     /// <summary>Makes fallen trunks with a cap of moss or snow.</summary>
@@ -47,8 +43,24 @@ public static class Remains
         builder.Rod(new Vector3(0f, 0.4f, -0.9f), new Vector3(-0.75f, 0.95f, -0.6f), 0.13f, 0.08f, sides: 6);
         builder.Rework(vertex => vertex with { Color = Color.Hex(MathF.Abs(vertex.Normal.Z) > 0.95f ? 0xB8966Au : 0x70583Fu) });
         var material = new Material { DetailTexture = Grains.Stone, DetailSize = 1.6f, Cap = Color.Hex(cap) };
-        return new Prop(material, new InstanceLevel(builder.Build("Log"))) { Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)], Footprint = 2.4f, Shade = 2f };
+        return new Prop(material, new InstanceLevel(builder.Build("Log"), 190f)) { Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)], Footprint = 2.4f, Shade = 2f };
     };
+
+    private static Mesh Assemble(Section[][] ribs, bool detailed)
+    {
+        var builder = new MeshBuilder { Color = Ivory };
+        foreach (Section[] rib in ribs)
+            builder.Loft(detailed ? rib : [.. rib.Where((_, i) => i % 3 == 0)], sides: detailed ? 6 : 3, Vector3.Forward, capped: detailed);
+
+        builder.Loft([.. Enumerable.Range(-9, 16).Select(z => new Section(Spine(z), detailed ? 0.12f : 0.26f))], sides: 3, capped: false);
+        for (float z = -9f; detailed && z < 6.2f; z += 0.62f)
+            AddVertebra(builder, z);
+
+        using (builder.At(Spine(6.2f) with { Y = 0.75f }, new Vector3(4f, 14f, 12f)))
+            AddSkull(builder, detailed);
+        builder.Rework(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.Hex(0xD8B88C), Color.White, vertex.Position.Y + 0.3f) });
+        return builder.Build("Skeleton");
+    }
 
     private static Vector3 Spine(float z) => new(0.0024f * z * z * MathF.Min(0f, z), 4.3f * MathF.Exp(-z * z / (z > 0f ? 24f : 30f)), z);
 
@@ -59,8 +71,9 @@ public static class Remains
         builder.Rod(Spine(z), Spine(z) + new Vector3(0f, size * 3.2f, -size), size * 0.55f, size * 0.2f, sides: 4);
     }
 
-    private static Section[] Rib(Vector3 root, float reach, bool broken)
+    private static Section[] Rib(Vector3 root, float width, bool broken)
     {
+        float reach = width * root.Y;
         Section[] rib = Section.Smooth(
         [
             new(root, 0.11f, 0.15f),
@@ -71,7 +84,7 @@ public static class Remains
         return broken ? rib[..6] : rib;
     }
 
-    private static void AddSkull(MeshBuilder builder)
+    private static void AddSkull(MeshBuilder builder, bool detailed)
     {
         builder.Loft(Section.Smooth(
         [
@@ -80,7 +93,10 @@ public static class Remains
             new(new(0f, 0.2f, 1.7f), 0.55f, 0.55f) { Squareness = 3f },
             new(new(0f, 0.12f, 2.8f), 0.42f, 0.42f) { Squareness = 3f },
             new(new(0f, 0.02f, 3.15f), 0.2f, 0.22f),
-        ], 3));
+        ], detailed ? 3 : 1), sides: detailed ? 12 : 6);
+        if (!detailed)
+            return;
+
         builder.BothSides(() =>
         {
             builder.Color = Color.Hex(0x4A3424);

@@ -51,7 +51,7 @@ public static class SmallGrowth
     public static Prop Cactus(int seed)
     {
         var top = new Vector3(0f, 2.6f + 0.6f * seed, 0f);
-        return new Prop(new Material(), Level(sides: 20, steps: 3, 45f), Level(sides: 4, steps: 1, float.PositiveInfinity))
+        return new Prop(new Material(), Level(sides: 20, steps: 3, 50f), Level(sides: 4, steps: 1, 260f))
         {
             Limbs = [(Vector3.Zero, top * 0.93f, 0.28f)],
             Footprint = 1f,

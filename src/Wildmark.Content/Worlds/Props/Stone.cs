@@ -9,7 +9,7 @@ namespace Wildmark.Content.Worlds.Props;
 /// <param name="CapAbove">The upward part of the normal above which the cap lies.</param>
 public sealed record Stone(uint Body, uint Cap, float CapAbove)
 {
-    private const int Facets = 17;
+    private const int Facets = 15;
 
     public float Gloss { get; init; }
 
@@ -53,7 +53,7 @@ public sealed record Stone(uint Body, uint Cap, float CapAbove)
         Polyhedron[] shapes = [.. blocks.Select(block => new Polyhedron(block.Radii, Facets, rng))];
         IEnumerable<int> all = Enumerable.Range(0, blocks.Length);
         float reach = blocks.Max(block => block.Offset.Length() * 0.6f + block.Radii.X);
-        return new Prop(Surface(), new InstanceLevel(Hew(all, bevelled: true), 30f * reach), new InstanceLevel(Hew(all, bevelled: false)))
+        return new Prop(Surface(), new InstanceLevel(Hew(all, bevelled: true), 20f * reach), new InstanceLevel(Hew(all, bevelled: false), 140f * reach))
         {
             Hulls = [.. all.Select(block => Hew([block], bevelled: false).Positions.DistinctBy(corner => Vector3.Round(corner * 100f)).ToArray())],
             Footprint = reach,

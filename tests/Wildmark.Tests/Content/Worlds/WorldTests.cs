@@ -1,0 +1,72 @@
+using Wildmark.Content.Worlds;
+using Wildmark.Content.Worlds.Land;
+using Wildmark.Game;
+using Wildmark.Platform.Navigation;
+using Wildmark.Platform.Physics;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Tests.Content.Worlds;
+
+public class WorldTests
+{
+    private static readonly Vector3 EyeHeight = Vector3.Up * 1.6f;
+
+    public static TheoryData<string> Worlds => [.. World.All.Select(world => world.Look.SceneName)];
+
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void EveryFiringPositionIsFreeAndOverlooksOpenGround(string world)
+    {
+        using HeadlessGame game = Open(world);
+        var rng = new Rng(1);
+
+        Assert.All(WorldPlan.FiringPositions, stand =>
+        {
+            Assert.False(Collisions.AnyInSphere(stand.Position + EyeHeight, 1.2f, LayerMask.All), "something is in the hunter's way");
+            Assert.True(WalkArea.TryFindNearest(stand.Position, 0.5f, out _), "creatures cannot reach the hunter");
+
+            Vector3[] spots = [.. Enumerable.Range(0, 200).Select(_ =>
+                WorldPlan.OnGround(WorldPlan.OnMap(stand.GroundCenter) + rng.InsideCircle() * stand.GroundRadius))];
+            int open = spots.Count(spot => WalkArea.TryFindNearest(spot, 0.1f, out _)
+                && !Collisions.CastLine(stand.Position + EyeHeight, spot + Vector3.Up * 0.6f, Layers.Solid, out _));
+            Assert.True(open >= 160, $"only {open} of 200 spots are walkable and in view");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Worlds))]
+    public void TheHunterWadesTheLakeAndCannotLeaveTheValley(string world)
+    {
+        using HeadlessGame game = Open(world);
+        Walker hunter = Stage.Spawn("Hunter", WorldPlan.OnGround(WorldPlan.Lake.Center)).Add<Walker>();
+        Assert.True(Collisions.AnyInSphere(hunter.Entity.Position, 0.4f, Layers.Water));
+        Assert.InRange(hunter.Entity.Position.Y, WorldPlan.WaterLevel - 1.1f, WorldPlan.WaterLevel);
+
+        for (float yaw = 0f; yaw < 360f; yaw += 10f)
+        {
+            hunter.Entity.Position = WorldPlan.OnGround(WorldPlan.Lake.Center);
+            for (int step = 0; step < 260; step++)
+                hunter.Move(new Vector3(0f, -0.5f, 0.9f).Rotated(Rotations.Euler(0f, yaw, 0f)));
+
+            Vector2 end = WorldPlan.OnMap(hunter.Entity.Position);
+            Assert.True(WorldPlan.DistanceIntoWild(end) < WorldBodies.FenceDistance + 1f, $"left the valley at {end}");
+            Assert.True(hunter.Entity.Position.Y > WorldPlan.HeightAt(end) - 0.1f, $"sank into the ground at {end}");
+        }
+    }
+
+    [Fact]
+    public void TheGroundThatIsDrawnIsTheGroundThatIsWalkedOn()
+    {
+        foreach (Mesh tile in ValleyFloor.Tiles)
+        {
+            foreach (Vector3[] corners in tile.Indices.Select(index => tile.Positions[index]).Chunk(3))
+            {
+                Vector3 middle = (corners[0] + corners[1] + corners[2]) / 3f;
+                Assert.Equal(WorldPlan.HeightAt(WorldPlan.OnMap(middle)), middle.Y, 1e-3f);
+                Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0f);
+            }
+        }
+    }
+
+    private static HeadlessGame Open(string world) => HeadlessGame.Fixture(World.Named(world).Scene.Build);
+}
