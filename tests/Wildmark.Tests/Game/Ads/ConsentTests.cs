@@ -1,0 +1,48 @@
+using Wildmark.Desktop.Services;
+using Wildmark.Game;
+using Wildmark.Game.Ads;
+using Wildmark.Game.State;
+using Wildmark.Platform.Services;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tests.Game.Ads;
+
+public class ConsentTests
+{
+    [Fact]
+    public void TheFormHoldsTheSplashAndComesBackUntilAdsAreAllowed()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Configure = DesktopServices.ProvidePrompts });
+        HeadlessGame.SaveProgress(coins: 0);
+        game.Run(5f);
+        Assert.Equal(SceneNames.Splash, Stage.ActiveScene.Name);
+
+        game.Click("No ads");
+        game.AwaitScene(SceneNames.Menu);
+        Assert.False(AdsManager.Instance!.CanRequestRewardedAd() || AdsManager.Instance.IsAdsInitialized);
+
+        game.Restart();
+        game.Run(1f);
+        Assert.False(AdConsentGate.CanLoadAds());
+        game.Click("Allow ads");
+        game.AwaitAds();
+        Assert.False(PersistentPrefs.GetFlag(PrefKeys.UserDeclinedAds));
+
+        game.Restart();
+        game.AwaitScene(SceneNames.Menu);
+        Assert.True(AdsManager.Instance!.CanRequestRewardedAd());
+    }
+
+    [Fact]
+    public void AFormThatCannotBeShownNeitherFreezesTheGameNorCountsAsARefusal()
+    {
+        var consent = new ScriptedConsent { Status = ConsentStatus.Required, ShowError = "no window" };
+        using var game = new HeadlessGame(new HeadlessOptions { Configure = host => host.Provide<IConsent>(consent) });
+        game.ExpectError("no window");
+        HeadlessGame.SaveProgress(coins: 0);
+
+        game.AwaitScene(SceneNames.Menu);
+
+        Assert.False(PersistentPrefs.HasKey(PrefKeys.UserDeclinedAds));
+    }
+}

@@ -1,0 +1,188 @@
+using System.Globalization;
+using Wildmark.Game.State;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Services;
+
+namespace Wildmark.Tests.Game.State;
+
+public sealed class PersistentPrefsTests : IDisposable
+{
+    private readonly OlderStore _older = new();
+    private readonly HeadlessGame _game;
+
+    public PersistentPrefsTests()
+    {
+        HeadlessOptions fixture = HeadlessOptions.Fixture();
+        _game = new HeadlessGame(fixture with
+        {
+            Game = fixture.Game with { BeforeFirstScene = [PersistentPrefs.BootstrapAutosave] },
+            Configure = host => host.Provide<IOlderPreferences>(_older),
+        });
+    }
+
+    private string SavePath => Path.Combine(_game.DataFolder, PersistentPrefs.FileName);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AChangedIntegerIsWrittenAtOnceAndTheRestAtAPauseOrQuit()
+    {
+        PersistentPrefs.SetString("name", "first");
+        Assert.False(File.Exists(SavePath));
+
+        PersistentPrefs.SetInt("count", 5);
+        PersistentPrefs.SetString("name", "second");
+        PersistentPrefs.SetInt("count", 5);
+        Assert.Contains("first", File.ReadAllText(SavePath));
+
+        Engine.SetFocused(false);
+        Assert.Contains("second", File.ReadAllText(SavePath));
+
+        PersistentPrefs.SetFloat("volume", 0.25f);
+        PersistentPrefs.DeleteKey("name");
+        _game.Restart();
+        Assert.Equal((5, 0.25f, false), (PersistentPrefs.GetInt("count"), PersistentPrefs.GetFloat("volume"), PersistentPrefs.HasKey("name")));
+    }
+
+    [Fact]
+    public void GettersConvertBetweenTypesOrFallBack()
+    {
+        PersistentPrefs.SetString("number", " 42 ");
+        PersistentPrefs.SetString("word", "4x");
+        PersistentPrefs.SetString("nothing", null);
+        PersistentPrefs.SetFloat("negative", -2.9f);
+        PersistentPrefs.SetInt("seven", 7);
+        PersistentPrefs.SetInt("", 1);
+
+        Assert.Equal([42, -1, -2, -1, -1], new[] { "number", "word", "negative", "", null }.Select(key => PersistentPrefs.GetInt(key, -1)));
+        Assert.Equal([42f, -1f, 7f], new[] { "number", "word", "seven" }.Select(key => PersistentPrefs.GetFloat(key, -1f)));
+        Assert.Equal(["7", "-2.9", "", "x"], new[] { "seven", "negative", "nothing", "absent" }.Select(key => PersistentPrefs.GetString(key, "x")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"version":1,"entries":[{"key":"Coins","type":"int","intVal""")]
+    [InlineData("\0\u0001\u00ff\u00fe")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"entries":[{"key":"Coins","type":"int","intValue":99999999999}]}""")]
+    public void AnUnreadableFileIsKeptBesideTheNewOneAndNeverOverwritesAnEarlierCopy(string damaged)
+    {
+        File.WriteAllText(SavePath + ".corrupt", "earlier");
+        StartWith(damaged);
+
+        PersistentPrefs.SetInt(PrefKeys.Coins, Wallet.Coins + 3);
+        _game.Restart();
+
+        Assert.Equal(3, Wallet.Coins);
+        Assert.Equal(["earlier", damaged], [File.ReadAllText(SavePath + ".corrupt"), File.ReadAllText(SavePath + ".corrupt.2")]);
+        Assert.Contains("corrupt", Assert.Single(_game.Warnings));
+    }
+
+    [Theory]
+    [InlineData("null", -1)]
+    [InlineData("""{"entries":null}""", -1)]
+    [InlineData("""{"entries":[{"key":"Coins","type":"colour","intValue":4}]}""", -1)]
+    [InlineData("""{"entries":[null,{},{"key":"Coins","type":"int","intValue":1},{"key":"Coins","type":"int","intValue":2,"extra":0}]}""", 2)]
+    public void OddEntriesAreSkippedAndTheLaterOfTwoHolds(string contents, int coins)
+    {
+        StartWith(contents);
+
+        Assert.Equal(coins, PersistentPrefs.GetInt(PrefKeys.Coins, -1));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWholeAndIsMadeUpForByTheNextSave()
+    {
+        Wallet.Add(10);
+        string before = File.ReadAllText(SavePath);
+        DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        Wallet.Add(5);
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Contains("Save FAILED", Assert.Single(_game.Warnings));
+
+        obstacle.Delete();
+        _game.Restart();
+        Assert.Equal(15, Wallet.Coins);
+    }
+
+    [Fact]
+    public void AFloatThatIsNotFiniteSpoilsNoLaterSave()
+    {
+        PersistentPrefs.SetFloat("a", float.NaN);
+        PersistentPrefs.SetFloat("b", float.NegativeInfinity);
+        Wallet.Add(8);
+        _game.Restart();
+
+        Assert.Equal(8, Wallet.Coins);
+        Assert.Empty(_game.Warnings);
+    }
+
+    [Fact]
+    public void KnownKeysComeFromTheOlderStoreUnderTheirTypesWithoutReplacingNewerValues()
+    {
+        (_older[PrefKeys.Coins], _older[PrefKeys.Volume], _older[PrefKeys.EnvScene], _older["Unlisted"]) = (70, 0.5f, "jungle snow", 1);
+        Assert.Equal((70, 0.5f), (Wallet.Coins, PersistentPrefs.GetFloat(PrefKeys.Volume)));
+        Assert.False(PersistentPrefs.HasKey("Unlisted"));
+        Assert.Contains("jungle snow", File.ReadAllText(SavePath));
+
+        PersistentPrefs.DeleteKey(PrefKeys.EnvScene);
+        Wallet.Add(1);
+        _game.Restart();
+        Assert.Equal((71, "jungle snow"), (Wallet.Coins, PersistentPrefs.GetString(PrefKeys.EnvScene)));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    public void TheFileIsTheSameUnderAnyCulture(string culture)
+    {
+        Assert.Equal(SavedUnder(CultureInfo.InvariantCulture), SavedUnder(new CultureInfo(culture)));
+
+        string SavedUnder(CultureInfo chosen)
+        {
+            (CultureInfo before, CultureInfo.CurrentCulture) = (CultureInfo.CurrentCulture, chosen);
+            try
+            {
+                PersistentPrefs.SetFloat("float", -1234.5f);
+                PersistentPrefs.SetString("text", PersistentPrefs.GetString("float"));
+                PersistentPrefs.SetFloat("back", PersistentPrefs.GetFloat("text"));
+                PersistentPrefs.Save();
+                return File.ReadAllText(SavePath);
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = before;
+            }
+        }
+    }
+
+    [Fact]
+    public void TheWalletSaturatesAndRefusesWhatItCannotPay()
+    {
+        Wallet.Add(int.MaxValue - 1);
+        Assert.Equal(int.MaxValue, Wallet.Add(500));
+        Assert.True(Wallet.TrySpend(int.MaxValue - 10));
+        Assert.False(Wallet.TrySpend(11));
+        Assert.Equal(10, Wallet.Coins);
+    }
+
+    private void StartWith(string contents)
+    {
+        _game.Quit();
+        File.WriteAllText(SavePath, contents);
+        _game.Restart();
+    }
+
+    private sealed class OlderStore : Dictionary<string, object>, IOlderPreferences
+    {
+        public bool Holds(string key) => ContainsKey(key);
+
+        public int ReadInt(string key, int fallback) => (int)this[key];
+
+        public float ReadFloat(string key, float fallback) => (float)this[key];
+
+        public string ReadText(string key, string fallback) => (string)this[key];
+    }
+}

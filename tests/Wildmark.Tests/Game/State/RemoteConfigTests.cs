@@ -1,0 +1,117 @@
+using Wildmark.Desktop.Services;
+using Wildmark.Game;
+using Wildmark.Game.Ads;
+using Wildmark.Game.Flow;
+using Wildmark.Game.State;
+using Wildmark.Platform.Services;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tests.Game.State;
+
+public class RemoteConfigTests
+{
+    private static RemoteConfigManager Remote => RemoteConfigManager.Instance!;
+
+    [Fact]
+    public void AnOfflineStartFallsBackAndAdsComeOnWithTheNetwork()
+    {
+        using var game = new HeadlessGame { IsOnline = false };
+        HeadlessGame.SaveProgress(coins: 0);
+
+        game.AwaitScene(SceneNames.Menu);
+        Assert.False(Remote.GetBool(AdsStatus.Ads_Enabled));
+
+        game.IsOnline = true;
+        game.AwaitAds();
+        Assert.True(AdsManager.Instance!.CanRequestRewardedAd());
+    }
+
+    [Fact]
+    public void TheFileOverridesTheShippedValuesKeyByKey()
+    {
+        using HeadlessGame game = StartWithFile("""
+            { "star_kill_multiplier": 1.5, "Ads_Enabled_Test": { "ads_enabled": true, "ad_units": { "rewarded": { "enabled": true } } } }
+            """);
+        Assert.Equal(1f, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+
+        game.RunUntil(() => Remote.IsReady);
+
+        Assert.Equal(1.5f, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+        Assert.Equal([AdsStatus.Ads_Enabled, AdsStatus.Rewarded_Enabled], Enum.GetValues<AdsStatus>().Where(Remote.GetBool));
+        Assert.False(Remote.GetBool(RemoteConfigManager.MenuLoadingInterstitialEnabledKey, fallbackValue: true));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"star_kill")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "star_kill_multiplier": "many" }""")]
+    [InlineData("""{ "star_kill_multiplier": 1e999 }""")]
+    [InlineData("""{ "menu_loading_interstitial_enabled": 1 }""")]
+    [InlineData("""{ "Ads_Enabled_Test": {} }""")]
+    [InlineData("""{ "Ads_Enabled_Test": { "ads_enabled": "yes", "ad_units": {} } }""")]
+    public void ABadFileIsNamedAndEveryAdIsOff(string contents)
+    {
+        using HeadlessGame game = StartWithFile(contents);
+
+        game.RunUntil(() => Remote.IsReady, timeoutSeconds: 1f);
+
+        Assert.Contains(game.Warnings, warning => warning.Contains(FileRemoteConfiguration.FileName));
+        Assert.DoesNotContain(Enum.GetValues<AdsStatus>(), Remote.GetBool);
+        Assert.Equal(1f, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+    }
+
+    [Theory]
+    [InlineData("", "JSON empty")]
+    [InlineData("{}", "JSON parse failed")]
+    [InlineData("ads!", "JSON parse failed")]
+    public void AnUnusableAdConfigurationFromAServiceThatAnswersTwiceIsReportedOnce(string json, string warning)
+    {
+        using HeadlessGame game = StartWith(new UnreliableService(answers: 2, json));
+
+        game.RunUntil(() => Remote.IsReady, timeoutSeconds: 1f);
+
+        Assert.Contains(warning, Assert.Single(game.Warnings));
+        Assert.False(Remote.GetBool(AdsStatus.Ads_Enabled));
+    }
+
+    [Fact]
+    public void ASilentServiceDoesNotHoldTheSplash()
+    {
+        using HeadlessGame game = StartWith(new UnreliableService(answers: 0, ""));
+        HeadlessGame.SaveProgress(coins: 0);
+
+        game.AwaitScene(SceneNames.Menu);
+
+        Assert.False(Remote.GetBool(AdsStatus.Ads_Enabled));
+    }
+
+    private static HeadlessGame StartWithFile(string contents) => new(new HeadlessOptions
+    {
+        Configure = host => File.WriteAllText(Path.Combine(host.DataFolder, FileRemoteConfiguration.FileName), contents),
+    });
+
+    private static HeadlessGame StartWith(IRemoteConfiguration service) => new(new HeadlessOptions { Configure = host => host.Provide(service) });
+
+    private sealed class UnreliableService(int answers, string json) : IRemoteConfiguration
+    {
+        public void Connect(Action<bool> answer) => Repeat(() => answer(true));
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done) => Repeat(done);
+
+        public void Fetch(TimeSpan minimumInterval, Action<bool> answer) => Repeat(() => answer(true));
+
+        public string? ReadText(string key) => json;
+
+        public bool? ReadFlag(string key) => null;
+
+        public double? ReadNumber(string key) => null;
+
+        private void Repeat(Action answer)
+        {
+            for (int i = 0; i < answers; i++)
+                Wildmark.Platform.Hosting.Engine.Post(answer);
+        }
+    }
+}

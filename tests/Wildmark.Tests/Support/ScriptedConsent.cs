@@ -1,0 +1,31 @@
+using Wildmark.Game.Ads;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Services;
+
+namespace Wildmark.Tests.Support;
+
+/// <summary>Consent that the test gives and takes back, and whose form it can make fail.</summary>
+public sealed class ScriptedConsent : IConsent
+{
+    public ConsentStatus Status { get; set; } = ConsentStatus.Obtained;
+    public bool HasForm => true;
+    public string? ShowError { get; init; }
+
+    public void Refresh(Action<string?> answer) => Engine.Post(() => answer(null));
+
+    public void LoadForm(Action<string?> answer) => Engine.Post(() => answer(null));
+
+    public void ShowForm(Action<string?> answer) => Engine.Post(() => answer(ShowError));
+
+    public void Withdraw()
+    {
+        Status = ConsentStatus.Required;
+        AdConsentGate.NotifyUserDeclined();
+    }
+
+    public void Give()
+    {
+        Status = ConsentStatus.Obtained;
+        AdConsentGate.NotifyConsentObtained();
+    }
+}
