@@ -46,7 +46,7 @@ public static class FullScreenAd
         screen.Photo(Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(0.5f);
 
         Entity card = screen.Box("Card", Place.Sized(672f, 640f)).Surface(Palette.Panel.WithAlpha(1f), Widgets.PanelRadius, shadow: 40f);
-        card.Photo(copy.Picture(), Place.TopBand(10f, 368f, 10f), 9f);
+        card.Photo(copy.Picture, Place.TopBand(10f, 368f, 10f), 9f);
         card.MarkAsAd(Place.TopLeft(24f, 24f, 156f, 26f), "Advertisement");
         card.IconButton("Close Ad", Icons.Close, Place.TopRight(24f, 24f, 44f, 44f), close).OnEscape();
 

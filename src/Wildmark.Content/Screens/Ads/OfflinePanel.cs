@@ -9,7 +9,7 @@ namespace Wildmark.Content.Screens.Ads;
 /// <summary>The offline reward gate with its panel.</summary>
 public static class OfflinePanel
 {
-    public const int RewardRifle = 2;
+    public const int RewardRifle = 1;
 
     public static Entity Build()
     {

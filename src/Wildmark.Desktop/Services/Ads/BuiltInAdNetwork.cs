@@ -13,19 +13,28 @@ public sealed class BuiltInAdNetwork(HostContext host) : IAdNetwork
 
     public void Start(Action started) => Engine.Post(started);
 
-    public IBanner CreateBanner(string unit, BannerSize size, BannerAnchor anchor) =>
-        new BuiltInBanner(() => Refusal(unit), () => BannerAd.Build(NextCopy(), size, anchor));
+    public IBanner CreateBanner(string unit, BannerSize size, BannerAnchor anchor) => new BuiltInBanner(this, unit, size, anchor);
 
-    public void LoadFullScreen(AdFormat format, string unit, Action<IFullScreenAd?, string?> answer) => Engine.Post(() =>
+    public void LoadFullScreen(AdFormat format, string unit, Action<IFullScreenAd?, string?> answer) => Fetch(pictured: true, copy =>
     {
         string? refusal = Refusal(unit);
-        answer(refusal is null ? new BuiltInFullScreenAd(NextCopy(), format == AdFormat.Rewarded) : null, refusal);
+        answer(refusal is null ? new BuiltInFullScreenAd(copy, format == AdFormat.Rewarded) : null, refusal);
     });
 
-    // Starting from the seed keeps the first ad from being the same at every start.
-    private AdCopy NextCopy() => AdCatalogue.All[(int)((ulong)(host.Seed + _served++) % (ulong)AdCatalogue.All.Count)];
+    /// <summary>Hands over the next ad once it can be shown without stalling a frame.</summary>
+    internal void Fetch(bool pictured, Action<AdCopy> ready)
+    {
+        // Starting from the seed keeps the first ad from being the same at every start.
+        AdCopy copy = AdCatalogue.All[(int)((ulong)(host.Seed + _served++) % (ulong)AdCatalogue.All.Count)];
+        Engine.RunInBackground(() =>
+        {
+            if (pictured)
+                copy.PreparePicture();
+            Engine.Post(() => ready(copy));
+        });
+    }
 
-    private string? Refusal(string unit)
+    internal string? Refusal(string unit)
     {
         if (string.IsNullOrWhiteSpace(unit))
             return "The unit id is blank.";

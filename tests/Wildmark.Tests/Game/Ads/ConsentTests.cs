@@ -25,7 +25,7 @@ public class ConsentTests
         game.Run(1f);
         Assert.False(AdConsentGate.CanLoadAds());
         game.Click("Allow ads");
-        game.AwaitAds();
+        game.AwaitScene(SceneNames.Menu);
         Assert.False(PersistentPrefs.GetFlag(PrefKeys.UserDeclinedAds));
 
         game.Restart();

@@ -90,6 +90,6 @@ public sealed class AdViews : IViewSet
         game.Run(1f);
         game.Tap(key);
         game.WatchRewardedAd();
-        game.Run(5f);
+        new HunterBot(game).Watch(5f);
     }
 }

@@ -1,0 +1,219 @@
+using Wildmark.Content.Rifles;
+using Wildmark.Game;
+using Wildmark.Game.Ads;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting;
+using Wildmark.Game.Shooting.Rifles;
+using Wildmark.Game.State;
+using Wildmark.Platform.Input;
+using Wildmark.Platform.Rendering;
+using Wildmark.Platform.UI;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tests.Game.Ads;
+
+/// <summary>Each reward of a hunt and its results, from its key or button through the built-in ad to its effect.</summary>
+public sealed class HuntRewardTests : IDisposable
+{
+    private const Key Thermal = Key.Digit1;
+    private const Key Plasma = Key.Digit2;
+    private const Key Skin = Key.Digit3;
+    private const Key Scope = Key.Digit4;
+
+    private readonly HeadlessGame _game = new();
+
+    private static RifleController RifleInHand => Assert.Single(Stage.FindAll<RifleController>());
+    private static bool SeesThroughCover => RenderFeatures.Shared.Find("HiddenDinos")!.IsOn;
+    private static GunAllocationThroughReward Skins => GunAllocationThroughReward.Instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheHuntStandsStillBehindAnAdAndTheClickThatClosesItFiresNoShot()
+    {
+        int shots = 0;
+        WeaponFireEvents.ShotFired += () => shots++;
+        _game.StartHunt(new HuntSetup());
+        _game.Tap(Thermal);
+        float began = Clock.Time;
+
+        _game.Run(6f);
+        _game.Tap(Plasma);
+        Assert.Equal((began, false), (Clock.Time, PointerCapture.IsCaptured));
+
+        _game.Click("Collect reward");
+        _game.Run(1f);
+        Assert.Equal((0, true, 1f), (shots, PointerCapture.IsCaptured, Clock.Scale));
+
+        _game.Tap(Plasma);
+        _game.Run(1f);
+        _game.Tap(Key.Escape);
+        _game.Run(1f);
+        Assert.False(GameManagerScript.IsGamePaused);
+        Assert.Equal(["rewardedad_thermal_vision_granted"], _game.Events("rewardedad"));
+    }
+
+    [Fact]
+    public void TheThermalViewLastsAMinuteOfPlayAndNeverOutlivesTheHunt()
+    {
+        _game.StartHunt(new HuntSetup());
+        Earn(Thermal);
+        _game.FrameSeconds = 0.1f;
+        _game.Tap(Key.Escape);
+        _game.Run(30f);
+        _game.Click("Resume");
+        _game.Run(58f);
+        Assert.True(SeesThroughCover);
+        Assert.Null(_game.FindControl("Thermal view"));
+
+        _game.Run(3f);
+        Assert.False(SeesThroughCover);
+
+        Earn(Thermal);
+        Assert.True(SeesThroughCover);
+        _game.OpenMenu();
+        Assert.False(SeesThroughCover);
+    }
+
+    [Fact]
+    public void AThermalViewThatCannotBeSwitchedOnIsNotReported()
+    {
+        _game.StartHunt(new HuntSetup());
+        Stage.Find<RenderFeatureToggle>()!.featureName = "Missing";
+
+        Earn(Thermal);
+
+        Assert.Empty(_game.Events("rewardedad"));
+    }
+
+    [Fact]
+    public void AScopeIsOfferedOnlyToARifleWithoutOneAndLastsTheAttempt()
+    {
+        int unscoped = Armoury.ForSale.Index().First(row => row.Item.Handling.Type == RifleController.GunType.AssaultRifle).Index;
+        _game.StartHunt(new HuntSetup());
+        Assert.Null(_game.FindControl("Add a scope"));
+
+        _game.StartHunt(new HuntSetup(Rifle: unscoped));
+        Earn(Scope);
+        _game.Tap(Key.MouseRight);
+        Assert.True(RifleInHand.crossHairZoom!.IsActiveInScene);
+        Assert.Null(_game.FindControl("Add a scope"));
+        Assert.Equal(["rewardedad_scope_unlock_granted"], _game.Events("rewardedad"));
+
+        _game.StartHunt(new HuntSetup(Rifle: unscoped));
+        Assert.False(RifleInHand.SupportsZoomButton);
+    }
+
+    [Fact]
+    public void TheBonusRifleTakesThePlaceOfAScopedInOneOnce()
+    {
+        _game.StartHunt(new HuntSetup());
+        _game.Tap(Key.MouseRight);
+        Assert.True(RifleInHand.zoom);
+
+        Earn(Plasma);
+
+        Assert.Equal((Armoury.Bonus.Name, false), (RifleInHand.Entity.Name, RifleInHand.crossHairZoom!.Active));
+        Assert.Null(_game.FindControl("Plasma rifle"));
+        Assert.False(RewardedBonusGunSwap.Instance!.ApplyBonusGunAfterReward());
+        Assert.Equal(["rewardedad_plasma_gun_granted"], _game.Events("rewardedad"));
+    }
+
+    [Fact]
+    public void TheSkinOnShowAtTheClickIsGrantedAndLastsUntilTheMenu()
+    {
+        _game.StartHunt(new HuntSetup());
+        int offer = Array.IndexOf(Skins.Guns_Info[0].BtnSprite, Skins.RewardPicture.Sprite);
+
+        // The button moves on just after the ad has closed.
+        _game.Run(3.9f);
+        Earn(Skin);
+        AssertWearing(offer);
+
+        _game.StartHunt(new HuntSetup(Level: 2));
+        AssertWearing(offer);
+        Earn(Skin);
+        Earn(Skin);
+        Assert.Null(_game.FindControl("Rifle skin"));
+
+        _game.OpenMenu();
+        _game.StartHunt(new HuntSetup());
+        Assert.False(Skins.EmitParticles);
+        Assert.NotNull(_game.FindControl("Rifle skin"));
+    }
+
+    [Fact]
+    public void AnOfferOfAnotherRifleComesBackInTheNextLevel()
+    {
+        foreach (bool isFirstLevel in new[] { true, false })
+        {
+            _game.StartHunt(new HuntSetup());
+            GunAllocationThroughReward.GunsInfo row = Skins.Guns_Info[0];
+            (row.Action_type, row.GunIdexInHierarchy) = (GunAllocationThroughReward.GunsInfo.ActionType.GunSwipe, [5, 5, 5]);
+            Skins.OnStartOfScene(0);
+            if (isFirstLevel)
+                Earn(Skin);
+
+            Assert.Equal(Armoury.ForSale[5].Name, RifleInHand.Entity.Name);
+        }
+    }
+
+    [Fact]
+    public void ALevelIsSkippedFromThePause()
+    {
+        HeadlessGame.SaveProgress(coins: 0, 3);
+        _game.StartHunt(new HuntSetup());
+        GameManagerScript first = GameManagerScript.Instance!;
+        _game.Tap(Key.Escape);
+
+        _game.Click("Skip level");
+        _game.WatchRewardedAd();
+
+        _game.RunUntil(() => first.IsDestroyed && Hunts.IsUnderWay);
+        Assert.Equal((2, 1f), (HuntSelection.LevelNumber, Clock.Scale));
+    }
+
+    [Fact]
+    public void AWonLevelHasItsInterstitialThenBannersThatCoverNoControlThenDoubledCoins()
+    {
+        _game.OutgrowNewPlayerGrace();
+        _game.StartHunt(new HuntSetup(Level: 2, Rifle: 9));
+        _game.Tap(Key.Escape);
+        AssertBannersCoverNoControl();
+        _game.Click("Resume");
+        new HunterBot(_game).HuntToTheEnd();
+
+        _game.RunUntil(() => _game.FindControl("Close Ad") is not null);
+        _game.Click("Close Ad");
+        _game.AwaitResults();
+        Assert.Single(_game.Events("interstitialadwatched"));
+        AssertBannersCoverNoControl();
+
+        int earned = Wallet.Coins;
+        _game.Click("Double coins");
+        _game.WatchRewardedAd();
+        Assert.Equal((SceneNames.GameComplete, 2 * earned), (Stage.ActiveScene.Name, Wallet.Coins));
+        Assert.Equal(["rewardedad_gamecomplete_2x_coins_granted"], _game.Events("rewardedad"));
+    }
+
+    private static void AssertWearing(int offer)
+    {
+        GunAllocationThroughReward.GunsInfo row = Skins.Guns_Info[0];
+        Assert.Contains(RifleInHand.Entity.GetAllInChildren<MeshVisual>(), part => part.Material?.Texture == row.WeaponsTextures[offer]);
+        Assert.Equal((true, row.SmokeColor[offer]), (Skins.EmitParticles, Skins.CurrentSmokeColor));
+    }
+
+    private void AssertBannersCoverNoControl()
+    {
+        _game.Run(1f);
+        Area[] banners = [.. Stage.FindAll<UiRect>().Where(rect => rect.Entity.Name == "Banner").Select(rect => rect.Bounds)];
+        Assert.Equal(2, banners.Length);
+        Assert.DoesNotContain(Stage.FindAll<Control>(), control => banners.Any(control.Entity.Require<UiRect>().Bounds.Overlaps));
+    }
+
+    private void Earn(Key offer)
+    {
+        _game.Tap(offer);
+        _game.WatchRewardedAd();
+    }
+}
