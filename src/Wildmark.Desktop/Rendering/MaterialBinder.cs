@@ -6,12 +6,9 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Turns a material into a shader variant, its uniforms and its textures.</summary>
 internal static class MaterialBinder
 {
-    /// <summary>Above 1, a rim also washes over the whole surface.</summary>
-    private const float HealthGlowStrength = 1.35f;
-
-    private static readonly Color Healthy = Color.Hex(0x62FF5A, HealthGlowStrength);
-    private static readonly Color Wounded = Color.Hex(0xFFDC32, HealthGlowStrength);
-    private static readonly Color Dying = Color.Hex(0xFF3020, HealthGlowStrength);
+    private static readonly Color Healthy = Color.Hex(0x8CFF78);
+    private static readonly Color Wounded = Color.Hex(0xFFDC32);
+    private static readonly Color Dying = Color.Hex(0xFF3020);
 
     /// <summary>The options that decide where a draw's pixels lie, which are all that a shadow needs.</summary>
     public static ShaderOptions ShapeOf(in Draw draw)

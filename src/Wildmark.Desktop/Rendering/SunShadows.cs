@@ -13,6 +13,9 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
     /// <summary>Metres along the sun's rays, centred on the world's origin, that every map spans; see light.glsl.</summary>
     private const float Depth = 1200f;
 
+    /// <summary>The map of moving things is too coarse to show the finer levels of detail.</summary>
+    private const float MovingDetail = 0.25f;
+
     private const float CloseDistance = 18f;
     private const float FarthestWhenZoomed = 130f;
     private const float RadiusStep = 4f;
@@ -101,7 +104,8 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
         var view = new View(new Vector3(middle, -Depth * 0.5f).Rotated(_sun), _sun, lens);
 
         DrawList list = submitter.List;
-        list.Begin(view, shot.View, shot.Quality.DetailBias, evenDetail: casters == Casters.Static);
+        float detail = shot.Quality.DetailBias * (casters == Casters.Moving ? MovingDetail : 1f);
+        list.Begin(view, shot.View, detail, evenDetail: casters == Casters.Static);
         foreach (Visual visual in shot.Visuals)
         {
             if (Casts(visual, casters, shot.Layers))

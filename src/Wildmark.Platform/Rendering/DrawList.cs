@@ -24,7 +24,10 @@ public sealed class DrawList
     public void Begin(in View view, in View viewer, float detailBias, bool evenDetail = false)
     {
         _evenDetail = evenDetail;
-        (_frustum, Viewer, DetailBias, DetailReach) = (new Frustum(view), viewer, detailBias, detailBias * viewer.Lens.Magnification);
+        (_frustum, Viewer, DetailBias) = (new Frustum(view), viewer, detailBias);
+
+        // The ground within reach grows faster than the view narrows, so below full detail a zoom brings back only part of it.
+        DetailReach = detailBias * MathF.Pow(viewer.Lens.Magnification, MathF.Min(1f, MathF.Sqrt(detailBias)));
         Draws.Clear();
         Placements.Clear();
         BonePoses.Clear();

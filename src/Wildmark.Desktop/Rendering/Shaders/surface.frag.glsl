@@ -65,7 +65,7 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 
     // A little sky along every outline lifts a shape off its background.
     light += albedo * skyLight * (edge * edge * 0.5);
-    return mix(toneMap(light), rim.rgb, saturate(rim.a * edge * edge * 1.6 + max(rim.a - 1.0, 0.0) * 0.25));
+    return mix(toneMap(light), rim.rgb, rim.a * (0.8 * smoothstep(0.5, 0.92, edge) + 0.12 * edge));
 #else
     return toneMap(light);
 #endif
