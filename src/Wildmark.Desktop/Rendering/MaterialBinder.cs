@@ -6,7 +6,7 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Turns a material into a shader variant, its uniforms and its textures.</summary>
 internal static class MaterialBinder
 {
-    private static readonly Color Healthy = Color.Hex(0x8CFF78);
+    private static readonly Color Healthy = Color.Hex(0x6CFF64);
     private static readonly Color Wounded = Color.Hex(0xFFDC32);
     private static readonly Color Dying = Color.Hex(0xFF3020);
 
@@ -29,7 +29,7 @@ internal static class MaterialBinder
         | When(material.Relief is not null, ShaderOptions.Relief)
         | material.Shading switch
         {
-            Shading.Lit => ShaderOptions.Lit,
+            Shading.Lit => ShaderOptions.Lit | When(material.Gloss > 0f || material.Metal > 0f, ShaderOptions.Glossy),
             Shading.Terrain => ShaderOptions.Terrain,
             Shading.Water => ShaderOptions.Water,
             Shading.Unlit => ShaderOptions.Unlit,

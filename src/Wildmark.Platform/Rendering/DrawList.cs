@@ -27,7 +27,7 @@ public sealed class DrawList
         (_frustum, Viewer, DetailBias) = (new Frustum(view), viewer, detailBias);
 
         // The ground within reach grows faster than the view narrows, so below full detail a zoom brings back only part of it.
-        DetailReach = detailBias * MathF.Pow(viewer.Lens.Magnification, MathF.Min(1f, MathF.Sqrt(detailBias)));
+        DetailReach = detailBias * MathF.Pow(viewer.Lens.Magnification, MathF.Min(1f, detailBias));
         Draws.Clear();
         Placements.Clear();
         BonePoses.Clear();

@@ -12,18 +12,7 @@ public readonly struct Frustum
         Matrix4x4 clip = Matrix4x4.Transpose(view.WorldToClip);
         ReadOnlySpan<Vector4> planes = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.Z, clip.W - clip.Z];
         for (int i = 0; i < planes.Length; i++)
-            _planes[i] = new Plane(planes[i] / planes[i].AsVector3().Length());
-    }
-
-    public bool Touches(Vector3 center, float radius)
-    {
-        foreach (Plane plane in _planes)
-        {
-            if (Plane.DotCoordinate(plane, center) < -radius)
-                return false;
-        }
-
-        return true;
+            _planes[i] = new Plane(planes[i]);
     }
 
     public bool Touches(in Box box)

@@ -7,16 +7,16 @@ public sealed class InstancedVisual : Visual
 {
     private readonly List<float> _distances = [];
     private readonly List<Placement> _seen = [];
-    private Vector4[]? _spheres;
+    private Box[]? _boxes;
     private Box _bounds;
 
     public InstancedVisual() => IsStatic = true;
 
     /// <summary>From near to far. Beyond the last one nothing is drawn.</summary>
-    public IReadOnlyList<InstanceLevel> Levels { get; set => (field, _spheres) = (value, null); } = [];
+    public IReadOnlyList<InstanceLevel> Levels { get; set => (field, _boxes) = (value, null); } = [];
 
     /// <summary>In the world's space; the entity's pose does not count.</summary>
-    public IReadOnlyList<Placement> Placements { get; set => (field, _spheres) = (value, null); } = [];
+    public IReadOnlyList<Placement> Placements { get; set => (field, _boxes) = (value, null); } = [];
 
     /// <summary>For undergrowth in random order: below full detail, only the first part of the placements is drawn.</summary>
     public bool ThinsOut { get; set; }
@@ -25,7 +25,7 @@ public sealed class InstancedVisual : Visual
     {
         get
         {
-            _spheres ??= Measure();
+            _boxes ??= Measure();
             return _bounds;
         }
     }
@@ -72,9 +72,8 @@ public sealed class InstancedVisual : Visual
         int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias * list.DetailBias)) : Placements.Count;
         for (int i = 0; i < count; i++)
         {
-            Vector4 sphere = _spheres![i];
-            float distance = list.DistanceTo(sphere.AsVector3());
-            if (distance <= reach && list.Frustum.Touches(sphere.AsVector3(), sphere.W))
+            float distance = list.DistanceTo(_boxes![i].Center);
+            if (distance <= reach && list.Frustum.Touches(_boxes[i]))
             {
                 _distances.Add(distance);
                 _seen.Add(Placements[i]);
@@ -82,19 +81,11 @@ public sealed class InstancedVisual : Visual
         }
     }
 
-    private Vector4[] Measure()
+    private Box[] Measure()
     {
         Box model = Levels.Count > 0 ? Levels[0].Mesh.Bounds : default;
-        var spheres = new Vector4[Placements.Count];
-        for (int i = 0; i < spheres.Length; i++)
-        {
-            Matrix4x4 matrix = Placements[i].Matrix;
-            Box box = model.Transformed(matrix);
-            float scale = MathF.Max(matrix.X.Length(), MathF.Max(matrix.Y.Length(), matrix.Z.Length()));
-            spheres[i] = new Vector4(box.Center, model.Size.Length() * 0.5f * scale);
-            _bounds = i == 0 ? box : _bounds.Including(box.Min).Including(box.Max);
-        }
-
-        return spheres;
+        Box[] boxes = [.. Placements.Select(placement => model.Transformed(placement.Matrix))];
+        _bounds = boxes.Aggregate(boxes.FirstOrDefault(), (all, box) => all.Including(box.Min).Including(box.Max));
+        return boxes;
     }
 }

@@ -25,4 +25,5 @@ internal enum ShaderOptions
     Night = 1 << 17,
     Lens = 1 << 18,
     Bloom = 1 << 19,
+    Glossy = 1 << 20,
 }

@@ -40,6 +40,19 @@ vec3 withRelief(vec3 normal)
 }
 #endif
 
+// The sky, the ground, the sun and the lamps, as a polished surface mirrors them.
+vec3 reflections(vec3 albedo, vec3 normal, vec3 ray, float sun)
+{
+    float grazing = squared(squared(1.0 - saturate(-dot(normal, ray))));
+    vec3 mirrored = reflect(ray, normal);
+    vec3 sky = skyGradient(mirrored);
+    vec3 surroundings = mix(groundLight, sky * mix(sky, skyHorizon, 0.6), saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
+    float sharpness = exp2(3.0 + 6.0 * gloss);
+    float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
+    vec3 glints = sunLight * (highlight * sun) + lampGlint(worldPosition, normal, ray, sharpness * 0.5);
+    return mix(vec3(0.04 * gloss), albedo, metal) * (glints + surroundings) + surroundings * (grazing * gloss * 0.3);
+}
+
 vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 {
 #ifdef LIT
@@ -51,21 +64,14 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 #endif
     sun *= saturate(dot(normal, towardsSun) * 0.92 + 0.08);
     vec3 light = albedo * (sunLight * sun + ambientLight(normal) + lampLight(worldPosition, normal));
+#ifdef GLOSSY
+    light = light * (1.0 - 0.6 * metal) + reflections(albedo, normal, ray, sun);
+#endif
 #ifdef LIT
-    float edge = 1.0 - saturate(-dot(normal, ray));
-    float grazing = squared(squared(edge));
-    vec3 mirrored = reflect(ray, normal);
-    vec3 sky = skyGradient(mirrored);
-    vec3 surroundings = mix(groundLight, sky * mix(sky, skyHorizon, 0.6), saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
-    vec3 mirror = mix(vec3(0.04 * gloss), albedo, metal);
-    float sharpness = exp2(3.0 + 6.0 * gloss);
-    float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
-    light = light * (1.0 - 0.6 * metal) + mirror * sunLight * (highlight * sun) + (mirror + grazing * gloss * 0.3) * surroundings;
-    light += mirror * lampGlint(worldPosition, normal, ray, sharpness * 0.5);
-
     // A little sky along every outline lifts a shape off its background.
+    float edge = 1.0 - saturate(-dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
-    return mix(toneMap(light), rim.rgb, rim.a * (0.8 * smoothstep(0.5, 0.92, edge) + 0.12 * edge));
+    return mix(toneMap(light), rim.rgb, rim.a * 0.8 * smoothstep(0.22, 0.8, edge));
 #else
     return toneMap(light);
 #endif
