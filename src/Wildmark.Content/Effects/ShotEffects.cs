@@ -12,7 +12,7 @@ public static class ShotEffects
     /// <summary>No effect here lasts longer.</summary>
     public const float LongestSeconds = 2f;
 
-    public static readonly Color Powder = Color.Hex(0xFFC864);
+    public static readonly Color Powder = Color.Hex(0xFF9E2C);
     public static readonly Color Plasma = Color.Hex(0x5CE1FF);
 
     private static readonly ParticleStyle Billow = new()
@@ -28,7 +28,7 @@ public static class ShotEffects
     };
 
     public static Entity Dust() => new Entity("Dust")
-        .Emits(Puff, Billow with { Colors = [Color.Hex(0xCDB894, 0.7f), Color.Hex(0xA8916C, 0.7f)], Wind = new Vector3(0.3f, 0.3f, 0f) })
+        .Emits(Puff, Billow with { Colors = [Color.Hex(0xEFE0C2, 0.85f), Color.Hex(0xCDB894, 0.85f)], Wind = new Vector3(0.3f, 0.3f, 0f) })
         .Emits(Speck, Spray with { Colors = [Color.Hex(0x4C3A26), Color.Hex(0x7A6242)] });
 
     public static Entity Splash() => new Entity("Splash")
@@ -37,7 +37,7 @@ public static class ShotEffects
 
     /// <param name="force">1 for an ordinary hit.</param>
     public static Entity Blood(float force = 1f) => new Entity("Blood") { LocalScale = new Vector3(force) }
-        .Emits(Puff, Billow with
+        .Emits(Nearer(Puff, 0.5f), Billow with
         {
             Burst = 7, Spread = 70f, Speed = new(0.6f, 3f), Lifetime = new(0.35f, 0.7f), Size = new(0.2f, 0.35f), Growth = 2.6f,
             Colors = [Color.Hex(0xB01E14, 0.85f), Color.Hex(0x7C120E, 0.85f)],
@@ -52,19 +52,12 @@ public static class ShotEffects
         burst.Add(new SoundCue { Clip = SoundBank.Headshot });
         var once = new ParticleStyle { Burst = 1, InRealTime = true, FadeOut = 0.7f, Colors = [Color.Hex(0xFFD35C)] };
         return burst
-            .Emits(InFront(Flares.Shock), once with { Lifetime = 0.55f, Size = 1.2f, Growth = 6.5f })
-            .Emits(InFront(Flares.Flame), once with { Lifetime = 0.25f, Size = 3.6f, Growth = 1.4f, Colors = [Color.Hex(0xFFF2C0)] })
-            .Emits(InFront(Flares.Spark), once with
+            .Emits(Nearer(Flares.Shock, 4f), once with { Lifetime = 0.6f, Size = 2f, Growth = 5.5f })
+            .Emits(Nearer(Flares.Flame, 4f), once with { Lifetime = 0.25f, Size = 3.6f, Growth = 1.4f, Colors = [Color.Hex(0xFFF2C0)] })
+            .Emits(Nearer(Flares.Spark, 4f), once with
             {
-                Burst = 26, Speed = new(12f, 26f), Drag = 5f, Lifetime = new(0.35f, 0.7f), Size = new(0.12f, 0.22f), Stretch = 0.05f,
+                Burst = 26, Speed = new(18f, 36f), Drag = 5f, Lifetime = new(0.35f, 0.7f), Size = new(0.2f, 0.36f), Stretch = 0.05f,
             });
-
-        static Material InFront(Material material)
-        {
-            Material lifted = material.Copy();
-            lifted.DepthLift = 4f;
-            return lifted;
-        }
     }
 
     /// <summary>White, to be tinted with the colour of a rewarded finish.</summary>
@@ -92,9 +85,18 @@ public static class ShotEffects
                 Burst = 5, Spread = 14f, Speed = new(0.4f, 2f), Lifetime = new(0.4f, 0.8f), Size = new(0.05f, 0.09f), Wind = Vector3.Up * 0.12f,
                 FollowsEmitter = true, Colors = [Color.White.WithAlpha(0.2f)],
             })
-            .Emits(Glow, blink with { Size = 0.7f })
-            .Emits(Flares.Flame, blink with { Burst = 2, Size = new(0.26f, 0.36f), Speed = new(0.5f, 2f), Colors = [Color.Lerp(color, Color.White, 0.5f)] })
+            .Emits(Glow, blink with { Size = 0.5f, Colors = [color.WithAlpha(0.5f)] })
+            .Emits(Flares.Flame, blink with { Burst = 2, Size = new(0.28f, 0.36f), Speed = new(0.5f, 2f) })
+            .Emits(Nearer(Flares.Flame, 0.02f), blink with { Size = 0.2f, Colors = [Color.Lerp(color, Color.White, 0.85f)] })
             .Emits(Flares.Spark, blink with { Burst = 8, Spread = 30f, Speed = new(3f, 7f), Lifetime = new(0.08f, 0.16f), Size = 0.007f, Stretch = 0.02f });
+    }
+
+    /// <summary>A material that is drawn in front of what lies up to some metres nearer, such as the body that was hit.</summary>
+    private static Material Nearer(Material material, float metres)
+    {
+        Material lifted = material.Copy();
+        lifted.DepthLift = metres;
+        return lifted;
     }
 
     private static Entity Emits(this Entity effect, Material material, ParticleStyle style) =>

@@ -16,7 +16,7 @@ internal sealed class TracerStreak : DynamicVisual
     private const float AtTheEye = 0.6f;
 
     /// <summary>Where a scoped flight enters the picture, in heights of the view.</summary>
-    private static readonly Vector3 Entry = new(0.1f, -0.46f, 0f);
+    private static readonly Vector3 Entry = new(0.22f, -0.42f, 0f);
 
     public BulletTracer Tracer { get; set; } = null!;
     public Color Color { get; set; }
@@ -28,8 +28,8 @@ internal sealed class TracerStreak : DynamicVisual
         if (flown <= 0f)
             return;
 
-        AddLayer(view, triangles, flown, Color.WithAlpha(0.8f), thickness: 1f);
-        AddLayer(view, triangles, flown, Color.Lerp(Color, Color.White, 0.85f), thickness: 0.4f);
+        AddLayer(view, triangles, flown, Color, thickness: 1.6f);
+        AddLayer(view, triangles, flown, Color.Lerp(Color, Color.White, 0.85f), thickness: 0.7f);
     }
 
     private static float ViewHeightAt(in View view, Vector3 point) =>
@@ -44,7 +44,7 @@ internal sealed class TracerStreak : DynamicVisual
         {
             float heat = (float)piece / Pieces;
             (Vector3 point, float radius) = Sample(view, float.Lerp(MathF.Max(0f, flown - TailShare), flown, heat));
-            (Vector3 side, Color faded) = (across * radius * thickness * (0.3f + 0.7f * heat), color.WithAlpha(color.A * heat));
+            (Vector3 side, Color faded) = (across * radius * thickness * (0.3f + 0.7f * heat), color.WithAlpha(color.A * MathF.Sqrt(heat)));
             (DynamicVertex Left, DynamicVertex Right) edge = (new(point - side, new(0.5f, 0f), faded), new(point + side, new(0.5f, 1f), faded));
             if (piece > 0)
                 AddQuad(triangles, last.Left, edge.Left, edge.Right, last.Right);

@@ -23,7 +23,7 @@ internal static class ScopeLens
 
     private static readonly Color Dark = Color.Hex(0x050807);
     private static readonly Color Hair = Color.Hex(0x060A08, 0.92f);
-    private static readonly Color Lit = Color.Hex(0xFF4B2E);
+    private static readonly Color Lit = Color.Hex(0xFF5A36);
     private static readonly Texture Tube = Painted(PaintTube);
     private static readonly Texture Ring = Painted(PaintRing);
 
@@ -54,13 +54,12 @@ internal static class ScopeLens
         {
             Line(way, 14f, PostStart, 1.5f);
             Line(way, PostStart, GlassRadius + 4f, way.Y < 0f ? 1.5f : 6f);
-            reticle.Shape(Span(way, 6f, 16f, 1.5f), Lit);
+            reticle.Shape(Span(way, 6f, 17f, 3.5f), Hair.WithAlpha(0.55f)).Entity.Shape(Place.Fill(0.75f), Lit);
             for (int mark = 1; mark <= 5; mark++)
                 Line(way, mark * MarkSpacing - 0.75f, mark * MarkSpacing + 0.75f, way.Y > 0f ? 8f + mark * 8f : mark % 2 == 0 ? 16f : 8f);
         }
 
-        reticle.Shape(Place.Sized(9f, 9f), Lit.WithAlpha(0.25f), 5f);
-        reticle.Shape(Place.Sized(3.5f, 3.5f), Lit, 2f);
+        reticle.Shape(Place.Sized(6f, 6f), Hair.WithAlpha(0.55f), 3f).Entity.Shape(Place.Fill(1f), Lit, 2f);
 
         // A pale edge keeps the dark hairs visible at night.
         void Line(Vector2 way, float from, float to, float width) =>

@@ -18,7 +18,7 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
         Entity crossHair = AddCrossHair(canvas);
         Entity scope = canvas.Box("Scope").Hidden();
         Entity lens = ScopeLens.AddTo(scope);
-        Label distance = lens.Chip("Distance", Place.Centre(128f, 112f, 124f, 36f), 8f)
+        Label distance = lens.Chip("Distance", Place.Centre(-84f, 256f, 120f, 34f), 8f)
             .Text("", TextStyles.Number with { Size = 22f }, Place.Fill(6f, 0f, 6f, 0f));
         return new Sights(crossHair, scope, AddZoomControl(scope, eyes), distance, AmmoReadout.AddTo(canvas));
     }

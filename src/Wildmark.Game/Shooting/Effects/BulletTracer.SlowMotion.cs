@@ -72,10 +72,10 @@ public sealed partial class BulletTracer
 
     private static void BeginEasing()
     {
-        (_restoreInProgress, _restoreTimer) = (true, 0f);
         if (!GameTime.IsStopped)
             _restoreStartScale = Scalar.Clamp01(Clock.Scale);
-        if (!_restoreTicker.IsSet())
+        (_restoreInProgress, _restoreTimer) = (_restoreStartScale < 1f, 0f);
+        if (_restoreInProgress && !_restoreTicker.IsSet())
             _restoreTicker = Stage.Survivors.Add("BulletTracerRestoreTicker").Add<RestoreTicker>();
     }
 

@@ -1,0 +1,59 @@
+using Wildmark.Content.Rifles;
+using Wildmark.Game.Shooting.Rifles;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Input;
+
+namespace Wildmark.Tests.Game.Shooting;
+
+public sealed class WeaponHolderTests : FiringRange
+{
+    [Theory]
+    [InlineData(-3, "Ranger", true)]
+    [InlineData(2, "M24", true)]
+    [InlineData(3, "Mosin", true)]
+    [InlineData(4, "M1-10", true)]
+    [InlineData(5, "SteyrScout", true)]
+    [InlineData(Shotgun, "Thunderclap", false)]
+    [InlineData(99, "Colossus", true)]
+    public void OneRifleIsInHand(int index, string name, bool hasScope)
+    {
+        Rig.Holder.btnZoom = Stage.Spawn("Scope Hint");
+        Rig.Holder.SetSelectedWeaponAndApply(index);
+        Assert.Equal(name, Assert.Single(Rig.Holder.Entity.Children, rifle => rifle.Active).Name);
+        Assert.Equal(hasScope, Rig.Holder.btnZoom.Active);
+    }
+
+    [Fact]
+    public void TheCatalogueSetsTheStatsWithinBounds()
+    {
+        var row = Rig.Holder.sniperGunsData!.weaponData[3];
+        (row.baseRange, row.baseAccuracy01, row.baseDamage) = (-5f, 1.4f, 77f);
+        Rig.Holder.ChangeGunOnReward(3);
+        Assert.Equal((0f, 1f, 77f, Starter), (Gun.range, Gun.accuracy, Gun.damage, Rig.Holder.selectedWeapons));
+    }
+
+    [Fact]
+    public void ABoundCyclingAxisWrapsRoundUntilItIsSuppressed()
+    {
+        Engine.Host.Get<ControlBindings>().Axes[ControlNames.CycleRifle] = () => RawInput.Wheel;
+        Game.Scroll(-1f);
+        Assert.Equal("Colossus", Gun.Entity.Name);
+        Game.Scroll(1f);
+        Rig.Holder.bonusGunCycleSuppressed = true;
+        Game.Scroll(1f);
+        Assert.Equal("Ranger", Gun.Entity.Name);
+    }
+
+    [Fact]
+    public void EveryRifleOutgunsTheCheaperOnesOfItsKind()
+    {
+        var kinds = Armoury.ForSale.GroupBy(rifle => (RifleController.GunType)Math.Min((int)rifle.Handling.Type, 2)).ToList();
+        Assert.Equal(3, kinds.Count);
+        Assert.All(kinds.SelectMany(kind => kind.Zip(kind.Skip(1))), pair => Assert.True(
+            pair.Second.Price > pair.First.Price
+            && pair.Second.Damage > pair.First.Damage
+            && pair.Second.Range > pair.First.Range
+            && pair.Second.Accuracy > pair.First.Accuracy,
+            pair.Second.Name));
+    }
+}
