@@ -13,6 +13,11 @@ namespace Wildmark.Content.Species;
 public static partial class CreatureTemplate
 {
     private const float HeadshotMultiplier = 3f;
+
+    // Zones are a little thicker than the body under them, to take in fur, brows and scutes, and so that a graze counts.
+    private const float HeadLeeway = 1.3f;
+    private const float BodyLeeway = 1.08f;
+
     private const float MarkerSize = 11f;
 
     /// <summary>Within this distance the death cry is at its loudest; hunting is done from about here.</summary>
@@ -50,7 +55,9 @@ public static partial class CreatureTemplate
         foreach (HitShape shape in rig.Zones)
         {
             var zone = new Entity(shape.IsHead ? "Head zone" : "Body zone", shape.Bone) { Tag = Tags.Flesh };
-            Box bounds = zone.Add(new CapsuleHull { From = shape.From, To = shape.To, Radius = shape.Radius, EndRadius = shape.EndRadius }).Bounds;
+            float leeway = shape.IsHead ? HeadLeeway : BodyLeeway;
+            var hull = new CapsuleHull { From = shape.From, To = shape.To, Radius = shape.Radius * leeway, EndRadius = shape.EndRadius * leeway };
+            Box bounds = zone.Add(hull).Bounds;
             zone.Add(new LocationDamage
             {
                 parent = rig.Root,

@@ -38,6 +38,7 @@ internal static class BrownBear
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Bulge(new(0, 1.14f, 0.34f), new(0.17f, 0.19f, 0.27f));
+        body.Target(Bone.Chest, new(0, 1.12f, 0.2f, 0.19f), new(0, 1.12f, 0.48f, 0.19f));
         head.Paint(0x8E663C, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
         head.Paint(0xBC9662, new(0, 0.04f, 0.82f), new(0.2f, 0.17f, 0.25f), fade: 0.5f);
         head.Eye(0.23f, 0.44f, 0.033f, 0x7A4418, forward: 50, scowl: 8);

@@ -40,9 +40,11 @@ internal static class Buffalo
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         var wool = new Keratin(0x1E140E, 0x33221A, 0x4E3422) { Flatness = 1.3f };
         body.Bulge(new(0, 1.58f, 0.3f), new(0.22f, 0.33f, 0.5f), new(-8, 0, 0));
+        body.Target(Bone.Chest, new(0, 1.55f, 0.05f, 0.3f), new(0, 1.58f, 0.5f, 0.32f));
         body.Paint(0x9A6A38, new(0, 1.5f, 0.38f), new(0.6f, 0.62f, 0.56f), fade: 0.15f);
         head.Paint(0x2E2018, new(0, 0.1f, 0.4f), new(0.45f, 0.45f, 0.7f), fade: 0.2f);
         head.Bulge(new(0, 0.3f, 0.2f), new(0.22f, 0.17f, 0.22f));
+        head.Target(Bone.Head, new(0, 0.25f, 0.1f, 0.25f), new(0, 0.25f, 0.35f, 0.22f));
         head.Eye(0.19f, 0.42f, 0.036f, 0x8A5020, forward: 20, scowl: 0);
         head.Ear(new(0.25f, 0.08f, 0.16f), new(0.47f, 0.04f, 0.12f), 0.065f, lining: 0x1E140E, turn: 0);
         head.Horn(new Keratin(0x9A8C74, 0xC8BCA0, 0x2A2420) { Taper = 0.65f }, 0.07f, new(0.2f, 0.24f, 0.22f), new(0.42f, 0.27f, 0.2f), new(0.52f, 0.4f, 0.06f), new(0.44f, 0.54f, -0.1f));

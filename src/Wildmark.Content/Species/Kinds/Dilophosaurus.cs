@@ -40,6 +40,7 @@ internal static class Dilophosaurus
         Vector3 crest = new(0.085f, 0.25f, 0.53f);
         Vector3 lean = new(16, -6, -14);
         head.Bulge(crest, new(0.022f, 0.2f, 0.3f), lean);
+        head.Target(Bone.Head, new(0, 0.26f, 0.38f, 0.17f), new(0, 0.22f, 0.66f, 0.15f));
         head.Paint(0x2A1414, crest + new Vector3(0.02f, 0.1f, 0), new(0.08f, 0.17f, 0.36f), lean, fade: 0.1f);
         head.Paint(0xE03A20, crest + new Vector3(0.015f, 0.06f, 0), new(0.08f, 0.115f, 0.27f), lean, fade: 0.1f);
         head.Paint(0xFFB43C, crest + new Vector3(0.01f, 0.035f, 0), new(0.08f, 0.055f, 0.17f), lean, fade: 0.3f);

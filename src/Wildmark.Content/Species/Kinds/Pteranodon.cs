@@ -44,6 +44,7 @@ internal static class Pteranodon
     {
         Sculptor head = bench.Head;
         head.Ridge([new(0, 0.06f, 0.2f, 0.06f, 0.024f), new(0, 0.13f, -0.04f, 0.062f, 0.016f), new(0, 0.27f, -0.42f, 0.016f, 0.011f)]);
+        head.Target(Bone.Head, new(0, 0.08f, 0.1f, 0.07f), new(0, 0.27f, -0.42f, 0.02f));
         head.Paint(0xE8B040, new(0, 0, 0.72f), new(0.12f, 0.12f, 0.45f), fade: 0.3f, smooth: true);
         bench.Jaw.Paint(0xE8B040, new(0, 0, 0.72f), new(0.12f, 0.1f, 0.45f), fade: 0.3f, smooth: true);
         head.Streak(0xD8381E, [new(0, 0.1f, 0.26f, 0.03f, 0.06f), new(0, 0.15f, -0.04f, 0.065f), new(0, 0.27f, -0.42f, 0.05f)], smooth: true);

@@ -31,8 +31,8 @@ internal static class Sails
             body.Streak(colors.Edge, [new(Vector3.Lerp(root, tip, 0.12f), thickness * 0.8f, thickness * 3), new(tip, thickness * 0.3f, thickness * 3)], fade: 0.6f);
         }
 
-        Vector3 middle = foot + Vector3.Up * height * 0.42f;
-        Vector3 along = Vector3.Forward * (halfLength - height * 0.55f) * 0.8f;
+        Vector3 middle = foot + Vector3.Up * height * 0.35f;
+        Vector3 along = Vector3.Forward * (halfLength - height * 0.55f) * 0.9f;
         body.Target(Bone.Hips + 1, new(middle - along, height * 0.55f), new(middle + along, height * 0.55f));
 
         void Tint(uint color, float share) => body.Stain(color, new Box(foot - reach * new Vector3(1, 0, 1.2f), foot + reach * 1.2f), point =>

@@ -50,7 +50,9 @@ internal static class Stegosaurus
             side = -side;
         }
 
-        body.Target(Bone.Hips, new(0, 3.3f, -1.6f, 0.5f), new(0, 3.3f, 0.6f, 0.5f));
+        body.Target(Bone.Hips, new(0, 3.4f, -1.4f, 0.55f), new(0, 3.4f, 0.1f, 0.55f));
+        body.Target(Bone.Tail, new(0, 3.3f, -1.6f, 0.5f), new(0, 2.4f, -3.4f, 0.3f));
+        body.Target(Bone.Chest, new(0, 3.1f, 0.5f, 0.5f), new(0, 1.7f, 2.3f, 0.25f));
         body.Horn(Keratin.Ivory, 0.085f, new(0.05f, 2.1f, -4.15f), new(0.36f, 2.48f, -4.36f), new(0.66f, 2.9f, -4.68f));
         body.Horn(Keratin.Ivory, 0.07f, new(0.03f, 2.13f, -4.65f), new(0.3f, 2.4f, -5), new(0.52f, 2.66f, -5.45f));
         bench.Scutes(new Keratin(0x45301E, 0x7A6234, 0xC8B070) { IsSmall = true }, -2.6f, 2, 15, 0.09f, angle: 42);

@@ -53,6 +53,7 @@ internal static class Velociraptor
             body.Feather(Plume, onTail, onTail + new Vector3(0.04f, -0.12f + share * 0.1f, -0.2f - share * 0.08f), 0.04f, Vector3.Right);
         }
 
+        body.Target(Bone.ForeRight + 1, new(0.24f, 0.72f, 0.5f, 0.08f), new(0.23f, 0.58f, 0.74f, 0.12f));
         body.On(Bone.HindRight + 3).Ridge([new(0.125f, 0.06f, 0.04f, 0.026f), new(0.11f, 0.12f, 0.1f, 0.022f)]);
         body.On(Bone.HindRight + 3).Horn(Keratin.Claw, 0.024f, new(0.11f, 0.12f, 0.1f), new(0.105f, 0.19f, 0.14f), new(0.105f, 0.19f, 0.21f), new(0.105f, 0.13f, 0.25f));
     }

@@ -30,12 +30,12 @@ public sealed class HitZoneTests
             creature.Require<PoseAnimator>().Show(state, 0.4f);
             SkinnedVisual skin = creature.GetInChildren<SkinnedVisual>()!;
             float square = skin.Bounds.Size.Z / Squares;
-            Dictionary<(int Z, int Y), bool> isHead = SeenFromTheSide(skin, square);
+            Dictionary<(int Z, int Y), HitLocationType?> parts = SeenFromTheSide(skin, Bestiary.Of(kind).Body.Skeleton, square);
             var shots = SquaresIn(skin.Bounds, square).ToDictionary(at => at, at => ZoneAt(at, square));
 
-            float headFound = Share(isHead.Where(seen => seen.Value), seen => shots[seen.Key] == HitLocationType.Head);
-            float bodyFound = Share(isHead.Where(seen => !seen.Value), seen => shots[seen.Key] == HitLocationType.Body);
-            float hitsInTheAir = Share(shots.Where(shot => shot.Value is not null), shot => !isHead.ContainsKey(shot.Key));
+            float headFound = Share(parts.Where(part => part.Value == HitLocationType.Head), part => shots[part.Key] == part.Value);
+            float bodyFound = Share(parts.Where(part => part.Value == HitLocationType.Body), part => shots[part.Key] == part.Value);
+            float hitsInTheAir = Share(shots.Where(shot => shot.Value is not null), shot => !parts.ContainsKey(shot.Key));
             Assert.True(
                 headFound > 0.75f && bodyFound > 0.8f && hitsInTheAir < 0.25f,
                 $"{state}: head {headFound:P0}, body {bodyFound:P0}, hits in the air {hitsInTheAir:P0}");
@@ -58,11 +58,11 @@ public sealed class HitZoneTests
         from y in Enumerable.Range((int)MathF.Floor(box.Min.Y / square), (int)(box.Size.Y / square) + 2)
         select (z, y);
 
-    /// <summary>The squares that the skin covers, and whether its nearest part there belongs to the head.</summary>
-    private static Dictionary<(int Z, int Y), bool> SeenFromTheSide(SkinnedVisual skin, float square)
+    /// <summary>The squares that the skin covers, each with the part that is nearest there.</summary>
+    private static Dictionary<(int Z, int Y), HitLocationType?> SeenFromTheSide(SkinnedVisual skin, Skeleton skeleton, float square)
     {
         Vector3[] vertices = [.. skin.WorldVertices()];
-        Dictionary<(int Z, int Y), bool> seen = [];
+        Dictionary<(int Z, int Y), HitLocationType?> seen = [];
         foreach (int[] corners in skin.Mesh!.Indices.Chunk(3).OrderByDescending(corners => vertices[corners[0]].X))
         {
             Vector3[] triangle = [.. corners.Select(corner => vertices[corner])];
@@ -70,10 +70,24 @@ public sealed class HitZoneTests
             {
                 var point = new Vector3(0f, at.Y, at.Z) * square;
                 if (Math.Abs(Enumerable.Range(0, 3).Sum(i => MathF.Sign(Vector3.Cross(triangle[i] - point, triangle[(i + 1) % 3] - point).X))) == 3)
-                    seen[at] = skin.Mesh.Skin[corners[0]].Bone0 is Bone.Head or Bone.Jaw;
+                    seen[at] = PartOf(skin.Mesh, corners[0], skeleton);
             }
         }
 
         return seen;
+    }
+
+    /// <summary>Antlers, plumes, ruffs and beards move with the head, but lie beyond the skull and are neither head nor body.</summary>
+    private static HitLocationType? PartOf(Mesh mesh, int vertex, Skeleton skeleton)
+    {
+        if (mesh.Skin[vertex].Bone0 is not (Bone.Head or Bone.Jaw))
+            return HitLocationType.Body;
+
+        Skull skull = skeleton.Anatomy.Skull;
+        Vector3 point = (mesh.Positions[vertex] - skeleton.HeadOrigin).Rotated(Rotations.Euler(-skull.Pitch, 0f, 0f)) / skull.Length;
+        float gape = mesh.Skin[vertex].Bone0 == Bone.Jaw ? (point.Z - skull.Hinge) * float.SinPi(Skeleton.ModelledGape / 180f) : 0f;
+        float crown = skull.Upper.Max(station => station.Y + station.HalfHeight);
+        float chin = skull.Lower.Min(station => station.Y - station.HalfHeight) - gape;
+        return point.Z > skull.Upper[0].Z && point.Y < crown && point.Y > chin ? HitLocationType.Head : null;
     }
 }
