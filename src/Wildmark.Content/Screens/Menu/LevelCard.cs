@@ -33,9 +33,9 @@ internal static class LevelCard
 
     private static void AddPortrait(MenuKit kit, LevelRow row, Entity frame, int level)
     {
-        frame.Photo(kit.Portrait(level), Place.Fill(), 8f);
-        row.locked = frame.Shape(Place.Fill(), Palette.Night.WithAlpha(0.72f), 8f).Named("Locked").Entity;
-        row.locked.Picture(Icons.Lock, Place.Centre(0f, -8f, 52f, 52f), Palette.Muted);
+        frame.Photo(MenuKit.Portrait(level), Place.Fill(), 8f);
+        row.locked = frame.Shape(Place.Fill(), Palette.Night.WithAlpha(0.6f), 8f).Named("Locked").Entity;
+        row.locked.Picture(Icons.Lock, Place.Centre(0f, -8f, 52f, 52f), Palette.Text);
         frame.Shape(Place.BottomBand(0f, 64f), Palette.Night.WithAlpha(0f), 8f, Palette.Night.WithAlpha(0.9f));
         frame.Text(kit.CreatureName(level), TextStyles.Heading with { Size = 18f, Spacing = 0.05f }, Place.BottomBand(8f, 24f, 8f));
         Place corner = Place.TopLeft(8f, 8f, 40f, 40f);

@@ -1,5 +1,6 @@
 using Wildmark.Content.Levels;
 using Wildmark.Content.Rifles;
+using Wildmark.Content.Species;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
@@ -36,7 +37,7 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
 
     public string TitleOf(int level) => $"Level {level} · {CreatureName(level)}";
 
-    public Sprite Portrait(int level) => Creatures.entries[level - 1]?.sprite ?? Scenery.Day;
+    public static Sprite Portrait(int level) => SpeciesPortraits.Of(LevelTrack.Level(level).Creature);
 
     public Button Opens(Button button, Selected_Menu panel)
     {

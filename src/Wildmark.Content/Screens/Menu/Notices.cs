@@ -21,10 +21,12 @@ internal static class Notices
     public static void BuildRewards(MenuKit kit, SWManager wheel)
     {
         MenuHandler menu = kit.Menu;
-        Reward gift = Reward.Build(kit, "Gift claimed", Emblems.Gift, kit.Gifts.onSubreward);
+        Reward gift = Reward.Build(kit, "Gift claimed", null, kit.Gifts.onSubreward);
         (kit.Gifts.rewardsubPanel, kit.Gifts.gotReward) = (gift.Root, gift.Text);
-        Reward spin = Reward.Build(kit, "You won", Emblems.Wheel, wheel.closeSubSpinPanel);
+        gift.ShowPrize(static () => DailyReward.Gifts.ElementAtOrDefault(DailyReward.NextDay - 2) ?? DailyReward.Gifts[^1]);
+        Reward spin = Reward.Build(kit, "You won", null, wheel.closeSubSpinPanel);
         (wheel.spinsubPanel, wheel.spinsubtxt) = (spin.Root, spin.Text);
+        spin.ShowPrize(() => SWManager.Prizes.First(prize => prize.Text == spin.Text.Text));
         Reward coins = Reward.Build(kit, "Coins received", Emblems.Coins, () => menu.gotCoinReward.Active = false);
         (menu.gotCoinReward, coins.Text.Text) = (coins.Root, $"{RewardedCoins} coins are yours.");
         Reward note = Reward.Build(kit, "Welcome back", Emblems.Coins, menu.CloseNotificationRewardPanel);
@@ -80,5 +82,10 @@ internal static class Notices
             dialog.Buttons.PrimaryButton("Great", clicked: close).OnEnter().OnEscape();
             return reward;
         }
+
+        public void ShowPrize(Func<Prize> justWon) => Root.Add(new ShowHook
+        {
+            Shown = () => Picture.Sprite = justWon().Rifle is { } rifle ? RiflePictures.Large(rifle) : Emblems.Coins,
+        });
     }
 }

@@ -28,11 +28,11 @@ internal static class TimedRewardDialog
     private static Entity Marker(MenuKit kit, Entity week, int level)
     {
         Entity marker = week.Box($"Day {level}", Place.Sized(136f, 188f)).Surface(Palette.Raised, edge: Palette.Action);
-        marker.Photo(kit.Portrait(level), Place.Fill(6f, 6f, 6f, 56f), 8f);
+        marker.Photo(MenuKit.Portrait(level), Place.Fill(6f, 6f, 6f, 56f), 8f);
         Entity names = marker.Box("Names", Place.BottomBand(8f, 42f, 4f));
         names.Text($"Level {level}", TextStyles.Caption with { Size = 16f }, Place.TopBand(0f, 22f));
         names.Text(kit.CreatureName(level), TextStyles.Small with { Size = 14f }, Place.BottomBand(0f, 20f));
-        marker.Shape(Place.Fill(-0.5f), Palette.Night.WithAlpha(0.6f), Widgets.CardRadius).Named("Cover").Entity
+        marker.Shape(Place.Fill(-0.5f), Palette.Night.WithAlpha(0.45f), Widgets.CardRadius).Named("Cover").Entity
             .Add(new UiBorder { Color = Palette.Raised, Radius = Widgets.CardRadius, Width = 2.5f });
         return marker;
     }
