@@ -5,7 +5,8 @@ namespace Wildmark.Content.Effects;
 /// <summary>Bright shapes that cover what is behind them, so that they keep their colour against snow and sky.</summary>
 internal static class Flares
 {
-    public static Material Spark { get; } = Round(64, (_, radius) => Color.White.WithAlpha(MathF.Pow(Scalar.Smooth(1f, 0.15f, radius), 1.5f)));
+    public static Material Spark { get; } =
+        Round(64, (_, radius) => Color.White.WithAlpha(MathF.Pow(Scalar.Smooth(1f, 0.15f, radius), 1.5f)));
 
     public static Material Shock { get; } =
         Round(256, (_, radius) => Color.White.WithAlpha(MathF.Pow(radius, 9f) * 1.6f * Scalar.Smooth(1f, 0.95f, radius)));

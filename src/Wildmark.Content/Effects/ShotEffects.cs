@@ -32,7 +32,10 @@ public static class ShotEffects
         .Emits(Speck, Spray with { Colors = [Color.Hex(0x4C3A26), Color.Hex(0x7A6242)] });
 
     public static Entity Splash() => new Entity("Splash")
-        .Emits(Puff, Billow with { Spread = 9f, Speed = new(2f, 9f), Gravity = 7f, Drag = 2.5f, Growth = 2f, Colors = [Color.Hex(0xF2FAFF, 0.8f)] })
+        .Emits(Puff, Billow with
+        {
+            Spread = 9f, Speed = new(2f, 9f), Gravity = 7f, Drag = 2.5f, Growth = 2f, Colors = [Color.Hex(0xF2FAFF, 0.8f)],
+        })
         .Emits(Speck, Spray with { Burst = 34, Spread = 24f, Colors = [Color.White, Color.Hex(0xBFE4F5)] });
 
     /// <param name="force">1 for an ordinary hit.</param>
@@ -78,17 +81,20 @@ public static class ShotEffects
     {
         Entity flash = muzzle.Child("Muzzle Flash");
         (flash.Active, flash.LocalScale) = (false, new Vector3(size));
-        var blink = new ParticleStyle { Burst = 1, Lifetime = 0.085f, FadeOut = 0.4f, FollowsEmitter = true, Spread = 0f, Colors = [color] };
+        var blink = new ParticleStyle { Burst = 1, Lifetime = 0.085f, FadeOut = 0.4f, FollowsEmitter = true, Colors = [color] };
         return flash
             .Emits(Puff, Billow with
             {
-                Burst = 5, Spread = 14f, Speed = new(0.4f, 2f), Lifetime = new(0.4f, 0.8f), Size = new(0.05f, 0.09f), Wind = Vector3.Up * 0.12f,
-                FollowsEmitter = true, Colors = [Color.White.WithAlpha(0.2f)],
+                Burst = 5, Spread = 14f, Speed = new(0.4f, 2f), Lifetime = new(0.4f, 0.8f), Size = new(0.05f, 0.09f),
+                Wind = Vector3.Up * 0.12f, FollowsEmitter = true, Colors = [Color.White.WithAlpha(0.2f)],
             })
             .Emits(Glow, blink with { Size = 0.5f, Colors = [color.WithAlpha(0.5f)] })
-            .Emits(Flares.Flame, blink with { Burst = 2, Size = new(0.28f, 0.36f), Speed = new(0.5f, 2f) })
+            .Emits(Flares.Flame, blink with { Burst = 2, Size = new(0.28f, 0.36f), Spread = 0f, Speed = new(0.5f, 2f) })
             .Emits(Nearer(Flares.Flame, 0.02f), blink with { Size = 0.2f, Colors = [Color.Lerp(color, Color.White, 0.85f)] })
-            .Emits(Flares.Spark, blink with { Burst = 8, Spread = 30f, Speed = new(3f, 7f), Lifetime = new(0.08f, 0.16f), Size = 0.007f, Stretch = 0.02f });
+            .Emits(Flares.Spark, blink with
+            {
+                Burst = 8, Spread = 30f, Speed = new(3f, 7f), Lifetime = new(0.08f, 0.16f), Size = 0.007f, Stretch = 0.02f,
+            });
     }
 
     /// <summary>A material that is drawn in front of what lies up to some metres nearer, such as the body that was hit.</summary>

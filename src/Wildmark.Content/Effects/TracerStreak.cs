@@ -11,6 +11,9 @@ internal sealed class TracerStreak : DynamicVisual
 {
     private const int Pieces = 14;
     private const float TailShare = 0.6f;
+    private const float GlowThickness = 1.6f;
+    private const float CoreThickness = 0.7f;
+    private const float HeadSwell = 2.2f;
 
     /// <summary>Metres from the eye within which a flight counts as starting there.</summary>
     private const float AtTheEye = 0.6f;
@@ -28,16 +31,19 @@ internal sealed class TracerStreak : DynamicVisual
         if (flown <= 0f)
             return;
 
-        AddLayer(view, triangles, flown, Color, thickness: 1.6f);
-        AddLayer(view, triangles, flown, Color.Lerp(Color, Color.White, 0.85f), thickness: 0.7f);
+        AddTail(view, triangles, flown, Color, GlowThickness);
+        AddHead(view, triangles, flown, Color, GlowThickness);
+        Color core = Color.Lerp(Color, Color.White, 0.85f);
+        AddTail(view, triangles, flown, core, CoreThickness);
+        AddHead(view, triangles, flown, core, CoreThickness);
     }
 
     private static float ViewHeightAt(in View view, Vector3 point) =>
         2f * Vector3.Distance(view.Position, point) * MathF.Tan(0.5f * view.Lens.FieldOfView * Scalar.DegreesToRadians);
 
-    private void AddLayer(in View view, List<DynamicVertex> triangles, float flown, Color color, float thickness)
+    private void AddTail(in View view, List<DynamicVertex> triangles, float flown, Color color, float thickness)
     {
-        (Vector3 head, float headRadius) = Sample(view, flown);
+        Vector3 head = Sample(view, flown).Point;
         Vector3 across = Vector3.Cross((head - Sample(view, flown * 0.5f).Point).Unit, (head - view.Position).Unit).Unit;
         (DynamicVertex Left, DynamicVertex Right) last = default;
         for (int piece = 0; piece <= Pieces; piece++)
@@ -45,14 +51,19 @@ internal sealed class TracerStreak : DynamicVisual
             float heat = (float)piece / Pieces;
             (Vector3 point, float radius) = Sample(view, float.Lerp(MathF.Max(0f, flown - TailShare), flown, heat));
             (Vector3 side, Color faded) = (across * radius * thickness * (0.3f + 0.7f * heat), color.WithAlpha(color.A * MathF.Sqrt(heat)));
-            (DynamicVertex Left, DynamicVertex Right) edge = (new(point - side, new(0.5f, 0f), faded), new(point + side, new(0.5f, 1f), faded));
+            var left = new DynamicVertex(point - side, new Vector2(0.5f, 0f), faded);
+            var right = new DynamicVertex(point + side, new Vector2(0.5f, 1f), faded);
             if (piece > 0)
-                AddQuad(triangles, last.Left, edge.Left, edge.Right, last.Right);
-            last = edge;
+                AddQuad(triangles, last.Left, left, right, last.Right);
+            last = (left, right);
         }
+    }
 
-        Vector3 right = Vector3.Right.Rotated(view.Rotation) * headRadius * thickness * 2.2f;
-        Vector3 up = Vector3.Up.Rotated(view.Rotation) * headRadius * thickness * 2.2f;
+    private void AddHead(in View view, List<DynamicVertex> triangles, float flown, Color color, float thickness)
+    {
+        (Vector3 head, float headRadius) = Sample(view, flown);
+        Vector3 right = Vector3.Right.Rotated(view.Rotation) * headRadius * thickness * HeadSwell;
+        Vector3 up = Vector3.Up.Rotated(view.Rotation) * headRadius * thickness * HeadSwell;
         AddQuad(
             triangles,
             new DynamicVertex(head - right + up, Vector2.Zero, color),

@@ -10,7 +10,8 @@ internal sealed class AmmoReadout : Component
     private const int MostPips = 12;
 
     private static readonly Sprite Cartridge = Sketch.Of(
-        s => s.Fill("M12 0C13.6 2 14 4.5 14 7V9L15.4 11V21.5H8.6V11L10 9V7C10 4.5 10.4 2 12 0Z").Fill("M8.2 22.4H15.8V24H8.2Z"), pixels: 64);
+        s => s.Fill("M12 0C13.6 2 14 4.5 14 7V9L15.4 11V21.5H8.6V11L10 9V7C10 4.5 10.4 2 12 0Z").Fill("M8.2 22.4H15.8V24H8.2Z"),
+        pixels: 64);
 
     private (RifleController? Rifle, int Rounds, bool IsReloading) _shown;
 

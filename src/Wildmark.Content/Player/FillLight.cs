@@ -3,7 +3,7 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Player;
 
-/// <summary>Lights the near side of the rifle in the colour of the world's sun, so that it is never a silhouette. It flares with a shot.</summary>
+/// <summary>Lights the rifle's near side to match the world's sun, so that it is never a silhouette, and flares with a shot.</summary>
 internal sealed class FillLight : Component
 {
     private const float ShareOfSun = 0.6f;

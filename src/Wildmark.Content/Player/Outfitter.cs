@@ -25,9 +25,11 @@ internal sealed class Outfitter(Camera eyes, Camera rifleCamera, Sights sights)
         HeldRifle held = HeldRifle.Build(parent.Child(plan.Name).Hidden(), plan);
         Gun1 gun = held.Root.Add(ControllerFor(plan));
         bool glows = held.Model.Glow is not null;
-        gun.muzzleFlash = ShotEffects.AddMuzzleFlash(held.Muzzle, glows ? ShotEffects.Plasma : ShotEffects.Powder, MathF.Sqrt(plan.Handling.Kick));
-        (gun.bulletSpawnTransform, gun.emissionPulseSource, gun.tracerPrefab) = (held.Muzzle, held.Model.Glow, glows ? _plasmaTracer : _tracer);
+        (Color flame, gun.tracerPrefab) = glows ? (ShotEffects.Plasma, _plasmaTracer) : (ShotEffects.Powder, _tracer);
+        gun.muzzleFlash = ShotEffects.AddMuzzleFlash(held.Muzzle, flame, size: MathF.Sqrt(plan.Handling.Kick));
+        (gun.bulletSpawnTransform, gun.emissionPulseSource) = (held.Muzzle, held.Model.Glow);
         sights.Serve(gun);
+        held.Root.Add(new SoundWarmUp { Clips = [gun.fireSound, gun.reloadSound, gun.bloodEffectSfx, SoundBank.Headshot] });
         if (plan.Shape.Mechanism != Mechanism.SelfLoading)
             held.Root.Add(new CycleSound { Rifle = gun });
         return held;

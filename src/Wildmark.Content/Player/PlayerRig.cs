@@ -23,6 +23,10 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
 
     private const float RifleFieldOfView = 48f;
 
+    /// <summary>Makes the meshes and pictures ahead of their use. Any thread may call it.</summary>
+    public static void Prepare() =>
+        Parallel.Invoke(ScopeLens.Prepare, () => Parallel.ForEach(Armoury.ForSale.Append(Armoury.Bonus), rifle => _ = rifle.Shape));
+
     public static PlayerRig Build(Scene scene, WeaponsData catalogue)
     {
         scene.Add(nameof(GunVfxPool)).Add<GunVfxPool>();
@@ -31,16 +35,18 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
         Camera rifleCamera = AddRifleCamera(eyes.Entity);
         var outfitter = new Outfitter(eyes, rifleCamera, Sights.Build(root, eyes));
 
-        var holder = rifleCamera.Entity.Child("Weapon Holder").Add(new WeaponSwitching { sniperGunsData = catalogue });
+        Entity arms = rifleCamera.Entity.Child("Arms").With(new RifleLag());
+        var holder = arms.Child("Weapon Holder").Add(new WeaponSwitching { sniperGunsData = catalogue });
         List<GunsInfo> offers = [];
         foreach (RiflePlan rifle in Armoury.ForSale)
             offers.Add(RewardedFinishes.For(rifle, outfitter.AddRifle(holder.Entity, rifle).Model.Furniture));
-        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(rifleCamera.Entity, Armoury.Bonus).Root, offers);
+        return new PlayerRig(root, eyes, holder, outfitter.AddRifle(arms, Armoury.Bonus).Root, offers);
     }
 
     private static Entity AddBody(Scene scene)
     {
-        Entity root = scene.Add("FirstPersonPlayer").Hidden().With(new PointerCapture()).With(new ControlRig()).With(new WeaponFireHaptics());
+        Entity root = scene.Add("FirstPersonPlayer").Hidden();
+        root.With(new PointerCapture()).With(new ControlRig()).With(new WeaponFireHaptics());
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
         Walker walker = root.Add(new Walker { BlockedBy = LayerMask.Of(Layers.Default, Layers.Ground, Layers.Bounds) });
         return root.With(new PlayerMovement

@@ -27,6 +27,9 @@ internal static class ScopeLens
     private static readonly Texture Tube = Painted(PaintTube);
     private static readonly Texture Ring = Painted(PaintRing);
 
+    /// <summary>Paints the pictures ahead, so that the first opening of the scope does not stall.</summary>
+    public static void Prepare() => _ = (Tube.Pixels, Ring.Pixels);
+
     /// <summary>The rifles look for the ring as the lens's second child.</summary>
     public static Entity AddTo(Entity scope)
     {
@@ -42,7 +45,8 @@ internal static class ScopeLens
             tube.Shape(Place.Centre(0f, away, OuterRadius * 2f, Beyond), Dark);
         }
 
-        lens.Picture(Ring, Place.Fill()).Named("Ring").Entity.Add(new SoundSource { Clip = SoundBank.ScopeTick, Group = Mixer.Current.Effects });
+        lens.Picture(Ring, Place.Fill()).Named("Ring").Entity
+            .Add(new SoundSource { Clip = SoundBank.ScopeTick, Group = Mixer.Current.Effects });
         return lens;
     }
 
@@ -87,8 +91,9 @@ internal static class ScopeLens
             (GlassRadius, 0xFF050807), (GlassRadius + 4f, 0xFF050807), (GlassRadius + 5f, 0xFF2C3433), (GlassRadius + 8f, 0xFF141918),
             (OuterRadius - 12f, 0xFF1B2220), (OuterRadius - 9f, 0xFF303937), (OuterRadius - 7f, 0xFF0C100F), (OuterRadius - 2f, 0xFF050807),
         ];
-        using var rings = SKShader.CreateRadialGradient(
-            default, OuterRadius, [.. stops.Select(stop => new SKColor(stop.Argb))], [.. stops.Select(stop => stop.Radius / OuterRadius)], default);
+        SKColor[] colors = [.. stops.Select(stop => new SKColor(stop.Argb))];
+        float[] positions = [.. stops.Select(stop => stop.Radius / OuterRadius)];
+        using var rings = SKShader.CreateRadialGradient(default, OuterRadius, colors, positions, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = rings };
         canvas.DrawPaint(paint);
         Glint(canvas, GlassRadius - 14f, 10f, startDegrees: 200f, new SKColor(0x38CFE8FF));

@@ -47,7 +47,8 @@ public sealed record Finish(Texture Texture, float Gloss)
         return color;
     });
 
-    private static Finish Paint(uint rgb) => Of(0.3f, uv => Color.Hex(rgb).Shaded(0.97f + 0.04f * Tiled(uv, 200, 100, 0) + 0.04f * Tiled(uv, 8, 6, 1)));
+    private static Finish Paint(uint rgb) =>
+        Of(0.3f, uv => Color.Hex(rgb).Shaded(0.97f + 0.04f * Tiled(uv, 200, 100, 0) + 0.04f * Tiled(uv, 8, 6, 1)));
 
     private static Finish Stripes(uint ground, uint stripe) => Of(0.5f, uv =>
     {

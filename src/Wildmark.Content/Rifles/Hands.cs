@@ -66,7 +66,10 @@ internal static class Hands
     /// <summary>The fingers reach round under the fore-end, with the first one laid along its near side below the thumb.</summary>
     private static void ShapeLeft(MeshBuilder mesh)
     {
-        Flesh(mesh, new(LeftWrist, 3f, 2.5f), new(new(-4.2f, -3.9f, -2f), 4f, 2.5f), new(new(-1.6f, -2.4f, 1f), 4.6f, 2f), new(new(0.8f, -1.7f, 3f), 4.4f, 1.4f));
+        Flesh(
+            mesh,
+            new(LeftWrist, 3f, 2.5f), new(new(-4.2f, -3.9f, -2f), 4f, 2.5f), new(new(-1.6f, -2.4f, 1f), 4.6f, 2f),
+            new(new(0.8f, -1.7f, 3f), 4.4f, 1.4f));
         Digit(mesh, 1.12f, new(-4.6f, -3.4f, 1f), new(-4.3f, -2f, 5.4f), new(-3.3f, -0.6f, 9f), new(-2.3f, 0.5f, 12f));
         for (int i = 0; i < 3; i++)
         {
@@ -80,7 +83,10 @@ internal static class Hands
 
     private static void ShapeRight(MeshBuilder mesh)
     {
-        Flesh(mesh, new(RightWrist, 2.5f, 3f), new(new(3.3f, -1.2f, -3.8f), 2.3f, 3.9f), new(new(3.1f, 0f, -0.6f), 1.7f, 4.3f), new(new(3.1f, 0.1f, 1.4f), 1.2f, 4f));
+        Flesh(
+            mesh,
+            new(RightWrist, 2.5f, 3f), new(new(3.3f, -1.2f, -3.8f), 2.3f, 3.9f), new(new(3.1f, 0f, -0.6f), 1.7f, 4.3f),
+            new(new(3.1f, 0.1f, 1.4f), 1.2f, 4f));
         for (int i = 0; i < 3; i++)
         {
             float y = 0.9f - i * 2.05f;
@@ -138,7 +144,8 @@ internal static class Hands
             float fold = z < 3.6f ? 0.9f + 0.2f * cloth : z < 4.6f ? -0.9f : cloth;
             float radius = row == 0 ? 2.6f : 3.6f + 2f * Scalar.Smooth(2f, 26f, z) + 0.6f * fold;
             var uv = new Vector2(z / 60f, (float)side / Sides);
-            return new Vertex(new Vector3(sin * radius, cos * radius, Start + z), default, uv, Color.White.Shaded(0.88f + 0.2f * fold), mesh.Skin);
+            var position = new Vector3(sin * radius, cos * radius, Start + z);
+            return new Vertex(position, default, uv, Color.White.Shaded(0.88f + 0.2f * fold), mesh.Skin);
         });
     }
 }

@@ -18,7 +18,7 @@ public sealed record RifleModel(Entity Body, Entity Action, Entity Magazine, Mat
         var body = new Entity($"{plan.Name} Model", parent);
         var furniture = new Material { Name = "Furniture", Texture = finish.Texture, Gloss = finish.Gloss };
         Material? glow = plan.Shape.Pieces.Any(piece => piece.Stuff == Stuff.Glow)
-            ? new Material { Name = "Coils", Tint = Color.Hex(0x123844), Emission = Color.Hex(0x1FB8E8), EmissionIntensity = 2f, Gloss = 0.8f }
+            ? new Material { Name = "Coils", Tint = Color.Hex(0x123844), Emission = Color.Hex(0x1FB8E8), EmissionIntensity = 2f }
             : null;
         var model = new RifleModel(body, body.Child("Action"), body.Child("Magazine"), furniture, glow);
         foreach ((Group group, Stuff stuff, Mesh mesh) in plan.Shape.Pieces)

@@ -98,7 +98,7 @@ internal sealed class RifleMotions(RiflePlan plan)
         pose.Move(LeftHand, Vector3.Forward * -0.06f * open);
     }
 
-    /// <summary>The rifle is tipped up to show its belly, and the left hand takes the magazine out of sight and brings a full one.</summary>
+    /// <summary>The rifle is tipped up, and the left hand takes the magazine out of sight and brings a full one.</summary>
     private void Reload(Pose pose, float t)
     {
         float tipped = Hold(t, 0f, 0.2f, 0.78f, 1f);

@@ -14,7 +14,7 @@ namespace Wildmark.Content.Scenes;
 /// <summary>All of a hunt but its world: the controller, the player, the levels with their spawners, and the screens.</summary>
 public static class GameplayScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Gameplay, Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Gameplay, Build, PlayerRig.Prepare);
 
     private static void Build(Scene scene)
     {

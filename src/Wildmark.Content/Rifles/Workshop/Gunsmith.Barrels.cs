@@ -2,10 +2,10 @@ namespace Wildmark.Content.Rifles.Workshop;
 
 public sealed partial class Gunsmith
 {
-    /// <summary>A tapering barrel that ends in the muzzle, unless a device is put on after it.</summary>
-    public Gunsmith Barrel(Color color, float from, float to, float breechRadius, float muzzleRadius) => Metal(color)
-        .Turned(0f, (from, breechRadius), (from + 5f, breechRadius), (from + 11f, float.Lerp(breechRadius, muzzleRadius, 0.5f)), (to, muzzleRadius))
-        .Bore(to, muzzleRadius * 0.5f);
+    /// <summary>A tapering barrel that ends in the muzzle, unless a device is put on after it. The last two measures are radii.</summary>
+    public Gunsmith Barrel(Color color, float from, float to, float breech, float muzzle) => Metal(color)
+        .Turned(0f, (from, breech), (from + 5f, breech), (from + 11f, (breech + muzzle) / 2f), (to, muzzle))
+        .Bore(to, muzzle * 0.5f);
 
     /// <summary>Grooves along a barrel.</summary>
     public Gunsmith Flutes(float from, float to, float radius)
@@ -64,7 +64,8 @@ public sealed partial class Gunsmith
     {
         Metal(Tones.Hollow).Slots(z - 8f, z + 1f, 1, y, 0.6f, halfWidth, share: 1f);
         EjectionPort(z - 8f, z - 1f, y, halfWidth);
-        return Action(Mechanism.SelfLoading, _ => Metal(Tones.Steel)._mesh.Rod(new Vector3(0f, y, z), new Vector3(-halfWidth - 2f, y, z), 0.35f, 0.6f));
+        return Action(Mechanism.SelfLoading, _ =>
+            Metal(Tones.Steel)._mesh.Rod(new Vector3(0f, y, z), new Vector3(-halfWidth - 2f, y, z), 0.35f, 0.6f));
     }
 
     /// <summary>The opening on the right, in which the bright bolt shows.</summary>

@@ -14,7 +14,9 @@ public sealed partial class Gunsmith
         float y = _sightHeight = foot + MathF.Max(bell, EyepieceRadius) + 0.9f;
         (float neck, float flare) = (from + 9f, to - 4f - bell * 1.7f);
         Metal(color).Turned(
-            y, (from + 0.6f, EyepieceRadius), (from + 5.5f, EyepieceRadius), (neck, TubeRadius), (flare, TubeRadius), (to - 4f, bell), (to - 0.6f, bell));
+            y,
+            (from + 0.6f, EyepieceRadius), (from + 5.5f, EyepieceRadius), (neck, TubeRadius), (flare, TubeRadius),
+            (to - 4f, bell), (to - 0.6f, bell));
         Metal(trim).Sleeve(from + 4.6f, from + 5f, EyepieceRadius + 0.06f, y).Sleeve(to - 2.4f, to - 2f, bell + 0.06f, y);
         Rubber().Knurl(from + 5.3f, from + 7.2f, EyepieceRadius + 0.12f, y);
         Lens(from, y, EyepieceRadius + 0.12f, facing: -1f);
@@ -52,8 +54,10 @@ public sealed partial class Gunsmith
         (Color deep, Color coating, Color glint) = (Color.Hex(0x06121F), Color.Hex(0x2C86B8), Color.Hex(0xE4F6FF));
         float glass = radius - 0.35f;
         Quaternion turn = Rotations.Euler(0f, facing > 0f ? 0f : 180f, 0f);
+        Vector2[] rim =
+            [new(0f, -1.3f), new(radius, -1.3f), new(radius, -0.15f), new(radius - 0.15f, 0f), new(glass, 0f), new(glass, -0.5f)];
         using (Rubber()._mesh.At(new Vector3(0f, y, z), turn))
-            _mesh.Lathe([new(0f, -1.3f), new(radius, -1.3f), new(radius, -0.15f), new(radius - 0.15f, 0f), new(glass, 0f), new(glass, -0.5f)], 20);
+            _mesh.Lathe(rim, sides: 20);
 
         using (Use(Stuff.Glass, Color.White)._mesh.At(new Vector3(0f, y, z), turn))
         {

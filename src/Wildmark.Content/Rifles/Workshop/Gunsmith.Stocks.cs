@@ -55,7 +55,9 @@ public sealed partial class Gunsmith
         });
 
         (float, float)[] Outline(float back, float front) =>
-            [.. Enumerable.Range(0, Steps + 1).Select(i => At(back, i)), .. Enumerable.Range(0, Steps + 1).Select(i => At(front, Steps - i))];
+            [.. Edge(back), .. Edge(front).Reverse()];
+
+        IEnumerable<(float, float)> Edge(float across) => Enumerable.Range(0, Steps + 1).Select(step => At(across, step));
 
         (float, float) At(float across, int step)
         {
@@ -118,7 +120,8 @@ public sealed partial class Gunsmith
 
     private Gunsmith GripThrough(params Vector2[] path)
     {
-        Section[] keys = [.. path.Select((p, i) => new Section(new Vector3(0f, p.Y, p.X), i == 1 ? 2.05f : 2.3f, 1.65f) { Squareness = 2.6f })];
+        Section[] keys =
+            [.. path.Select((p, i) => new Section(new Vector3(0f, p.Y, p.X), i == 1 ? 2.05f : 2.3f, 1.65f) { Squareness = 2.6f })];
         _mesh.Loft(Section.Smooth(keys, steps: 3), sides: 16, up: Vector3.Right);
         return this;
     }

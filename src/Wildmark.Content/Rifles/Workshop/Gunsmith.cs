@@ -73,8 +73,10 @@ public sealed partial class Gunsmith
         const int Sides = 20;
         const int Steps = 4;
         Section[] along = Section.Smooth(
-            [.. stations.Select(s => new Section(new Vector3(0f, (s.Top + s.Bottom) / 2f, s.Z), s.HalfWidth, (s.Top - s.Bottom) / 2f))], Steps);
-        Section[] closed = [Lip(along[0], -0.3f, 0f), Lip(along[0], -0.3f, 0.8f), .. along, Lip(along[^1], 0.3f, 0.8f), Lip(along[^1], 0.3f, 0f)];
+            [.. stations.Select(s => new Section(new Vector3(0f, (s.Top + s.Bottom) / 2f, s.Z), s.HalfWidth, (s.Top - s.Bottom) / 2f))],
+            Steps);
+        Section[] closed =
+            [Lip(along[0], -0.3f, 0f), Lip(along[0], -0.3f, 0.8f), .. along, Lip(along[^1], 0.3f, 0.8f), Lip(along[^1], 0.3f, 0f)];
         _mesh.Grid(Sides, closed.Length - 1, (side, row) =>
         {
             (float sin, float cos) = float.SinCosPi(-2f * (side % Sides) / Sides);
@@ -141,7 +143,7 @@ public sealed partial class Gunsmith
         return this;
     }
 
-    /// <summary>Lays the finish along the rifle, so that its grain runs over the top and down both sides, and goes over to metres.</summary>
+    /// <summary>Lays the finish along the rifle, with its grain over the top and down both sides, and converts to metres.</summary>
     private static MeshBuilder Finished(MeshBuilder mesh)
     {
         mesh.Rework(vertex => vertex with

@@ -105,15 +105,16 @@ public sealed partial class BulletTracer
         SetTimeScale(1f);
     }
 
-    private void TakeSlowMoTurn()
+    private bool TakeSlowMoTurn()
     {
         if (_slowMo != SlowMoTurn.Wanted || GameTime.IsStopped)
-            return;
+            return false;
 
         (_slowMo, _restoreInProgress) = (SlowMoTurn.Held, false);
         _activeSlowMoTracers++;
         SetTimeScale(_slowMoTargetScale);
         _restoreStartScale = Clock.Scale;
+        return true;
     }
 
     private bool GiveBackSlowMoTurn()

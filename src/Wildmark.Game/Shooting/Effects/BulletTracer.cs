@@ -29,7 +29,7 @@ public sealed partial class BulletTracer : Component
         float length = Vector3.Distance(startPosition, TargetPosition);
         _moveSpeed = length > Negligible ? length / MathF.Max(Negligible, travelDurationSeconds) : MathF.Max(SlowestSpeed, speed);
         (_isFlying, _impact, _slowMo) = (true, default, SlowMoTurn.None);
-        Entity.Get<PooledGunVfx>()?.ScheduleAutoReturn(travelDurationSeconds + GraceSeconds);
+        ScheduleLatestReturn();
     }
 
     public void ConfigureImpact(Impact impact) => _impact = impact;
@@ -39,8 +39,15 @@ public sealed partial class BulletTracer : Component
         if (!_isFlying)
             return;
 
-        TakeSlowMoTurn();
-        Entity.Position = Entity.Position.MovedTowards(TargetPosition, _moveSpeed * Clock.Delta);
+        // The frame in which slow motion begins was measured at full speed, and a long one would use up most of the flight.
+        float seconds = Clock.Delta;
+        if (TakeSlowMoTurn())
+        {
+            seconds = Clock.RealDelta * Clock.Scale;
+            ScheduleLatestReturn();
+        }
+
+        Entity.Position = Entity.Position.MovedTowards(TargetPosition, _moveSpeed * seconds);
         AdvanceEasing();
         if (Vector3.DistanceSquared(Entity.Position, TargetPosition) <= Negligible)
             Arrive();
@@ -53,6 +60,8 @@ public sealed partial class BulletTracer : Component
         if (GiveBackSlowMoTurn())
             BeginEasing();
     }
+
+    private void ScheduleLatestReturn() => Entity.Get<PooledGunVfx>()?.ScheduleAutoReturn(travelDurationSeconds + GraceSeconds);
 
     private void Arrive()
     {

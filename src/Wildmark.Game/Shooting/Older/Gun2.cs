@@ -27,18 +27,18 @@ public sealed partial class Gun2 : RifleController
 
     protected override bool ReloadsWhenEmptied => false;
 
-    private protected override string RingEffectName => "Slider";
+    protected override string RingEffectName => "Slider";
 
     public void StartCloseScopeAfterDelay()
     {
         _delayedClose?.Stop();
-        _delayedClose = CallAfter(scopeCloseDelaySeconds, () => SetScoped(false));
+        _delayedClose = CallAfter(scopeCloseDelaySeconds, () => ActivateZoom(false));
     }
 
-    protected override void SetScoped(bool open)
+    public override void ActivateZoom(bool open)
     {
         _delayedClose?.Stop();
-        base.SetScoped(open);
+        base.ActivateZoom(open);
     }
 
     protected override void Shoot()

@@ -51,8 +51,9 @@ public sealed class ProjectileController : Component
 
     protected override void OnFrame()
     {
+        float seconds = _isMoving ? Clock.RealDelta : Clock.Delta;
         if (_isMoving || _isMovingOnEnemy)
-            Entity.Position = Vector3.Lerp(Entity.Position, enemy, Scalar.Clamp01(interpolationRate * (_isMoving ? Clock.RealDelta : Clock.Delta)));
+            Entity.Position = Vector3.Lerp(Entity.Position, enemy, Scalar.Clamp01(interpolationRate * seconds));
     }
 
     private IEnumerable<Wait> Land(float realSeconds, Entity? splashTemplate, Entity? carrier)

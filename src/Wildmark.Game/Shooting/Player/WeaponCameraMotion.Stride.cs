@@ -32,9 +32,11 @@ public sealed partial class WeaponCameraMotion
     private Vector2 SwayAndBob()
     {
         float speed = GameTime.IsStoppedOrPaused ? 0f : MeasureSpeed();
-        bool isMoving = speed >= minMoveSpeed;
-        float intensity = _moveIntensity.Follow(isMoving ? 1f : 0f, isMoving ? moveIntensityRiseTime : moveIntensitySmoothTime, Clock.Delta);
-        Vector2 bob = _bob.Follow(intensity > FaintestIntensity ? AdvanceBob(speed, intensity) : Vector2.Zero, moveSwaySmoothTime, Clock.Delta);
+        float intensity = speed >= minMoveSpeed
+            ? _moveIntensity.Follow(1f, moveIntensityRiseTime, Clock.Delta)
+            : _moveIntensity.Follow(0f, moveIntensitySmoothTime, Clock.Delta);
+        Vector2 stride = intensity > FaintestIntensity ? AdvanceBob(speed, intensity) : Vector2.Zero;
+        Vector2 bob = _bob.Follow(stride, moveSwaySmoothTime, Clock.Delta);
         return Vector2.Lerp(_sway.Follow(AdvanceSway(), swaySmoothTime, Clock.Delta), bob, Scalar.Clamp01(intensity));
     }
 

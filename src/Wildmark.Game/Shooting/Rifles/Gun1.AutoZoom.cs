@@ -35,7 +35,7 @@ public sealed partial class Gun1
             return;
 
         if (!zoom)
-            SetScoped(true);
+            ActivateZoom(true);
         _lastAutoZoomTarget = target;
         if (FullZoomFov <= NarrowestFov || _isAutoZooming)
             return;
@@ -59,7 +59,7 @@ public sealed partial class Gun1
 
         slider.SetQuietly(float.Lerp(slider.Min, slider.Max, Scalar.InverseLerp(scopedMinFov, normalFov, fpsCam.FieldOfView)));
         if (!_isAutoZooming)
-            OnSliderMoved(slider.Value);
+            ValueChangeCheck(slider.Value);
     }
 
     private void TickRing(float progress)

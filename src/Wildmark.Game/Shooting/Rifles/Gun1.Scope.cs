@@ -23,15 +23,15 @@ public sealed partial class Gun1
     private float _nextSliderTickAudioTime;
     private float? _shownDistance;
 
-    private protected override string RingEffectName => "Zoom";
+    protected override string RingEffectName => "Zoom";
 
     private SoundSource? RingSound =>
         field ??= Ring?.Get<SoundSource>() ?? crossHairZoom?.GetInChildren<SoundSource>(includeInactive: true);
 
-    protected override void SetScoped(bool open)
+    public override void ActivateZoom(bool open)
     {
         (_isAutoZooming, _lastSliderValue, _nextSliderTickAudioTime) = (false, null, 0f);
-        base.SetScoped(open);
+        base.ActivateZoom(open);
         _lastSliderValue = mainSlider?.Value;
         _mouseLookController?.isZoomSensitivityActive = open;
         ShowLensEffects(open);
@@ -44,9 +44,9 @@ public sealed partial class Gun1
             BulletTracer.RequestScopedRestore(scopedTracerRestoreDuration, smoothRestore: true);
     }
 
-    protected override void OnSliderMoved(float value)
+    protected override void ValueChangeCheck(float value)
     {
-        base.OnSliderMoved(value);
+        base.ValueChangeCheck(value);
         if (zoom && _lastSliderValue is { } last && MathF.Abs(value - last) >= MathF.Max(SmallestTickDelta, sliderTickMinDelta))
             PlaySliderTick();
         _lastSliderValue = value;

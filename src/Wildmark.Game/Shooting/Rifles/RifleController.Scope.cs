@@ -37,6 +37,9 @@ public abstract partial class RifleController
     private Entity? _ring;
     private bool _hasLookedForRing;
 
+    /// <summary>What the warning about a missing ring calls its turning.</summary>
+    protected abstract string RingEffectName { get; }
+
     protected Entity? Ring
     {
         get
@@ -47,15 +50,24 @@ public abstract partial class RifleController
         }
     }
 
-    /// <summary>Opens or closes the scope of a rifle that has one.</summary>
+    /// <summary>Toggles the scope of a rifle that has one.</summary>
     public void OnZoomButtonPressed()
     {
         if (SupportsZoomButton)
-            SetScoped(!zoom);
+            ActivateZoom(!zoom);
     }
 
-    /// <summary>Either way the view starts out unzoomed; the slider narrows it.</summary>
-    protected virtual void SetScoped(bool open)
+    /// <summary>Hands the zoom over to another slider.</summary>
+    public void SetZoomSlider(Slider? slider)
+    {
+        mainSlider?.Changed -= ValueChangeCheck;
+        mainSlider = slider;
+        if (IsRunning)
+            mainSlider?.Changed += ValueChangeCheck;
+    }
+
+    /// <summary>Opens or closes the scope. Either way the view starts out unzoomed; the slider narrows it.</summary>
+    public virtual void ActivateZoom(bool open)
     {
         zoom = open;
         crossHairZoom?.Active = open;
@@ -67,7 +79,7 @@ public abstract partial class RifleController
         SetRingRoll(open ? RingTravelDegrees : 0f);
     }
 
-    protected virtual void OnSliderMoved(float value)
+    protected virtual void ValueChangeCheck(float value)
     {
         float widening = mainSlider!.Fraction;
         fpsCam.FieldOfView = zoom ? float.Lerp(scopedMinFov, normalFov, widening) : normalFov;
@@ -85,6 +97,4 @@ public abstract partial class RifleController
         Log.Warning($"{GetType().Name}: crossHairZoom child 0 -> child 1 not found. {RingEffectName} rotate FX skipped.");
         return null;
     }
-
-    private protected abstract string RingEffectName { get; }
 }

@@ -77,7 +77,7 @@ public abstract partial class RifleController : Component
             rewardedScopeUnlocked = true;
 
         // The rifles share one slider, so only the one in hand listens to it.
-        mainSlider?.Changed += OnSliderMoved;
+        SetZoomSlider(mainSlider);
     }
 
     protected override void OnStart()
@@ -105,9 +105,9 @@ public abstract partial class RifleController : Component
     protected override void OnDisable()
     {
         (rewardedScopeUnlocked, _isPressingFire) = (false, false);
-        SetScoped(false);
+        ActivateZoom(false);
         AbandonReload();
-        mainSlider?.Changed -= OnSliderMoved;
+        mainSlider?.Changed -= ValueChangeCheck;
     }
 
     /// <summary>Restarts the flash, which would blind a scoped view.</summary>

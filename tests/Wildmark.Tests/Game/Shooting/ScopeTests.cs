@@ -70,7 +70,8 @@ public sealed class ScopeTests : FiringRange
         Gun.isSnappyController = true;
         Entity dummy = Dummy(40f, health: 1f, x: 1.1f).Entity;
         Game.Run(1f);
-        Assert.Equal((dummy, true, Gun.scopedMinFov, 0f), (Gun.LockedSnappyTarget, Gun.zoom, Rig.Camera.FieldOfView, Gun.mainSlider!.Fraction));
+        Assert.Same(dummy, Gun.LockedSnappyTarget);
+        Assert.Equal((true, Gun.scopedMinFov, 0f), (Gun.zoom, Rig.Camera.FieldOfView, Gun.mainSlider!.Fraction));
         Assert.True(Rig.Camera.Entity.Forward.AngleTo(dummy.Position - Rig.Camera.Entity.Position) < 0.05f);
 
         Fire();

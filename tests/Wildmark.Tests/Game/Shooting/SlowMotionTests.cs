@@ -10,9 +10,12 @@ public sealed class SlowMotionTests : FiringRange
 
     private static (float Scale, float Step) Pace => (Clock.Scale, Clock.PhysicsStep);
 
-    [Fact]
-    public void EachScopedShotSlowsTheGameUntilItLands()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    public void EachScopedShotSlowsTheGameUntilItLands(int framesPerSecond)
     {
+        Game.FrameSeconds = 1f / framesPerSecond;
         Fire();
         Game.Step();
         Assert.Equal(Normal, Pace);
