@@ -9,8 +9,8 @@ public static partial class LevelTrack
     [
         new(Parasaurolophus, Stand: 0, Kills: (1, 3, 5), Minutes: 5, TimeHuntSeconds: 90, RequiredStars: 0, Trophy: "The Valley's Trumpeter"),
         new(Dimetederon, 1, (2, 3, 5), 5, 90, 1, "The Morning Sail"),
-        new(StagBuck, 2, (2, 4, 6), 5, 90, 3, "Monarch of the Meadow"),
-        new(Dilophosaurus, 3, (2, 4, 6), 5, 90, 5, "The Twin Crests"),
+        new(StagBuck, 2, (2, 4, 5), 5, 90, 3, "Monarch of the Meadow"),
+        new(Dilophosaurus, 3, (2, 4, 5), 5, 90, 5, "The Twin Crests"),
         new(Stegosaurus, 4, (2, 3, 5), 5, 120, 7, "The Plated Wanderer"),
         new(Wolf, 5, (2, 4, 7), 5, 90, 9, "Leader of the Pack"),
         new(Buffalo, 6, (2, 4, 6), 5, 120, 11, "The Old Bull"),

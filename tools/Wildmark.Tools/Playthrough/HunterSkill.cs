@@ -10,5 +10,5 @@ public sealed record HunterSkill(float TurnDegreesPerSecond, float AimSeconds, f
     public static HunterSkill Expert { get; } = new(360f, 0.25f, 0f, 1f);
 
     /// <summary>Slow and unsteady, like someone in their first hour. The levels are tuned so that this wins them.</summary>
-    public static HunterSkill Novice { get; } = new(60f, 2.2f, 0.7f, 0.4f);
+    public static HunterSkill Novice { get; } = new(45f, 3.5f, 0.8f, 0.4f);
 }
