@@ -21,6 +21,9 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
 {
     public const float EyeHeight = 1.7f;
 
+    /// <summary>From a knoll, a level view would leave the herd behind the rifle.</summary>
+    private const float StartPitch = 4f;
+
     private const float RifleFieldOfView = 48f;
 
     /// <summary>Makes the meshes and pictures ahead of their use. Any thread may call it.</summary>
@@ -65,7 +68,7 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
     {
         Entity head = body.Child("Main Camera", Vector3.Up * EyeHeight).With(new SoundListener());
         Camera camera = head.Add(new Camera { Layers = LayerMask.AllBut(Layers.Rifle) });
-        MouseLook1 look = head.Add(new MouseLook1 { playerBody = body });
+        MouseLook1 look = head.Add(new MouseLook1 { playerBody = body, xRotation = StartPitch });
         head.Add(new ScopeSensitivity { look = look, view = camera });
         return camera;
     }

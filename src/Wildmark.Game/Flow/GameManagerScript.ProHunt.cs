@@ -1,4 +1,5 @@
 using Wildmark.Game.Shooting.Player;
+using Wildmark.Game.Shooting.Rifles;
 
 namespace Wildmark.Game.Flow;
 
@@ -42,6 +43,9 @@ public sealed partial class GameManagerScript
     private static void TakeControlFrom(Entity player)
     {
         EnableWalking(player, false);
+        if (player.GetInChildren<RifleController>() is { zoom: true } rifle)
+            rifle.OnZoomButtonPressed();
+
         if (player.GetInChildren<MouseLook1>(includeInactive: true) is not { } look)
             return;
 

@@ -17,7 +17,7 @@ public sealed class Briefing : Component, IUiEffect
     public static void Build(Entity parent, Entity player)
     {
         Entity root = parent.Box("Briefing");
-        Entity card = Ribbon.Build(root, "Card", Place.Top(0f, 112f, 760f, 124f)).Hidden().Eased(fromY: -16f);
+        Entity card = Ribbon.Build(root, "Card", Place.Top(0f, 128f, 760f, 124f)).Hidden().Eased(fromY: -16f);
         card.Add(new LevelCaptions
         {
             Level = card.Text("", TextStyles.Tag with { Color = Palette.Action, Size = 15f }, Place.TopBand(14f, 20f)),

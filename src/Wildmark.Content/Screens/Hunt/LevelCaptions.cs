@@ -22,7 +22,7 @@ public sealed class LevelCaptions : Component
         Goal?.Text = ShownInMode.Current switch
         {
             HuntMode.Time => "Bring down as many as you can before the time runs out",
-            HuntMode.Pro => $"Bring down {HuntSelection.ObjectiveKills} and stay alive: they fight back",
+            HuntMode.Pro => $"Bring down {HuntSelection.ObjectiveKills} before the time runs out, and stay alive",
             _ => $"Bring down {HuntSelection.ObjectiveKills} to earn three stars",
         };
     }

@@ -15,8 +15,13 @@ namespace Wildmark.Content.Screens.Hunt;
 public sealed class Tutorial : Component
 {
     private const float HintHeight = 48f;
-    private const float LowerLine = 72f;
-    private const float UpperLine = LowerLine + HintHeight + 12f;
+
+    private static readonly Place Lower = Place.Bottom(0f, 72f, Place.Auto, HintHeight);
+    private static readonly Place Upper = Place.Bottom(0f, 132f, Place.Auto, HintHeight);
+
+    // These two show through the scope, so they keep to the lens's rim and off the creature.
+    private static readonly Place LensTop = Place.Top(0f, 68f, Place.Auto, HintHeight);
+    private static readonly Place LensFoot = Place.Bottom(0f, 24f, Place.Auto, HintHeight);
 
     private bool _hasScoped;
     private bool _hasZoomed;
@@ -30,18 +35,18 @@ public sealed class Tutorial : Component
     {
         Entity root = hud.Box("Tutorial");
         game.dragToMove = Sheet(root, "Walk Hint");
-        game.btnJoyStick = Hint(game.dragToMove.Entity, LowerLine, "Walk, and look around with the mouse", Keys("W", "A", "S", "D"));
+        game.btnJoyStick = Hint(game.dragToMove.Entity, Lower, "Walk, and look around with the mouse", Keys("W", "A", "S", "D"));
         game.btnJoyStick.Add(ControlHints.Pulse(1.03f));
         game.tapToRun = Sheet(root, "Run Hint");
-        Hint(game.tapToRun.Entity, LowerLine, "Hold to run", Keys("Shift"));
+        Hint(game.tapToRun.Entity, Lower, "Hold to run", Keys("Shift"));
         game.tapToFire = Sheet(root, "Fire Hint");
-        Hint(game.tapToFire.Entity, UpperLine + HintHeight + 12f, "Left-click to fire. Aim for the head!", Mouse(ControlHints.LeftButton));
+        Hint(game.tapToFire.Entity, LensTop, "Left-click to fire. Aim for the head!", Mouse(ControlHints.LeftButton));
         root.Add(new Tutorial
         {
             Game = game,
             Holder = rig.Holder,
-            ScopeHint = Hint(root, UpperLine, "Find a creature, then right-click to raise the scope", Mouse(ControlHints.RightButton)).Hidden(),
-            ZoomHint = Hint(root, UpperLine, "Turn the wheel to zoom in", Mouse(ControlHints.Wheel)).Hidden(),
+            ScopeHint = Hint(root, Upper, "Find a creature, then right-click to raise the scope", Mouse(ControlHints.RightButton)).Hidden(),
+            ZoomHint = Hint(root, LensFoot, "Turn the wheel to zoom in", Mouse(ControlHints.Wheel)).Hidden(),
         });
     }
 
@@ -67,9 +72,9 @@ public sealed class Tutorial : Component
 
     private static Action<Entity> Mouse(Sprite button) => controls => controls.Picture(button, Place.Sized(26f, 32f));
 
-    private static Entity Hint(Entity parent, float line, string text, Action<Entity> addControls)
+    private static Entity Hint(Entity parent, Place place, string text, Action<Entity> addControls)
     {
-        Entity hint = parent.Row("Hint", Place.Bottom(0f, line, Place.Auto, HintHeight), 12f, padding: 20f)
+        Entity hint = parent.Row("Hint", place, 12f, padding: 20f)
             .Surface(Palette.Panel, HintHeight / 2f, Palette.Action.WithAlpha(0.8f), shadow: 12f).Eased(fromY: 12f);
         addControls(hint.Row("Controls", Place.Sized(Place.Auto, HintHeight), 4f));
         hint.Text(text, TextStyles.Body);

@@ -2,8 +2,6 @@ using System.Text.Json.Nodes;
 using Wildmark.Desktop.Services;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
-using Wildmark.Platform.Hosting;
-using Wildmark.Platform.Services;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Flow;
@@ -21,8 +19,6 @@ public abstract class RealHunt : IDisposable
         Game.Dispose();
         GC.SuppressFinalize(this);
     }
-
-    protected static void GoOffline() => ((FixedReachability)Engine.Host.Get<IReachability>()).IsOnline = false;
 
     protected static void Kill(int creatures)
     {

@@ -19,7 +19,7 @@ public sealed class ResultsTests : RealHunt
         Kill(3);
         RunOutTheClock();
         Game.RunUntil(() => Controller.once);
-        GoOffline();
+        Game.IsOnline = false;
         Game.AwaitScene(SceneNames.GameComplete);
 
         foreach ((float wait, int stars, bool next) in ((float, int, bool)[])[(0.3f, 0, false), (0.4f, 1, false), (0.7f, 2, true), (1f, 2, true)])

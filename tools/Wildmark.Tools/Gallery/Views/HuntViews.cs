@@ -17,7 +17,8 @@ public sealed class HuntViews : IViewSet
     [
         GalleryView.OfGame("screen-splash", game => game.Run(0.5f)),
         GalleryView.OfGame("screen-tutorial", Tutorial),
-        GalleryView.OfGame("screen-hud", Hud),
+        GalleryView.OfGame("screen-hud", game => Hud(game, new HuntSetup(Level: 9, Rifle: 5))),
+        GalleryView.OfGame("screen-hud-time", game => Hud(game, new HuntSetup(Level: 7, TimeHunt, SceneNames.JungleSnow, Rifle: 3))),
         GalleryView.OfGame("screen-hud-pro", game => ProHuntUntil(game, () => GameManagerScript.Instance!.PainUI!.Active, 0.3f)),
         GalleryView.OfGame("screen-scope", Scope),
         GalleryView.OfGame("screen-pause", Pause),
@@ -27,15 +28,23 @@ public sealed class HuntViews : IViewSet
         GalleryView.OfGame("screen-failed", Lose),
     ];
 
+    /// <summary>With the banners on, to show that the screens leave their places free.</summary>
+    private static void Start(HeadlessGame game, HuntSetup setup)
+    {
+        game.AwaitAds();
+        game.OutgrowNewPlayerGrace();
+        game.StartHunt(setup);
+    }
+
     private static void Tutorial(HeadlessGame game)
     {
         game.AwaitHunt();
         game.Run(1f);
     }
 
-    private static void Hud(HeadlessGame game)
+    private static void Hud(HeadlessGame game, HuntSetup setup)
     {
-        game.StartHunt(new HuntSetup(Level: 9, Rifle: 5));
+        Start(game, setup);
         var bot = new HunterBot(game);
         bot.HuntUntil(() => DinoCountScript.dinoCount == 2);
         game.Tap(Key.MouseRight);
@@ -51,7 +60,7 @@ public sealed class HuntViews : IViewSet
 
     private static void Pause(HeadlessGame game)
     {
-        game.StartHunt(new HuntSetup(Level: 5));
+        Start(game, new HuntSetup(Level: 5));
         game.Tap(Key.Escape);
         game.Run(1f);
     }
@@ -66,7 +75,7 @@ public sealed class HuntViews : IViewSet
     private static void Win(HeadlessGame game, HuntSetup setup)
     {
         Wallet.Add(1850);
-        game.StartHunt(setup);
+        Start(game, setup);
         new HunterBot(game).HuntToTheEnd();
         game.AwaitResults();
         game.Run(1f);
