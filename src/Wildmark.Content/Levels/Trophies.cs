@@ -24,7 +24,6 @@ public static class Trophies
         var cast = new Material { Tint = metal, Metal = 0.55f, Gloss = 0.7f, Rim = metal.WithAlpha(0.35f) };
         var rig = CreatureRig.Build(level.Creature);
         rig.Animator.Show(Repertoire.Walk, 0.05f);
-        rig.ShowOnly(detailed: true);
         rig.Root.GetAllInChildren<SkinnedVisual>().ForEach(hide => hide.Material = cast);
 
         float size = MathF.Max(rig.Length, rig.Height);

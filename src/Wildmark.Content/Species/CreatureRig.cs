@@ -14,7 +14,6 @@ public sealed class CreatureRig
     private const float DetailedFrom = 0.22f;
 
     private readonly Body _body;
-    private readonly DetailGroup _hides;
 
     public CreatureRig(string name, Body body)
     {
@@ -23,7 +22,7 @@ public sealed class CreatureRig
         Entity model = Root.Child("Model");
         model.LocalScale = new Vector3(Scale);
         Entity[] bones = AddBones(model);
-        _hides = model.Add(new DetailGroup { Levels = [Level(model, body.Detailed, bones, DetailedFrom), Level(model, body.Light, bones, 0f)] });
+        model.Add(new DetailGroup { Levels = [Level(model, body.Detailed, bones, DetailedFrom), Level(model, body.Light, bones, 0f)] });
         Animator = Root.Add(new PoseAnimator { Graph = body.Motions, Bones = bones });
         Zones = [.. body.Zones.Select(zone => ShapeOf(zone, bones[zone.Bone]))];
         if (!Anatomy.Flies)
@@ -48,13 +47,6 @@ public sealed class CreatureRig
     private float Scale => Anatomy.Enlargement;
 
     public static CreatureRig Build(InstantiateDinos.DinoType kind) => new(Bestiary.Of(kind).Card.Name, Bestiary.Of(kind).Body);
-
-    /// <summary>Keeps one hide alone. A picture needs this, because the choice between the two is only made in a running scene.</summary>
-    public void ShowOnly(bool detailed)
-    {
-        _hides.Enabled = false;
-        _hides.Levels[detailed ? 1 : 0].Visual.Enabled = false;
-    }
 
     private DetailLevel Level(Entity model, Hide hide, Entity[] bones, float leastHeight)
     {

@@ -26,7 +26,6 @@ public static class SpeciesPortraits
         rig.Root.Name = Subject;
         rig.Root.SetParent(set);
         rig.Animator.Show(Repertoire.Walk, 0.05f);
-        rig.ShowOnly(detailed: true);
         return set;
     }
 }

@@ -55,7 +55,7 @@ internal static class BodySculptor
 
         foreach (int limb in (ReadOnlySpan<int>)[Bone.HindRight, Bone.ForeRight])
         {
-            int bones = (limb == Bone.HindRight ? skeleton.Anatomy.Hind : skeleton.Anatomy.Fore).Walks ? 3 : 0;
+            int bones = limb == Bone.ForeRight && skeleton.Anatomy.Flies ? 0 : Bone.LimbBones - 1;
             for (int bone = limb; bone < limb + bones; bone++)
                 body.Target(bone, skeleton.Joints[bone] with { HalfWidth = skeleton.Joints[bone].Radius * 0.7f }, skeleton.Joints[bone + 1]);
         }

@@ -8,8 +8,12 @@ internal sealed class HeadSculptor
 {
     private const float LipRounding = 0.035f;
 
-    private static readonly Color Gums = Color.Hex(0xA8454A);
-    private static readonly Color Lips = Color.Hex(0x1E1410, 0.85f);
+    /// <summary>A round zone must be this much deeper than the head to take in its corners.</summary>
+    private const float CornerAllowance = 1.12f;
+
+    private static readonly Color Gums = Color.Hex(0xA85654);
+    private static readonly Color Throat = Color.Hex(0x4A1A1E);
+    private static readonly Color Lips = Color.Hex(0x1E1410, 0.7f);
 
     private readonly Figure _figure;
     private readonly Skull _skull;
@@ -29,9 +33,12 @@ internal sealed class HeadSculptor
     public void Sculpt()
     {
         Upper.Slice([.. _skull.Upper.Select(station => station.Knot)], 0.08f, LipRounding, point =>
-            MathF.Min(_skull.LipAt(point.Z) - point.Y, point.Z - _skull.Hinge));
-        Lower.Slice([.. _skull.Lower.Select(station => station.Knot)], 0.04f, LipRounding, point => point.Y - _skull.LipAt(point.Z));
-        Upper.Target(Bone.Head, Outline(_skull.Upper[1], _skull.Lower[0]), Outline(_skull.Upper[^1], _skull.Lower[^1]));
+            MathF.Min(_skull.LipAt(point.Z) - point.Y, point.Z - _skull.Hinge), _skull.Boxiness);
+        Lower.Slice([.. _skull.Lower.Select(station => station.Knot)], 0.04f, LipRounding, point =>
+            point.Y - _skull.LipAt(point.Z), _skull.Boxiness);
+        Knot cheeks = Outline(_skull.Upper[1], _skull.Lower[0]);
+        Upper.Target(Bone.Head, cheeks with { Z = _skull.Upper[0].Z }, cheeks);
+        Upper.Target(Bone.Head, cheeks, Outline(_skull.Upper[^1], _skull.Lower[^1]));
     }
 
     /// <summary>Comes after the species' own features, so that teeth follow the final lips and no mark covers the gums.</summary>
@@ -39,6 +46,7 @@ internal sealed class HeadSculptor
     {
         PaintMouth(Upper, 1f);
         PaintMouth(Lower, -1f);
+        PaintThroat();
         for (int tooth = 0; tooth < _skull.Teeth; tooth++)
         {
             float share = tooth / (_skull.Teeth - 1f);
@@ -52,7 +60,7 @@ internal sealed class HeadSculptor
     private static Knot Outline(Station upper, Station lower)
     {
         (float top, float bottom) = (upper.Y + upper.HalfHeight, lower.Y - lower.HalfHeight);
-        return new Knot(0f, (top + bottom) * 0.5f, upper.Z, (top - bottom) * 0.5f);
+        return new Knot(0f, (top + bottom) * 0.5f, upper.Z, (top - bottom) * 0.5f * CornerAllowance);
     }
 
     /// <param name="side">1 for the skull, which lies above the lips, and -1 for the jaw.</param>
@@ -63,7 +71,23 @@ internal sealed class HeadSculptor
         Vector3 outward = Vector3.Forward.Rotated(Rotations.Euler(0f, 90f - Scalar.InverseLerp(0.8f, 1f, share) * 72f, 0f));
         Vector3 root = jaw.Surface(new Vector3(0f, _skull.LipAt(z) + side * 0.022f, z), outward) - outward * length * 0.3f;
         Vector3 bite = Vector3.Down * side * (length + 0.022f);
-        jaw.Horn(Keratin.Tooth, length * 0.27f, root, root + bite * 0.55f + outward * length * 0.08f, root + bite - Vector3.Forward * length * 0.2f);
+        jaw.Horn(Keratin.Tooth, length * 0.31f, root, root + bite * 0.55f + outward * length * 0.08f, root + bite - Vector3.Forward * length * 0.2f);
+    }
+
+    /// <summary>Darkens all that lies deep in the wedge between the jaws.</summary>
+    private void PaintThroat()
+    {
+        Vector3 hinge = Upper.ToFigure(Vector3.Forward * _skull.Hinge);
+        var reach = new Vector3(_skull.Length * 0.5f);
+        _figure.Marks.Add(new Mark(Throat, new Box(hinge - reach, hinge + reach), Cover) { Smooth = true });
+
+        float Cover(in Spot spot, float roughness)
+        {
+            (Vector3 above, Vector3 below) = (Upper.ToLocal(spot.Position), Lower.ToLocal(spot.Position));
+            float between = MathF.Min(_skull.LipAt(above.Z) - above.Y, below.Y - _skull.LipAt(below.Z));
+            return Scalar.Smooth(-0.025f, -0.005f, between) * Scalar.Smooth(0.45f, 0.2f, above.Z - _skull.Hinge)
+                * Scalar.Smooth(0.85f, 0.55f, spot.Normal.X) * Scalar.Smooth(-0.02f, 0.03f, above.Z - _skull.Hinge);
+        }
     }
 
     private void PaintMouth(Sculptor jaw, float side)

@@ -18,10 +18,13 @@ public sealed record Hide(Mesh Mesh, Texture Texture)
         var spots = new Spot[shell.Points.Length];
         Parallel.For(0, spots.Length, i => spots[i] = survey.SpotAt(shell.Points[i], skins[i] = figure.Clay.WeightsAt(shell.Points[i])));
 
-        var atlas = new Atlas(shell, spots, [.. skins.Select(RegionOf)], detailed ? DetailedPixels : LightPixels);
+        float faceDetail = MathF.Min(3.5f, 1.4f * figure.Grain.Step / figure.Grain.FineStep);
+        var atlas = new Atlas(shell, spots, [.. skins.Select(RegionOf)], detailed ? DetailedPixels : LightPixels, faceDetail);
+        Anatomy anatomy = skeleton.Anatomy;
+        var painter = new HidePainter(anatomy.Coat, [.. figure.Marks], anatomy.Girth, anatomy.Hind.Hip.Y, anatomy.Skull.Length);
         MeshBuilder mesh = new(), right = new();
         foreach (Trimming trimming in figure.Trimmings)
-            trimming.Shape(trimming.Mirrored ? right : mesh, detailed);
+            trimming.Build(new Fitting(trimming.Mirrored ? right : mesh, detailed, point => painter.PlainColorAt(survey.SpotAt(point))));
         foreach (MeshBuilder trimmed in (ReadOnlySpan<MeshBuilder>)[mesh, right])
             trimmed.Rework(vertex => vertex with { Uv = atlas.BlankUv });
         foreach (Chart chart in atlas.Charts)
@@ -32,8 +35,6 @@ public sealed record Hide(Mesh Mesh, Texture Texture)
         using (mesh.At(Vector3.Zero, scale: new Vector3(-1f, 1f, 1f)))
             AddHalf(mesh, half, Mirrored);
 
-        Anatomy anatomy = skeleton.Anatomy;
-        var painter = new HidePainter(anatomy.Coat, [.. figure.Marks], anatomy.Girth, anatomy.Hind.Hip.Y);
         return new Hide(mesh.Build("hide", half.BindPoses), new AtlasBaker(atlas, shell, spots, painter).Bake());
     }
 

@@ -10,19 +10,22 @@ internal sealed class HideSurvey(Figure figure, Skeleton skeleton)
 {
     private readonly Sculptor _head = new HeadSculptor(figure, skeleton).Upper;
 
+    public Spot SpotAt(Vector3 point) => SpotAt(point with { X = MathF.Abs(point.X) }, figure.Clay.WeightsAt(point));
+
     public Spot SpotAt(Vector3 point, BoneWeights skin)
     {
         Vector3 normal = figure.Clay.Normal(point, figure.Grain.StepAt(point) * 1.2f);
         (float along, float dorsal) = AroundSpine(point);
         float jaw = Share(skin, Bone.Jaw, 1);
         float face = Share(skin, Bone.Head, 1) + jaw;
-        float onHead = float.Lerp(_head.ToLocal(point).Y / HeadHeight * 1.35f - 0.3f, normal.Y * 0.35f - 0.5f, jaw);
+        float onJaw = skeleton.Anatomy.Coat.BellyLine + 0.25f + MathF.Min(normal.Y + 0.25f, 0f) * 0.9f;
+        float onHead = float.Lerp(_head.ToLocal(point).Y / HeadHeight * 1.25f - 0.15f, onJaw, jaw);
         dorsal = float.Lerp(dorsal, MathF.Min(onHead, 1f), face);
 
         // A limb wears the colour of the flank on its outside and of the belly on its inside.
         float hind = Share(skin, Bone.HindRight, Bone.LimbBones);
         float fore = Share(skin, Bone.ForeRight, Bone.LimbBones);
-        dorsal = float.Lerp(dorsal, MathF.Max(dorsal, 0.15f + MathF.Min(normal.X + 0.25f, 0f) * 1.1f), Scalar.Smooth(0.2f, 0.9f, hind + fore));
+        dorsal = float.Lerp(dorsal, MathF.Max(dorsal, 0.15f + MathF.Min(normal.X + 0.25f, 0f) * 0.78f), Scalar.Smooth(0.2f, 0.9f, hind + fore));
         float leg = hind * Below(skeleton.Anatomy.Hind, point) + fore * Below(skeleton.Anatomy.Fore, point);
         return new Spot(point, normal, along, dorsal, leg, figure.LightAt(point, normal), face);
     }

@@ -55,6 +55,9 @@ public sealed class Skeleton
             : Enumerable.Range(Bone.Hips, Bone.Head).LastOrDefault(bone => length >= _jointLengths[bone], Bone.Hips);
     }
 
+    /// <summary>The bone that moves the spine at some z.</summary>
+    public int BoneAt(float z) => BoneAfter(SectionPast(z) - 1);
+
     /// <summary>Where a bone ends: at the next joint, the snout or the tip of the tail.</summary>
     public Knot EndOf(int bone) => bone switch
     {
@@ -66,7 +69,7 @@ public sealed class Skeleton
     /// <summary>The point and heading of the spine at some z.</summary>
     public Ray SpineAt(float z)
     {
-        int next = Array.FindIndex(Spine, 1, section => section.Center.Z >= z) is >= 0 and int found ? found : Spine.Length - 1;
+        int next = SectionPast(z);
         (Vector3 from, Vector3 to) = (Spine[next - 1].Center, Spine[next].Center);
         return new Ray(Vector3.Lerp(from, to, Scalar.InverseLerp(from.Z, to.Z, z)), (to - from).Unit);
     }
@@ -79,6 +82,9 @@ public sealed class Skeleton
         pose.Turn(Bone.Jaw, -ModelledGape);
         return pose;
     }
+
+    private int SectionPast(float z) =>
+        Array.FindIndex(Spine, 1, section => section.Center.Z >= z) is >= 0 and int found ? found : Spine.Length - 1;
 
     private void SpaceJoints()
     {

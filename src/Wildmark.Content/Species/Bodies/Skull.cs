@@ -9,6 +9,9 @@ public sealed record Skull(float Length, float Pitch)
 
     public required Station[] Lower { get; init; }
 
+    /// <summary>From 0, round, to 1, slab-sided with a blunt snout.</summary>
+    public float Boxiness { get; init; } = 0.45f;
+
     /// <summary>The z of the corner of the mouth.</summary>
     public float Hinge { get; init; } = 0.2f;
 

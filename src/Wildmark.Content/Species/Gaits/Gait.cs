@@ -9,14 +9,13 @@ namespace Wildmark.Content.Species.Gaits;
 /// <param name="Footfalls">When each foot lands: right hind, left hind, right fore, left fore.</param>
 internal sealed record Gait(float Sweep, float Duty, float Effort, Vector4 Footfalls)
 {
-    private static readonly Gait Stride = new(0.66f, 0.62f, 0f, new Vector4(0f, 0.5f, 0.22f, 0.72f));
-    private static readonly Gait Trot = new(0.8f, 0.38f, 1f, new Vector4(0f, 0.5f, 0.42f, 0.92f));
-    private static readonly Gait Gallop = new(0.85f, 0.26f, 1f, new Vector4(0f, 0.11f, 0.56f, 0.45f)) { Bounds = true };
+    private static readonly Gait Trot = new(1f, 0.4f, 1f, new Vector4(0f, 0.5f, 0.42f, 0.92f));
+    private static readonly Gait Gallop = new(1.05f, 0.28f, 1f, new Vector4(0f, 0.11f, 0.56f, 0.45f)) { Bounds = true };
 
     /// <summary>Whether both hind legs push off together, so that the back flexes once a cycle.</summary>
     private bool Bounds { get; init; }
 
-    public static Gait Walk => Stride;
+    public static Gait Walk { get; } = new(0.84f, 0.62f, 0f, new Vector4(0f, 0.5f, 0.22f, 0.72f));
 
     public static Gait RunOf(Anatomy anatomy) => anatomy.Gallops ? Gallop : Trot;
 
@@ -43,10 +42,10 @@ internal sealed record Gait(float Sweep, float Duty, float Effort, Vector4 Footf
     private void Sway(Posture posture, float phase)
     {
         float overRight = Rhythm.Wave(phase - Duty * 0.5f + 0.25f);
-        float bob = Rhythm.Wave(phase * 2f - Duty + 0.25f) * (0.012f - Effort * 0.042f);
+        float bob = Rhythm.Wave(phase * 2f - Duty + 0.25f) * (0.018f - Effort * 0.048f);
         float twist = Rhythm.Wave(phase + 0.25f);
         float upright = posture.Anatomy.Fore.Walks ? 0.5f : 1f;
-        posture.Shift(overRight * 0.022f * upright, bob - 0.025f - Effort * 0.025f, 0f);
+        posture.Shift(overRight * 0.022f * upright, bob - 0.035f - Effort * 0.025f, 0f);
         posture.Turn(Bone.Hips, Effort * 4f * (upright - 0.5f), twist * -5f * upright, overRight * 2.5f * upright);
         posture.BendBack(0f, twist * 7f * upright, overRight * -3f * upright);
         posture.BendNeck(Effort * 14f + Rhythm.Wave(phase * 2f - 0.55f) * 3f, Rhythm.Wave(phase + 0.05f) * -3f);
@@ -58,7 +57,7 @@ internal sealed record Gait(float Sweep, float Duty, float Effort, Vector4 Footf
     {
         float gathered = Rhythm.Wave(phase + 0.33f);
         float rock = Rhythm.Wave(phase - 0.42f);
-        posture.Shift(0f, Rhythm.Wave(phase + 0.4f) * 0.035f - 0.06f, 0f);
+        posture.Shift(0f, Rhythm.Wave(phase + 0.4f) * 0.04f - 0.07f, 0f);
         posture.Turn(Bone.Hips, rock * 6f - gathered * 12f);
         posture.BendBack(gathered * 20f);
         posture.BendNeck(14f - gathered * 6f - rock * 3f);

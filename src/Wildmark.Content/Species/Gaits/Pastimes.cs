@@ -87,12 +87,15 @@ internal static class Pastimes
         posture.Turn(Bone.Hips, pitch * 0.7f);
         float clearance = Enumerable.Range(Bone.Hips, Bone.Chest + 1).Min(bone => posture.PlaceOf(bone).Y - posture.Skeleton.Joints[bone].Radius * 0.85f);
         posture.Shift(0f, Rhythm.Wave(phase) * 0.006f - clearance / posture.Height, 0f);
-        posture.BendNeck(0f, 35f);
-        posture.Drape(Bone.Neck, Bone.Head, 0.92f);
+
+        // Horns and long necks are held up even in sleep.
+        bool dozes = anatomy.Butts && anatomy.Neck[^1].Y > anatomy.Trunk[^1].Y * 1.2f;
+        posture.Drape(Bone.Neck, Bone.Head - 1, dozes ? 0.2f : 0.92f);
+        posture.Turn(Bone.Head, 12f - Vector3.Forward.Rotated(posture.RotationOf(Bone.Head)).Pitch - anatomy.Skull.Pitch * 0.5f);
+        posture.Drape(Bone.Head, Bone.Head, 0f);
+        posture.Curl(Bone.Neck, Bone.Head, 11f);
         posture.DrapeTail(1f);
-        for (int i = 1; i < Bone.TailBones; i++)
-            posture.Turn(Bone.Tail + i, 0f, -14f);
-        posture.DrapeTail(1f);
+        posture.Curl(Bone.Tail + 1, Bone.HindRight - 1, -16f);
         posture.SwingArms(45f, 0f);
         foreach (int leg in posture.Legs)
         {

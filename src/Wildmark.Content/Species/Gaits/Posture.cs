@@ -111,6 +111,13 @@ internal sealed class Posture(Skeleton skeleton, Pose pose)
         }
     }
 
+    /// <summary>Curls a chain of bones sideways over the ground, however it is tilted.</summary>
+    public void Curl(int firstBone, int lastBone, float degreesEach)
+    {
+        for (int bone = firstBone; bone <= lastBone; bone++)
+            SetRotation(bone, Rotations.Euler(0f, degreesEach, 0f) * RotationOf(bone));
+    }
+
     public void DrapeTail(float share) => Drape(Bone.Tail, Bone.HindRight - 1, share);
 
     private void Bend(int firstBone, int lastBone, float pitch, float yaw, float roll)

@@ -20,7 +20,7 @@ internal static class Ankylosaurus
             Tail = [new(-4.5f, 1.25f, 0.09f, 0.09f), new(-3.6f, 1.22f, 0.14f, 0.13f), new(-2.7f, 1.3f, 0.3f, 0.26f), new(-1.8f, 1.4f, 0.66f, 0.48f)],
             Trunk = [new(-0.9f, 1.36f, 1.1f, 0.7f), new(0.1f, 1.3f, 1.25f, 0.76f), new(1.1f, 1.2f, 0.96f, 0.62f)],
             Neck = [new(1.75f, 1.12f, 0.55f, 0.42f), new(2.2f, 1.12f, 0.38f, 0.3f)],
-            Skull = new Skull(Length: 0.95f, Pitch: 14)
+            Skull = new Skull(Length: 1.05f, Pitch: 14)
             {
                 Upper = [new(0.12f, 0.1f, 0.38f, 0.25f), new(0.4f, 0.09f, 0.39f, 0.26f), new(0.64f, 0.05f, 0.3f, 0.22f), new(0.83f, 0.01f, 0.22f, 0.17f)],
                 Lower = [new(0.28f, -0.05f, 0.3f, 0.16f), new(0.58f, -0.03f, 0.24f, 0.13f), new(0.84f, -0.02f, 0.18f, 0.1f)],
@@ -29,7 +29,7 @@ internal static class Ankylosaurus
             },
             Hind = new Limb(Foot.Pillar, new(0.8f, 1.3f, -0.9f, 0.54f), new(0.95f, 0.74f, -0.64f, 0.3f), new(0.9f, 0.33f, -0.98f, 0.19f), new(0.9f, 0.18f, -0.9f, 0.22f)),
             Fore = new Limb(Foot.Pillar, new(0.7f, 1.08f, 1.15f, 0.4f), new(0.92f, 0.62f, 0.94f, 0.24f), new(0.84f, 0.29f, 1.18f, 0.165f), new(0.84f, 0.16f, 1.22f, 0.19f)) { Toes = 4 },
-            Coat = new Coat(0x5A3424, 0xA87848, 0xE0CCA0) { Pattern = Pattern.Bands, Marking = 0x38241C, Spacing = 0.46f, Socks = 0x54422E },
+            Coat = new Coat(0x4A342C, 0x8E7054, 0xD4C4A0) { Pattern = Pattern.Bands, Marking = 0x38241C, Spacing = 0.46f, Socks = 0x54422E },
             Features = Features,
         });
 
@@ -47,8 +47,7 @@ internal static class Ankylosaurus
 
         body.Bulge(new(0.2f, 1.25f, -4.5f), new(0.26f, 0.22f, 0.38f), melt: 0.3f);
         body.Bulge(new(0, 1.25f, -4.8f), new(0.17f, 0.15f, 0.2f), melt: 0.3f);
-        body.Target(Bone.Tail + Bone.TailBones - 1, new(0, 1.25f, -4.4f, 0.26f), new(0, 1.25f, -4.7f, 0.24f));
-        body.Paint(0xD8C090, new(0.15f, 1.25f, -4.6f), new(0.45f, 0.35f, 0.48f), fade: 0.1f);
+        body.Paint(0xA88C62, new(0.15f, 1.25f, -4.6f), new(0.45f, 0.35f, 0.48f), fade: 0.1f, smooth: true);
         bench.Scutes(armour with { IsSmall = true }, -3.6f, 2, 14, 0.2f, angle: 12);
         bench.Scutes(armour, -2.2f, 2, 10, 0.27f, angle: 40);
         bench.Scutes(armour with { IsSmall = true }, -1.8f, 1.6f, 9, 0.24f, angle: 62);

@@ -20,9 +20,9 @@ internal static class Brachiosaurus
             Tail = [new(-9.6f, 2.9f, 0.06f, 0.07f), new(-8, 2.7f, 0.16f, 0.2f), new(-6.4f, 2.95f, 0.32f, 0.42f), new(-4.8f, 3.45f, 0.56f, 0.72f), new(-3.3f, 3.85f, 0.88f, 1.06f)],
             Trunk = [new(-1.9f, 3.95f, 1.15f, 1.35f), new(-0.1f, 4, 1.48f, 1.72f), new(1.7f, 4.65f, 1.22f, 1.55f)],
             Neck = [new(3, 5.75f, 0.85f, 1.02f), new(3.9f, 7.3f, 0.6f, 0.7f), new(4.45f, 9, 0.44f, 0.5f), new(4.95f, 10.5f, 0.34f, 0.38f), new(5.55f, 11.25f, 0.3f, 0.32f)],
-            Skull = new Skull(Length: 1.45f, Pitch: 14)
+            Skull = new Skull(Length: 1.7f, Pitch: 14)
             {
-                Upper = [new(0.1f, 0.09f, 0.2f, 0.21f), new(0.36f, 0.09f, 0.21f, 0.24f), new(0.64f, 0.02f, 0.165f, 0.14f), new(0.88f, 0, 0.17f, 0.11f)],
+                Upper = [new(0.1f, 0.08f, 0.185f, 0.19f), new(0.36f, 0.08f, 0.195f, 0.22f), new(0.64f, 0.03f, 0.16f, 0.145f), new(0.86f, 0.01f, 0.16f, 0.12f)],
                 Lower = [new(0.22f, -0.05f, 0.18f, 0.14f), new(0.55f, -0.02f, 0.15f, 0.1f), new(0.87f, -0.02f, 0.15f, 0.09f)],
                 Hinge = 0.36f,
                 Curl = 0.012f,
@@ -37,11 +37,11 @@ internal static class Brachiosaurus
     private static void Features(Workbench bench)
     {
         Sculptor head = bench.Head;
-        head.Bulge(new(0, 0.27f, 0.45f), new(0.095f, 0.19f, 0.19f), new(15, 0, 0));
-        head.Paint(0xD2603A, new(0, 0.38f, 0.49f), new(0.14f, 0.15f, 0.24f), new(15, 0, 0), fade: 0.5f);
-        head.Eye(0.17f, 0.27f, 0.05f, 0xB87428, scowl: -4);
+        head.Bulge(new(0, 0.23f, 0.46f), new(0.1f, 0.18f, 0.22f), new(22, 0, 0), melt: 1.2f);
+        head.Paint(0xA8603E, new(0, 0.36f, 0.52f), new(0.13f, 0.13f, 0.26f), new(25, 0, 0), fade: 0.8f);
+        head.Eye(0.17f, 0.27f, 0.042f, 0xB87428, scowl: -4);
         head.Nostril(0.075f, 0.76f, 0.026f, forward: 40);
-        bench.Body.Streak(0xD98A4C, [new(0, 10.8f, 5.55f, 0.24f), new(0, 9.6f, 5.12f, 0.26f), new(0, 8, 4.8f, 0.1f)], fade: 0.6f);
+        bench.Body.Streak(0xC08858, [new(0, 10.8f, 5.55f, 0.24f), new(0, 9.6f, 5.12f, 0.26f), new(0, 8, 4.8f, 0.1f)], fade: 0.6f);
         bench.Scutes(new Keratin(0x3B4558, 0x6A4A44, 0xC0703C) { IsSmall = true, Flatness = 0.4f }, -8.4f, 1.8f, 34, 0.26f);
     }
 }

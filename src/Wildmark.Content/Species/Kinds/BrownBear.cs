@@ -20,34 +20,33 @@ internal static class BrownBear
             Tail = [new(-0.95f, 0.85f, 0.03f, 0.03f), new(-0.84f, 0.9f, 0.07f, 0.07f)],
             Trunk = [new(-0.54f, 0.86f, 0.3f, 0.32f), new(-0.1f, 0.8f, 0.35f, 0.37f), new(0.36f, 0.86f, 0.31f, 0.38f)],
             Neck = [new(0.68f, 0.92f, 0.23f, 0.27f), new(0.92f, 0.96f, 0.185f, 0.2f)],
-            Skull = new Skull(Length: 0.52f, Pitch: 16)
+            Skull = new Skull(Length: 0.58f, Pitch: 16)
             {
-                Upper = [new(0.14f, 0.14f, 0.34f, 0.32f), new(0.38f, 0.14f, 0.32f, 0.3f), new(0.64f, 0.05f, 0.155f, 0.165f), new(0.87f, 0.03f, 0.12f, 0.12f)],
-                Lower = [new(0.36f, -0.05f, 0.23f, 0.16f), new(0.62f, -0.03f, 0.125f, 0.1f), new(0.85f, -0.02f, 0.09f, 0.075f)],
-                Hinge = 0.48f,
+                Upper = [new(0.14f, 0.13f, 0.34f, 0.31f), new(0.38f, 0.13f, 0.32f, 0.29f), new(0.62f, 0.06f, 0.17f, 0.175f), new(0.81f, 0.045f, 0.135f, 0.135f)],
+                Lower = [new(0.36f, -0.06f, 0.24f, 0.17f), new(0.62f, -0.04f, 0.135f, 0.115f), new(0.79f, -0.03f, 0.1f, 0.09f)],
+                Hinge = 0.52f,
                 Curl = 0.01f,
                 Gape = 42,
             },
             Hind = new Limb(Foot.Paw, new(0.2f, 0.8f, -0.56f, 0.29f), new(0.24f, 0.46f, -0.43f, 0.165f), new(0.22f, 0.15f, -0.62f, 0.095f), new(0.22f, 0.07f, -0.5f, 0.088f)) { Toes = 4 },
             Fore = new Limb(Foot.Paw, new(0.21f, 0.85f, 0.42f, 0.25f), new(0.25f, 0.5f, 0.31f, 0.15f), new(0.21f, 0.17f, 0.41f, 0.095f), new(0.2f, 0.07f, 0.46f, 0.092f)) { Toes = 4 },
-            Coat = new Coat(0x7A5230, 0x654024, 0x3E2818) { Pattern = Pattern.Grizzle, Marking = 0xB08850, Spacing = 0.3f, Socks = 0x2E1E14, Furred = true },
+            Coat = new Coat(0x6E5038, 0x5E422E, 0x3E2C20) { Pattern = Pattern.Grizzle, Marking = 0x9A7C54, Spacing = 0.3f, Socks = 0x2E1E14, Furred = true },
             Features = Features,
         });
 
     private static void Features(Workbench bench)
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
-        body.Bulge(new(0, 1.14f, 0.34f), new(0.17f, 0.19f, 0.27f));
-        body.Target(Bone.Chest, new(0, 1.12f, 0.2f, 0.19f), new(0, 1.12f, 0.48f, 0.19f));
-        head.Paint(0x8E663C, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
-        head.Paint(0xBC9662, new(0, 0.04f, 0.82f), new(0.2f, 0.17f, 0.25f), fade: 0.5f);
-        head.Eye(0.23f, 0.44f, 0.033f, 0x7A4418, forward: 50, scowl: 8);
-        head.Ear(new(0.22f, 0.36f, 0.16f), new(0.32f, 0.57f, 0.14f), 0.1f, lining: 0x2E1E14);
-        Muzzles.Nose(head, 0.075f, 0.075f);
-        Muzzles.Fangs(bench, 0.07f, 0.85f, 0.08f);
-        var shag = new Keratin(0x3E2818, 0x563620, 0x6E4A2A);
-        body.Tufts(shag, 60, new(0, 0.8f, -0.3f), new(0, 0.8f, 0.2f), new(115, 175), new(0, -0.1f, -0.05f), lift: 0.2f);
-        body.Tufts(shag, 50, new(0, 0.9f, 0.6f), new(0, 0.95f, 0.92f), new(70, 180), new(0, -0.08f, -0.07f), lift: 0.25f);
-        body.Tufts(new Keratin(0x6A462A, 0x8E663C, 0xB08850), 60, new(0, 0.9f, 0.15f), new(0, 0.95f, 0.85f), new(0, 60), new(0, -0.03f, -0.1f), lift: 0.15f);
+        body.Bulge(new(0, 1.12f, 0.34f), new(0.19f, 0.19f, 0.3f), melt: 1);
+        head.Paint(0x7E6040, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
+        head.Paint(0xA48660, new(0, 0.04f, 0.82f), new(0.2f, 0.17f, 0.25f), fade: 0.5f);
+        head.Eye(0.23f, 0.44f, 0.028f, 0x7A4418, forward: 50, scowl: 8);
+        head.Ear(new(0.22f, 0.36f, 0.16f), new(0.33f, 0.53f, 0.14f), 0.11f, lining: 0x2E1E14);
+        head.Tufts(34, new(0, 0.1f, 0.05f), new(0, 0.1f, 0.32f), new(55, 165), new(0, -0.06f, -0.14f));
+        Muzzles.Nose(head, 0.1f, 0.075f);
+        Muzzles.Fangs(bench, 0.07f, 0.8f, 0.07f);
+        body.Tufts(60, new(0, 0.8f, -0.3f), new(0, 0.8f, 0.2f), new(115, 175), new(0, -0.1f, -0.05f), lift: 0.2f);
+        body.Tufts(50, new(0, 0.9f, 0.6f), new(0, 0.95f, 0.92f), new(70, 180), new(0, -0.08f, -0.07f), lift: 0.25f);
+        body.Tufts(60, new(0, 0.9f, 0.15f), new(0, 0.95f, 0.85f), new(0, 60), new(0, -0.03f, -0.1f), lift: 0.15f);
     }
 }

@@ -21,39 +21,40 @@ internal static class Buffalo
             Tail = [new(-1.32f, 0.78f, 0.022f, 0.022f), new(-1.29f, 1.02f, 0.022f, 0.022f), new(-1.2f, 1.26f, 0.03f, 0.03f), new(-1.06f, 1.34f, 0.06f, 0.06f)],
             Trunk = [new(-0.78f, 1.18f, 0.29f, 0.32f), new(-0.3f, 1.12f, 0.38f, 0.43f), new(0.35f, 1.18f, 0.41f, 0.58f)],
             Neck = [new(0.8f, 1.15f, 0.3f, 0.43f), new(1.12f, 1.14f, 0.22f, 0.26f)],
-            Skull = new Skull(Length: 0.68f, Pitch: 48)
+            Skull = new Skull(Length: 0.76f, Pitch: 48)
             {
-                Upper = [new(0.12f, 0.12f, 0.3f, 0.3f), new(0.38f, 0.12f, 0.28f, 0.28f), new(0.64f, 0.06f, 0.18f, 0.2f), new(0.85f, 0.04f, 0.165f, 0.15f)],
-                Lower = [new(0.35f, -0.06f, 0.2f, 0.17f), new(0.62f, -0.04f, 0.14f, 0.11f), new(0.85f, -0.02f, 0.12f, 0.08f)],
+                Upper = [new(0.12f, 0.12f, 0.29f, 0.28f), new(0.38f, 0.12f, 0.27f, 0.27f), new(0.62f, 0.07f, 0.19f, 0.21f), new(0.8f, 0.05f, 0.175f, 0.17f)],
+                Lower = [new(0.35f, -0.06f, 0.2f, 0.17f), new(0.6f, -0.04f, 0.15f, 0.12f), new(0.79f, -0.03f, 0.13f, 0.09f)],
+                Boxiness = 0.7f,
                 Hinge = 0.62f,
                 Curl = 0,
                 Gape = 22,
             },
             Hind = new Limb(Foot.Hoof, new(0.2f, 1.14f, -0.8f, 0.3f), new(0.26f, 0.76f, -0.63f, 0.15f), new(0.22f, 0.46f, -0.94f, 0.062f), new(0.21f, 0.12f, -0.89f, 0.055f)),
             Fore = new Limb(Foot.Hoof, new(0.27f, 1.15f, 0.45f, 0.32f), new(0.29f, 0.7f, 0.33f, 0.15f), new(0.24f, 0.38f, 0.4f, 0.072f), new(0.23f, 0.12f, 0.4f, 0.06f)),
-            Coat = new Coat(0x5E4028, 0x503422, 0x34241A) { Pattern = Pattern.Grizzle, Marking = 0x6E4C2E, Spacing = 0.3f, Socks = 0x261A14, Furred = true },
+            Coat = new Coat(0x5E4632, 0x54402E, 0x3A2C22) { Pattern = Pattern.Grizzle, Marking = 0x6E4C2E, Spacing = 0.3f, Socks = 0x261A14, Furred = true },
             Features = Features,
         });
 
     private static void Features(Workbench bench)
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
-        var wool = new Keratin(0x1E140E, 0x33221A, 0x4E3422) { Flatness = 1.3f };
-        body.Bulge(new(0, 1.58f, 0.3f), new(0.22f, 0.33f, 0.5f), new(-8, 0, 0));
-        body.Target(Bone.Chest, new(0, 1.55f, 0.05f, 0.3f), new(0, 1.58f, 0.5f, 0.32f));
-        body.Paint(0x9A6A38, new(0, 1.5f, 0.38f), new(0.6f, 0.62f, 0.56f), fade: 0.15f);
-        head.Paint(0x2E2018, new(0, 0.1f, 0.4f), new(0.45f, 0.45f, 0.7f), fade: 0.2f);
+        body.Bulge(new(0, 1.52f, 0.25f), new(0.24f, 0.34f, 0.62f), new(-12, 0, 0), melt: 1);
+        body.Paint(0x846038, new(0, 1.55f, 0.42f), new(0.62f, 0.66f, 0.62f), fade: 0.3f);
+        head.Paint(0x3C2C22, new(0, 0.1f, 0.4f), new(0.45f, 0.45f, 0.7f), fade: 0.2f);
         head.Bulge(new(0, 0.3f, 0.2f), new(0.22f, 0.17f, 0.22f));
-        head.Target(Bone.Head, new(0, 0.25f, 0.1f, 0.25f), new(0, 0.25f, 0.35f, 0.22f));
-        head.Eye(0.19f, 0.42f, 0.036f, 0x8A5020, forward: 20, scowl: 0);
+        head.Eye(0.19f, 0.42f, 0.03f, 0x5A3418, forward: 20, scowl: 0);
         head.Ear(new(0.25f, 0.08f, 0.16f), new(0.47f, 0.04f, 0.12f), 0.065f, lining: 0x1E140E, turn: 0);
         head.Horn(new Keratin(0x9A8C74, 0xC8BCA0, 0x2A2420) { Taper = 0.65f }, 0.07f, new(0.2f, 0.24f, 0.22f), new(0.42f, 0.27f, 0.2f), new(0.52f, 0.4f, 0.06f), new(0.44f, 0.54f, -0.1f));
-        Muzzles.Nose(head, 0.08f, 0.1f);
-        head.Tufts(wool, 36, new(0, 0.15f, 0.05f), new(0, 0.15f, 0.42f), new(0, 50), new(0, 0, 0.14f), lift: 0.45f);
-        bench.Jaw.Tufts(wool, 20, new(0, -0.06f, 0.4f), new(0, -0.05f, 0.72f), new(130, 180), new(0, -0.24f, 0.14f), lift: 0.3f);
-        body.Tufts(new Keratin(0x6A4424, 0x92622F, 0xB88446) { Flatness = 1.3f }, 130, new(0, 1.25f, -0.08f), new(0, 1.25f, 0.85f), new(0, 100), new(0, -0.13f, -0.06f), lift: 0.2f);
-        body.Tufts(wool, 50, new(0, 1.1f, 0.45f), new(0, 1.1f, 1.1f), new(105, 180), new(0, -0.2f, -0.02f), lift: 0.2f);
-        body.Tufts(wool, 26, new(0.29f, 0.85f, 0.34f), new(0.27f, 0.56f, 0.36f), new(0, 360), new(0, -0.17f, -0.02f), lift: 0.2f);
+        Muzzles.Nose(head, 0.1f, 0.1f);
+        head.Tufts(36, new(0, 0.15f, 0.05f), new(0, 0.15f, 0.42f), new(0, 50), new(0, 0, 0.14f), lift: 0.45f);
+        bench.Jaw.Tufts(20, new(0, -0.06f, 0.4f), new(0, -0.05f, 0.72f), new(130, 180), new(0, -0.24f, 0.14f), lift: 0.3f);
+        body.Tufts(130, new(0, 1.25f, -0.08f), new(0, 1.25f, 0.85f), new(0, 100), new(0, -0.13f, -0.06f), lift: 0.2f);
+        body.Tufts(50, new(0, 1.1f, 0.45f), new(0, 1.1f, 1.1f), new(105, 180), new(0, -0.2f, -0.02f), lift: 0.2f);
+        body.Tufts(26, new(0.29f, 0.85f, 0.34f), new(0.27f, 0.56f, 0.36f), new(0, 360), new(0, -0.17f, -0.02f), lift: 0.2f);
+        body.Target(Bone.Chest, new(0, 1.42f, -0.1f, 0.3f), new(0, 1.52f, 0.42f, 0.34f));
+        body.Target(Bone.Neck, new(0, 0.8f, 0.55f, 0.24f), new(0, 0.86f, 0.92f, 0.2f));
+        head.Target(Bone.Head, new(0, 0.3f, 0.15f, 0.3f), new(0, -0.22f, 0.55f, 0.22f));
         body.Bulge(new(0, 0.72f, -1.32f), new(0.045f, 0.12f, 0.045f));
     }
 }

@@ -19,7 +19,7 @@ internal static class Compsognathus
             Tail = [new(-2.1f, 1.3f, 0.012f, 0.012f), new(-1.6f, 1.1f, 0.028f, 0.034f), new(-1.05f, 1.04f, 0.055f, 0.07f), new(-0.5f, 1.05f, 0.11f, 0.14f)],
             Trunk = [new(0, 1.03f, 0.15f, 0.2f), new(0.28f, 1.02f, 0.19f, 0.235f), new(0.55f, 1.1f, 0.155f, 0.185f)],
             Neck = [new(0.74f, 1.25f, 0.095f, 0.11f), new(0.8f, 1.5f, 0.068f, 0.078f), new(0.88f, 1.72f, 0.062f, 0.07f), new(1, 1.8f, 0.066f, 0.072f)],
-            Skull = new Skull(Length: 0.42f, Pitch: 10)
+            Skull = new Skull(Length: 0.5f, Pitch: 10)
             {
                 Upper = [new(0.1f, 0.08f, 0.165f, 0.185f), new(0.33f, 0.085f, 0.18f, 0.21f), new(0.64f, 0.02f, 0.1f, 0.13f), new(0.92f, 0, 0.058f, 0.075f)],
                 Lower = [new(0.2f, -0.04f, 0.15f, 0.11f), new(0.5f, -0.02f, 0.1f, 0.08f), new(0.91f, -0.01f, 0.048f, 0.05f)],
@@ -29,18 +29,19 @@ internal static class Compsognathus
             },
             Hind = new Limb(Foot.Talons, new(0.135f, 1, 0, 0.21f), new(0.18f, 0.71f, 0.21f, 0.085f), new(0.16f, 0.36f, -0.14f, 0.034f), new(0.14f, 0.04f, 0.02f, 0.038f)) { ToeLength = 4.4f },
             Fore = new Limb(Foot.Hand, new(0.12f, 1.04f, 0.6f, 0.065f), new(0.18f, 0.87f, 0.55f, 0.034f), new(0.16f, 0.84f, 0.73f, 0.024f), new(0.15f, 0.8f, 0.78f, 0.022f)),
-            Coat = new Coat(0x1F7A6A, 0xA9C23C, 0xF6EDB8) { Pattern = Pattern.Bands, Marking = 0x143C3C, Spacing = 0.24f, Socks = 0xB8742C },
+            Coat = new Coat(0x1C6A66, 0xB4B450, 0xF0E8C0) { Pattern = Pattern.Bands, Marking = 0x143C3C, Spacing = 0.24f, Socks = 0xB8742C },
             Features = Features,
         });
 
     private static void Features(Workbench bench)
     {
         bench.Head.Streak(0x143C3C, [new(0.1f, 0.1f, -0.1f, 0.04f, 0.15f), new(0.1f, 0.15f, 0.33f, 0.09f, 0.15f), new(0.05f, 0.07f, 0.75f, 0.015f, 0.1f)]);
-        bench.Head.Eye(0.15f, 0.31f, 0.072f, 0xF0A020, scowl: 4);
+        bench.Head.Eye(0.15f, 0.31f, 0.064f, 0xF0A020, scowl: 4);
         bench.Head.Nostril(0.04f, 0.88f, 0.016f);
-        bench.Body.Paint(0xF07A28, new(0, 1.6f, 0.95f), new(0.1f, 0.2f, 0.08f), new(22, 0, 0), fade: 0.4f);
+        bench.Body.Paint(0xD87834, new(0, 1.6f, 0.95f), new(0.1f, 0.2f, 0.08f), new(22, 0, 0), fade: 0.4f);
         var fuzz = new Keratin(0x8C2A18, 0xE0582A, 0xFFB040) { IsSmall = true, Flatness = 0.35f };
         bench.Scutes(fuzz, -1.3f, 0.72f, 26, 0.07f);
-        bench.Head.Tufts(fuzz, 8, new(0, 0.1f, 0.3f), new(0, 0.08f, 0), new(0, 12), new(0, 0.1f, -0.25f), lift: 0.8f);
+        bench.Head.Paint(0xD8602A, new(0, 0.29f, 0.12f), new(0.08f, 0.09f, 0.26f));
+        bench.Head.Tufts(9, new(0, 0.1f, 0.3f), new(0, 0.08f, 0), new(0, 12), new(0, 0.1f, -0.2f), lift: 0.7f);
     }
 }

@@ -18,7 +18,7 @@ internal static class Dilophosaurus
             Tail = [new(-3.8f, 1.95f, 0.02f, 0.025f), new(-3, 1.8f, 0.06f, 0.08f), new(-2, 1.8f, 0.12f, 0.17f), new(-0.95f, 1.86f, 0.22f, 0.31f)],
             Trunk = [new(0, 1.82f, 0.29f, 0.42f), new(0.65f, 1.72f, 0.36f, 0.48f), new(1.3f, 1.78f, 0.3f, 0.39f)],
             Neck = [new(1.75f, 1.98f, 0.2f, 0.25f), new(1.95f, 2.35f, 0.155f, 0.19f), new(2.25f, 2.6f, 0.14f, 0.16f)],
-            Skull = new Skull(Length: 0.9f, Pitch: 10)
+            Skull = new Skull(Length: 1.05f, Pitch: 10)
             {
                 Upper = [new(0.1f, 0.08f, 0.155f, 0.18f), new(0.33f, 0.075f, 0.15f, 0.19f), new(0.64f, 0.03f, 0.09f, 0.145f), new(0.9f, 0.005f, 0.068f, 0.1f)],
                 Lower = [new(0.18f, -0.05f, 0.145f, 0.125f), new(0.45f, -0.025f, 0.1f, 0.095f), new(0.7f, -0.02f, 0.065f, 0.07f), new(0.9f, -0.02f, 0.055f, 0.075f)],
@@ -27,7 +27,7 @@ internal static class Dilophosaurus
             },
             Hind = new Limb(Foot.Talons, new(0.27f, 1.76f, 0, 0.44f), new(0.37f, 1.12f, 0.36f, 0.19f), new(0.33f, 0.52f, -0.2f, 0.085f), new(0.3f, 0.09f, 0.05f, 0.09f)),
             Fore = new Limb(Foot.Hand, new(0.25f, 1.66f, 1.36f, 0.17f), new(0.38f, 1.28f, 1.25f, 0.085f), new(0.34f, 1.16f, 1.6f, 0.055f), new(0.32f, 1.08f, 1.7f, 0.05f)),
-            Coat = new Coat(0x6B5A1E, 0xD2B04A, 0xF2E9C6) { Pattern = Pattern.Spots, Marking = 0x2A2618, Spacing = 0.17f, Socks = 0x5C5030 },
+            Coat = new Coat(0x5E5428, 0xBCA458, 0xEAE0C0) { Pattern = Pattern.Spots, Marking = 0x2A2618, Spacing = 0.15f, Socks = 0x5C5030 },
             Features = Features,
         });
 
@@ -37,15 +37,15 @@ internal static class Dilophosaurus
         Predators.ShapeSkull(head, eyeY: 0.16f, eyeZ: 0.34f);
         head.Eye(0.15f, 0.28f, 0.04f, 0xF07820, scowl: 18, slit: true);
         head.Nostril(0.055f, 0.86f, 0.018f);
-        Vector3 crest = new(0.085f, 0.25f, 0.53f);
+        Vector3 crest = new(0.075f, 0.19f, 0.55f);
         Vector3 lean = new(16, -6, -14);
-        head.Bulge(crest, new(0.022f, 0.2f, 0.3f), lean);
-        head.Target(Bone.Head, new(0, 0.26f, 0.38f, 0.17f), new(0, 0.22f, 0.66f, 0.15f));
-        head.Paint(0x2A1414, crest + new Vector3(0.02f, 0.1f, 0), new(0.08f, 0.17f, 0.36f), lean, fade: 0.1f);
-        head.Paint(0xE03A20, crest + new Vector3(0.015f, 0.06f, 0), new(0.08f, 0.115f, 0.27f), lean, fade: 0.1f);
-        head.Paint(0xFFB43C, crest + new Vector3(0.01f, 0.035f, 0), new(0.08f, 0.055f, 0.17f), lean, fade: 0.3f);
-        bench.Body.Bulge(new(0, 2.28f, 2.17f), new(0.07f, 0.16f, 0.24f), new(-45, 0, 0));
-        bench.Body.Paint(0xD9482B, new(0, 2.24f, 2.24f), new(0.16f, 0.15f, 0.32f), new(-45, 0, 0), fade: 0.4f);
-        bench.Scutes(new Keratin(0x2A2618, 0x5C3018, 0xD9482B) { IsSmall = true, Flatness = 0.4f }, -3, 2.1f, 38, 0.1f);
+        head.Bulge(crest, new(0.02f, 0.23f, 0.3f), lean);
+        head.Paint(0x2A1414, crest + new Vector3(0.03f, 0.17f, 0), new(0.08f, 0.14f, 0.33f), lean, fade: 0.1f);
+        head.Paint(0xC03C26, crest + new Vector3(0.02f, 0.095f, 0), new(0.08f, 0.125f, 0.28f), lean, fade: 0.1f);
+        head.Paint(0xE8A040, crest + new Vector3(0.01f, 0.05f, 0), new(0.06f, 0.05f, 0.2f), lean, fade: 0.8f);
+        head.Target(Bone.Head, new(0, 0.28f, 0.42f, 0.14f), new(0, 0.22f, 0.68f, 0.12f));
+        bench.Body.Bulge(new(0, 2.3f, 2.13f), new(0.07f, 0.13f, 0.26f), new(-45, 0, 0));
+        bench.Body.Paint(0xB8482E, new(0, 2.24f, 2.24f), new(0.16f, 0.15f, 0.32f), new(-45, 0, 0), fade: 0.4f);
+        bench.Scutes(new Keratin(0x2A2618, 0x5C3018, 0xB8482E) { IsSmall = true, Flatness = 0.4f }, -3, 2.1f, 38, 0.1f);
     }
 }

@@ -11,9 +11,10 @@ internal static class Muzzles
     public static void Nose(Sculptor head, float y, float size, uint color = Leather)
     {
         Vector3 tip = head.Surface(new(0, y, 0.8f), Vector3.Forward);
-        head.Bulge(tip - Vector3.Forward * size * 0.3f, new Vector3(1.15f, 0.75f, 0.8f) * size, melt: 0.4f);
-        head.Paint(color, tip, new Vector3(1.25f, 0.85f, 1) * size, fade: 0.12f, smooth: true);
-        head.Paint(0x050404, tip + new Vector3(0.55f, -0.1f, 0.35f) * size, new Vector3(0.36f, 0.3f, 0.5f) * size, smooth: true);
+        head.Bulge(tip - Vector3.Forward * size * 0.4f, new Vector3(1.2f, 0.65f, 0.7f) * size, melt: 0.4f);
+        head.Paint(color, tip + Vector3.Up * size * 0.15f, new Vector3(1.35f, 0.55f, 0.9f) * size, fade: 0.15f, smooth: true);
+        head.Paint(color, tip + Vector3.Down * size * 0.3f, new Vector3(0.6f, 0.65f, 0.9f) * size, fade: 0.15f, smooth: true);
+        head.Paint(0x050404, tip + new Vector3(0.68f, -0.15f, 0.1f) * size, new Vector3(0.42f, 0.22f, 0.6f) * size, smooth: true);
         head.Streak(Leather, [new(tip, size * 0.12f), new(tip with { Y = 0 }, size * 0.4f, size * 0.1f)], smooth: true);
     }
 

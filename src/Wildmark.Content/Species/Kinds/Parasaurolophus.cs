@@ -19,16 +19,16 @@ internal static class Parasaurolophus
             Tail = [new(-5.2f, 2.3f, 0.03f, 0.05f), new(-4.2f, 2.25f, 0.09f, 0.19f), new(-3, 2.32f, 0.19f, 0.38f), new(-1.7f, 2.4f, 0.36f, 0.6f)],
             Trunk = [new(-0.5f, 2.35f, 0.54f, 0.82f), new(0.5f, 2.15f, 0.68f, 0.94f), new(1.5f, 1.98f, 0.52f, 0.68f)],
             Neck = [new(2.2f, 2.05f, 0.32f, 0.42f), new(2.62f, 2.5f, 0.23f, 0.29f), new(2.9f, 3.02f, 0.19f, 0.23f)],
-            Skull = new Skull(Length: 1.05f, Pitch: 24)
+            Skull = new Skull(Length: 1.3f, Pitch: 24)
             {
-                Upper = [new(0.12f, 0.1f, 0.18f, 0.21f), new(0.36f, 0.09f, 0.18f, 0.22f), new(0.65f, 0.03f, 0.11f, 0.135f), new(0.92f, 0, 0.135f, 0.07f)],
+                Upper = [new(0.12f, 0.1f, 0.18f, 0.21f), new(0.36f, 0.09f, 0.18f, 0.22f), new(0.65f, 0.04f, 0.115f, 0.145f), new(0.9f, 0.01f, 0.135f, 0.085f)],
                 Lower = [new(0.22f, -0.06f, 0.16f, 0.15f), new(0.55f, -0.035f, 0.11f, 0.11f), new(0.91f, -0.01f, 0.115f, 0.05f)],
                 Hinge = 0.45f,
                 Gape = 26,
             },
             Hind = new Limb(Foot.Pillar, new(0.48f, 2.25f, -0.5f, 0.74f), new(0.62f, 1.3f, -0.05f, 0.33f), new(0.56f, 0.55f, -0.65f, 0.16f), new(0.54f, 0.17f, -0.45f, 0.19f)),
             Fore = new Limb(Foot.Pillar, new(0.4f, 1.72f, 1.55f, 0.36f), new(0.52f, 1.08f, 1.32f, 0.17f), new(0.45f, 0.42f, 1.6f, 0.095f), new(0.44f, 0.11f, 1.66f, 0.105f)),
-            Coat = new Coat(0x9A4A22, 0xDDA354, 0xF4EAD0) { Pattern = Pattern.Stripes, Marking = 0x43281E, Spacing = 0.42f, Socks = 0x6A4A30 },
+            Coat = new Coat(0x6A3C3C, 0xB88C68, 0xECE2CC) { Pattern = Pattern.Stripes, Marking = 0x3C2630, Spacing = 0.38f, Socks = 0x5C4636 },
             Features = Features,
         });
 
@@ -36,14 +36,13 @@ internal static class Parasaurolophus
     {
         Sculptor head = bench.Head;
         head.Ridge([new(0, 0.1f, 0.68f, 0.06f), new(0, 0.26f, 0.36f, 0.085f, 0.07f), new(0, 0.4f, -0.05f, 0.08f, 0.06f), new(0, 0.42f, -0.45f, 0.08f, 0.06f), new(0, 0.33f, -0.8f, 0.08f, 0.06f)], 0.5f);
-        head.Streak(0xD03A24, [new(0, 0.17f, 0.62f, 0.04f, 0.1f), new(0, 0.32f, 0.3f, 0.08f, 0.12f), new(0, 0.41f, -0.1f, 0.12f), new(0, 0.42f, -0.45f, 0.12f), new(0, 0.33f, -0.8f, 0.13f)]);
-        foreach (float z in (float[])[-0.15f, -0.4f, -0.65f])
-            head.Paint(0xF6E6C0, new(0, 0.4f, z), new(0.15f, 0.2f, 0.035f), new(z * 30, 0, 0));
-        head.Eye(0.16f, 0.29f, 0.048f, 0xC87820, scowl: 0);
+        head.Streak(0xB44028, [new(0, 0.17f, 0.62f, 0.04f, 0.1f), new(0, 0.32f, 0.3f, 0.08f, 0.12f), new(0, 0.41f, -0.1f, 0.12f), new(0, 0.42f, -0.45f, 0.12f), new(0, 0.33f, -0.8f, 0.13f)]);
+        head.Paint(0x3C2630, new(0, 0.33f, -0.85f), new(0.15f, 0.16f, 0.22f), fade: 0.5f);
+        head.Eye(0.16f, 0.29f, 0.042f, 0xC87820, scowl: 0);
         head.Nostril(0.06f, 0.74f, 0.02f, forward: 10);
         Beaks.Paint(bench, from: 0.84f, 0x4A3A2C);
         head.Target(Bone.Head, new(0, 0.32f, 0.2f, 0.1f), new(0, 0.38f, -0.7f, 0.1f));
-        bench.Body.Paint(0x3A8C96, new(0, 2.5f, 2.88f), new(0.24f, 0.5f, 0.17f), new(32, 0, 0), fade: 0.5f);
+        bench.Body.Paint(0x4A8088, new(0, 2.5f, 2.88f), new(0.24f, 0.5f, 0.17f), new(32, 0, 0), fade: 0.5f);
         bench.Scutes(new Keratin(0x43281E, 0x6A3420, 0xA8502A) { IsSmall = true, Flatness = 0.4f, Taper = 0.5f }, -4.6f, 2.1f, 40, 0.13f);
     }
 }

@@ -32,6 +32,7 @@ internal static class Pteranodon
                 Lower = [new(0.14f, -0.02f, 0.058f, 0.055f), new(0.5f, -0.008f, 0.032f, 0.04f), new(0.95f, -0.004f, 0.011f, 0.016f)],
                 Hinge = 0.17f,
                 Curl = 0,
+                Boxiness = 0,
                 Gape = 28,
             },
             Hind = new Limb(Foot.Hand, new(0.09f, 0.5f, -0.35f, 0.075f), new(0.2f, 0.47f, -0.6f, 0.04f), new(0.17f, 0.46f, -0.95f, 0.022f), new(0.17f, 0.45f, -1.03f, 0.024f)),
@@ -44,10 +45,10 @@ internal static class Pteranodon
     {
         Sculptor head = bench.Head;
         head.Ridge([new(0, 0.06f, 0.2f, 0.06f, 0.024f), new(0, 0.13f, -0.04f, 0.062f, 0.016f), new(0, 0.27f, -0.42f, 0.016f, 0.011f)]);
-        head.Target(Bone.Head, new(0, 0.08f, 0.1f, 0.07f), new(0, 0.27f, -0.42f, 0.02f));
-        head.Paint(0xE8B040, new(0, 0, 0.72f), new(0.12f, 0.12f, 0.45f), fade: 0.3f, smooth: true);
-        bench.Jaw.Paint(0xE8B040, new(0, 0, 0.72f), new(0.12f, 0.1f, 0.45f), fade: 0.3f, smooth: true);
-        head.Streak(0xD8381E, [new(0, 0.1f, 0.26f, 0.03f, 0.06f), new(0, 0.15f, -0.04f, 0.065f), new(0, 0.27f, -0.42f, 0.05f)], smooth: true);
+        head.Paint(0xD4AC58, new(0, 0, 0.72f), new(0.12f, 0.12f, 0.45f), fade: 0.3f, smooth: true);
+        bench.Jaw.Paint(0xD4AC58, new(0, 0, 0.72f), new(0.12f, 0.1f, 0.45f), fade: 0.3f, smooth: true);
+        head.Streak(0xBC3C24, [new(0, 0.1f, 0.26f, 0.03f, 0.06f), new(0, 0.15f, -0.04f, 0.065f), new(0, 0.27f, -0.42f, 0.05f)], smooth: true);
+        head.Target(Bone.Head, new(0, 0.1f, 0.08f, 0.07f), new(0, 0.26f, -0.4f, 0.025f));
         head.Eye(0.05f, 0.17f, 0.02f, 0xF0C030);
         bench.Body.Trim(Spar[0], mirrored: true, Membrane);
         bench.Body.On(Bone.ForeRight + 3).Horn(new Keratin(0x8A7262, 0x5A463E, 0x2E2628) { Taper = 0.6f }, 0.04f, Spar[3], new(2.75f, 0.59f, 0.24f), Spar[4]);

@@ -18,9 +18,9 @@ internal static class Spinosaurus
             Tail = [new(-6.8f, 2.3f, 0.04f, 0.08f), new(-5.6f, 2.3f, 0.09f, 0.27f), new(-4.2f, 2.4f, 0.17f, 0.43f), new(-2.8f, 2.52f, 0.3f, 0.52f), new(-1.4f, 2.6f, 0.46f, 0.64f)],
             Trunk = [new(0, 2.55f, 0.55f, 0.75f), new(1.3f, 2.42f, 0.68f, 0.88f), new(2.6f, 2.5f, 0.58f, 0.74f)],
             Neck = [new(3.4f, 2.85f, 0.42f, 0.52f), new(3.85f, 3.45f, 0.33f, 0.39f), new(4.45f, 3.8f, 0.28f, 0.32f)],
-            Skull = new Skull(Length: 2, Pitch: 14)
+            Skull = new Skull(Length: 2.3f, Pitch: 14)
             {
-                Upper = [new(0.08f, 0.06f, 0.135f, 0.145f), new(0.28f, 0.055f, 0.12f, 0.145f), new(0.52f, 0.02f, 0.065f, 0.1f), new(0.78f, 0.01f, 0.045f, 0.06f), new(0.93f, 0, 0.058f, 0.066f)],
+                Upper = [new(0.08f, 0.06f, 0.125f, 0.135f), new(0.28f, 0.055f, 0.115f, 0.14f), new(0.52f, 0.025f, 0.066f, 0.1f), new(0.78f, 0.015f, 0.046f, 0.062f), new(0.93f, 0.005f, 0.056f, 0.066f)],
                 Lower = [new(0.16f, -0.04f, 0.125f, 0.1f), new(0.42f, -0.02f, 0.075f, 0.075f), new(0.74f, -0.01f, 0.04f, 0.05f), new(0.92f, -0.01f, 0.048f, 0.058f)],
                 Hinge = 0.16f,
                 Curl = 0.012f,
@@ -38,12 +38,12 @@ internal static class Spinosaurus
     {
         Sculptor head = bench.Head;
         Predators.ShapeSkull(head, eyeY: 0.12f, eyeZ: 0.3f);
-        head.Bulge(new(0, 0.17f, 0.4f), new(0.016f, 0.07f, 0.1f), new(12, 0, 0));
-        head.Paint(0xD9482B, new(0, 0.2f, 0.4f), new(0.05f, 0.07f, 0.14f), new(12, 0, 0));
+        head.Bulge(new(0, 0.17f, 0.4f), new(0.016f, 0.06f, 0.12f), new(12, 0, 0));
+        head.Paint(0xB8442B, new(0, 0.2f, 0.4f), new(0.05f, 0.07f, 0.14f), new(12, 0, 0));
         head.Eye(0.13f, 0.24f, 0.026f, 0xF4D23C, slit: true, scowl: 18);
         head.Nostril(0.06f, 0.62f, 0.013f, forward: 5);
-        Sails.Raise(bench, new Vector3(0, 3.1f, 0.75f), halfLength: 2.35f, height: 2.1f, spines: 15, thickness: 0.06f, (0xC8442A, 0xF0A03C, 0x3A1C1C));
-        bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xD9602B) { IsSmall = true, Flatness = 0.4f }, -6.2f, -1.9f, 18, 0.24f);
-        bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xD9602B) { IsSmall = true, Flatness = 0.4f }, 3.2f, 4.5f, 8, 0.15f);
+        new Sail(new(0, 2.95f, 0.7f), HalfLength: 2.35f, Height: 2.2f, Thickness: 0.065f, new(0xA83A28, 0xDE8C3C, 0x2A2024)).Raise(bench.Body);
+        bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xB8582B) { IsSmall = true, Flatness = 0.4f }, -6.2f, -1.9f, 18, 0.24f);
+        bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xB8582B) { IsSmall = true, Flatness = 0.4f }, 3.2f, 4.5f, 8, 0.15f);
     }
 }

@@ -23,17 +23,17 @@ internal static class Stag
             Tail = [new(-0.82f, 0.98f, 0.018f, 0.018f), new(-0.79f, 1.08f, 0.04f, 0.034f), new(-0.7f, 1.15f, 0.045f, 0.045f)],
             Trunk = [new(-0.5f, 1.06f, 0.175f, 0.195f), new(-0.12f, 1, 0.215f, 0.24f), new(0.32f, 1.02f, 0.19f, 0.27f)],
             Neck = [new(0.56f, 1.18f, 0.135f, 0.19f), new(0.7f, 1.4f, 0.1f, 0.13f), new(0.79f, 1.6f, 0.078f, 0.09f)],
-            Skull = new Skull(Length: 0.42f, Pitch: 20)
+            Skull = new Skull(Length: 0.46f, Pitch: 20)
             {
-                Upper = [new(0.12f, 0.12f, 0.19f, 0.2f), new(0.36f, 0.11f, 0.2f, 0.21f), new(0.65f, 0.05f, 0.11f, 0.135f), new(0.9f, 0.025f, 0.088f, 0.09f)],
-                Lower = [new(0.3f, -0.03f, 0.14f, 0.13f), new(0.6f, -0.02f, 0.085f, 0.075f), new(0.89f, -0.012f, 0.065f, 0.05f)],
+                Upper = [new(0.12f, 0.12f, 0.19f, 0.2f), new(0.36f, 0.11f, 0.2f, 0.21f), new(0.63f, 0.06f, 0.115f, 0.145f), new(0.85f, 0.04f, 0.092f, 0.105f)],
+                Lower = [new(0.3f, -0.03f, 0.14f, 0.13f), new(0.6f, -0.025f, 0.09f, 0.085f), new(0.84f, -0.015f, 0.07f, 0.06f)],
                 Hinge = 0.6f,
                 Curl = 0,
                 Gape = 26,
             },
             Hind = new Limb(Foot.Hoof, new(0.12f, 1.02f, -0.52f, 0.21f), new(0.16f, 0.72f, -0.38f, 0.095f), new(0.13f, 0.46f, -0.66f, 0.036f), new(0.12f, 0.09f, -0.61f, 0.029f)),
             Fore = new Limb(Foot.Hoof, new(0.125f, 1.02f, 0.38f, 0.16f), new(0.145f, 0.73f, 0.28f, 0.07f), new(0.11f, 0.4f, 0.33f, 0.035f), new(0.105f, 0.09f, 0.33f, 0.029f)),
-            Coat = new Coat(0x84481F, 0xB8743A, 0xE6D0A8) { Pattern = Pattern.Grizzle, Marking = 0x60341A, Spacing = 0.25f, Socks = 0x54382A, Furred = true, BellyLine = -0.62f },
+            Coat = new Coat(0x70482A, 0xA07448, 0xDCC8A4) { Pattern = Pattern.Grizzle, Marking = 0x60341A, Spacing = 0.25f, Socks = 0x54382A, Furred = true, BellyLine = -0.62f },
             Features = Features,
         });
 
@@ -41,21 +41,23 @@ internal static class Stag
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Paint(Cream, new(0, 1.02f, -0.76f), new(0.15f, 0.2f, 0.12f), fade: 0.3f);
-        body.Paint(0x5C3A22, new(0, 1.28f, 0.68f), new(0.2f, 0.3f, 0.19f), new(28, 0, 0), fade: 0.5f);
-        body.Tufts(new Keratin(0x402816, 0x5C3A22, 0x84562E), 80, new(0, 1.14f, 0.53f), new(0, 1.5f, 0.75f), new(50, 180), new(0, -0.1f, -0.02f), lift: 0.22f);
+        body.Paint(0x5C3A22, new(0, 1.26f, 0.68f), new(0.2f, 0.24f, 0.17f), new(28, 0, 0), fade: 0.7f);
+        body.Tufts(80, new(0, 1.14f, 0.53f), new(0, 1.44f, 0.72f), new(70, 180), new(0, -0.1f, -0.02f), lift: 0.22f);
         head.Paint(Cream, new(0, 0, 0.9f), new(0.13f, 0.06f, 0.13f), fade: 0.4f);
-        head.Paint(Cream, new(0.17f, 0.18f, 0.41f), new(0.08f, 0.07f, 0.1f), fade: 0.5f);
-        head.Eye(0.18f, 0.35f, 0.046f, 0x4A2810, forward: 22, scowl: 0);
+        head.Paint(Cream, new(0.17f, 0.18f, 0.41f), new(0.06f, 0.045f, 0.08f), fade: 0.7f);
+        head.Eye(0.18f, 0.35f, 0.046f, 0x3A2010, forward: 22, scowl: 0);
         head.Ear(new(0.14f, 0.22f, 0.1f), new(0.46f, 0.42f, 0.02f), 0.095f, lining: Cream, turn: 20);
-        Muzzles.Nose(head, 0.055f, 0.062f);
+        Muzzles.Nose(head, 0.08f, 0.06f);
         Antlers(head);
     }
 
     private static void Antlers(Sculptor head)
     {
         var tine = new Keratin(0x6A5034, 0xB8A078, 0xF6EFD8) { Taper = 0.6f };
-        Vector3[] beam = [new(0.09f, 0.26f, 0.22f), new(0.24f, 0.6f, 0.06f), new(0.52f, 1, -0.25f), new(0.7f, 1.5f, -0.45f), new(0.62f, 2.05f, -0.4f)];
-        head.Horn(tine with { Middle = 0x8A6E48, Taper = 0.42f }, 0.052f, beam);
+        Vector3[] beam = [new(0.09f, 0.26f, 0.22f), new(0.24f, 0.55f, -0.04f), new(0.5f, 0.85f, -0.5f), new(0.66f, 1.3f, -0.85f), new(0.56f, 1.8f, -0.85f)];
+        head.Horn(tine with { Middle = 0x8A6E48, Taper = 0.42f }, 0.056f, beam);
+        head.Target(Bone.Head, new(beam[1], 0.13f), new(beam[2], 0.1f));
+        head.Target(Bone.Head, new(beam[2], 0.1f), new(beam[3] + Vector3.Up * 0.15f, 0.17f));
         Tine(Vector3.Lerp(beam[0], beam[1], 0.3f), new(0.06f, 0.2f, 0.5f));
         Tine(beam[1], new(0.14f, 0.24f, 0.46f));
         Tine(beam[2], new(0.16f, 0.32f, 0.46f));

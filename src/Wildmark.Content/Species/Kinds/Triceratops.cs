@@ -21,16 +21,16 @@ internal static class Triceratops
             Tail = [new(-4.3f, 1.35f, 0.04f, 0.05f), new(-3.5f, 1.45f, 0.14f, 0.18f), new(-2.7f, 1.72f, 0.3f, 0.38f), new(-1.9f, 1.98f, 0.56f, 0.62f)],
             Trunk = [new(-1, 2, 0.82f, 0.86f), new(0.1f, 1.85f, 1.02f, 1.02f), new(1.2f, 1.7f, 0.84f, 0.84f)],
             Neck = [new(1.85f, 1.7f, 0.56f, 0.6f), new(2.35f, 1.78f, 0.44f, 0.48f)],
-            Skull = new Skull(Length: 1.75f, Pitch: 18)
+            Skull = new Skull(Length: 2, Pitch: 18)
             {
                 Upper = [new(0.1f, 0.13f, 0.24f, 0.25f), new(0.36f, 0.12f, 0.235f, 0.27f), new(0.62f, 0.06f, 0.145f, 0.21f), new(0.84f, 0.02f, 0.085f, 0.17f)],
-                Lower = [new(0.25f, -0.05f, 0.2f, 0.15f), new(0.55f, -0.04f, 0.135f, 0.125f), new(0.84f, -0.03f, 0.06f, 0.085f)],
+                Lower = [new(0.25f, -0.06f, 0.2f, 0.16f), new(0.55f, -0.05f, 0.135f, 0.135f), new(0.83f, -0.04f, 0.06f, 0.095f)],
                 Hinge = 0.45f,
                 Gape = 26,
             },
             Hind = new Limb(Foot.Pillar, new(0.7f, 1.95f, -1, 0.76f), new(0.86f, 1.1f, -0.65f, 0.37f), new(0.8f, 0.45f, -1.1f, 0.23f), new(0.8f, 0.22f, -1, 0.26f)) { Toes = 4 },
             Fore = new Limb(Foot.Pillar, new(0.68f, 1.55f, 1.25f, 0.54f), new(0.92f, 0.85f, 0.98f, 0.3f), new(0.82f, 0.36f, 1.28f, 0.2f), new(0.82f, 0.19f, 1.32f, 0.23f)) { Toes = 4 },
-            Coat = new Coat(0x5C4234, 0xA8805A, 0xE6D4AE) { Pattern = Pattern.Blotches, Marking = 0x46302A, Spacing = 0.45f, Socks = 0x54463A },
+            Coat = new Coat(0x54443C, 0x988068, 0xDCCCAC) { Pattern = Pattern.Blotches, Marking = 0x46302A, Spacing = 0.45f, Socks = 0x54463A },
             Features = Features,
         });
 
@@ -54,17 +54,17 @@ internal static class Triceratops
     {
         // Each half is swept back from the middle, so that the shield shows from the side as well as from the front.
         Vector3 center = new(0.13f, 0.44f, -0.02f);
-        Vector3 angles = new(-42, 28, 0);
+        Vector3 angles = new(-44, 34, 0);
         Quaternion frame = Rotations.Euler(angles);
-        head.Bulge(center, new(0.38f, 0.47f, 0.04f), angles, melt: 2);
-        head.Paint(0x3A2420, On(0.02f, 0.12f), new(0.46f, 0.44f, 0.1f), angles, fade: 0.1f);
-        head.Paint(0xC8482A, On(0, 0.06f), new(0.33f, 0.36f, 0.12f), angles, fade: 0.2f);
-        head.Paint(0xF6C050, On(0.1f, 0.13f), new(0.15f, 0.19f, 0.15f), angles, fade: 0.1f);
+        head.Bulge(center, new(0.42f, 0.47f, 0.04f), angles, melt: 2);
+        head.Paint(0x3A2420, On(0.02f, 0.12f), new(0.5f, 0.44f, 0.1f), angles, fade: 0.1f);
+        head.Paint(0xA84830, On(0, 0.06f), new(0.33f, 0.36f, 0.12f), angles, fade: 0.2f);
+        head.Paint(0xDCB060, On(0.1f, 0.13f), new(0.14f, 0.2f, 0.15f), angles, fade: 0.25f);
         head.Paint(0x2A1C1C, On(0.1f, 0.13f), new(0.075f, 0.1f, 0.15f), angles, fade: 0.2f);
         for (int stud = 0; stud < FrillStuds; stud++)
         {
             (float across, float up) = float.SinCosPi(stud * 0.1f - 0.02f);
-            head.Horn(Keratin.Ivory with { IsSmall = true }, 0.045f, On(across * 0.35f, up * 0.44f), On(across * 0.46f, up * 0.55f));
+            head.Horn(Keratin.Ivory with { IsSmall = true }, 0.045f, On(across * 0.39f, up * 0.44f), On(across * 0.5f, up * 0.55f));
         }
 
         head.Target(Bone.Head, new(0, 0.3f, 0.2f, 0.28f), new(0, 0.5f, -0.08f, 0.34f));

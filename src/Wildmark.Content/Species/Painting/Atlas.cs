@@ -9,16 +9,16 @@ internal sealed class Atlas
     public const float Bleed = 2.5f;
 
     private const float Gutter = Bleed * 2f + 1f;
-    private const float FaceMagnification = 1.7f;
 
     /// <param name="regions">For each point, the part of the body it is on. Parts may hide each other, so they share no chart.</param>
     /// <param name="pixels">About how many pixels the whole hide gets.</param>
-    public Atlas(Shell shell, Spot[] spots, int[] regions, int pixels)
+    /// <param name="faceDetail">How many times finer the face is painted.</param>
+    public Atlas(Shell shell, Spot[] spots, int[] regions, int pixels, float faceDetail)
     {
         Charts = Cut(shell, spots, regions);
         float area = 0f;
         foreach (Chart chart in Charts)
-            area += Measure(chart, shell, spots);
+            area += Measure(chart, shell, spots, faceDetail);
         foreach (Chart chart in Charts)
             chart.PixelsPerMetre *= MathF.Sqrt(pixels / area);
 
@@ -72,7 +72,7 @@ internal sealed class Atlas
     }
 
     /// <summary>Finds a chart's extent and its share of detail, and returns its area at that detail.</summary>
-    private static float Measure(Chart chart, Shell shell, Spot[] spots)
+    private static float Measure(Chart chart, Shell shell, Spot[] spots, float faceDetail)
     {
         float area = 0f;
         foreach (int face in chart.Faces)
@@ -85,7 +85,7 @@ internal sealed class Atlas
             area += MathF.Abs(Vector2.Cross(b - a, c - a)) * 0.5f;
         }
 
-        chart.PixelsPerMetre = float.Lerp(1f, FaceMagnification, chart.Faces.Average(face => spots[shell.Indices[face]].Face));
+        chart.PixelsPerMetre = float.Lerp(1f, faceDetail, chart.Faces.Average(face => spots[shell.Indices[face]].Face));
         return area * chart.PixelsPerMetre * chart.PixelsPerMetre;
     }
 

@@ -2,9 +2,12 @@ namespace Wildmark.Content.Species.Painting;
 
 /// <summary>Works out the colour of any place on a hide: countershading, markings, scales or fur, and soft shadow.</summary>
 /// <param name="size">A typical girth of the body, in metres, which sets the size of all fine detail.</param>
-internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float legHeight)
+internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float legHeight, float headLength)
 {
     private static readonly Vector3 CreaseTint = new(0.36f, 0.31f, 0.34f);
+
+    /// <summary>Turns the lattice of the noise away from the axes of the body, along which it would show.</summary>
+    private static readonly Matrix4x4 Askew = Matrix4x4.CreateFromQuaternion(Rotations.Euler(35f, 41f, 27f));
 
     private readonly Vector3 _back = Rgb(Color.Hex(coat.Back));
     private readonly Vector3 _belly = Rgb(Color.Hex(coat.Belly));
@@ -15,17 +18,26 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
     public Vector3 Ground { get; } = Rgb(Color.Hex(coat.Flank));
 
     /// <param name="flat">The place within its chart, in metres.</param>
-    public Vector3 ColorAt(in Spot spot, Vector2 flat)
+    public Vector3 ColorAt(in Spot spot, Vector2 flat) => Paint(spot, coat.Furred ? Fur(spot) : Scales(spot, flat));
+
+    /// <summary>The colour without the grain of scales or fur.</summary>
+    public Color PlainColorAt(in Spot spot)
     {
-        float broad = Noise.At(spot.Position * (1.1f / coat.Spacing));
-        float mottle = Noise.At(spot.Position * (5f / size));
-        float grain = coat.Furred ? Fur(spot) : Scales(spot, flat);
+        Vector3 color = Paint(spot, grain: 1f);
+        return new Color(color.X, color.Y, color.Z);
+    }
+
+    private Vector3 Paint(in Spot spot, float grain)
+    {
+        Vector3 askew = Vector3.Transform(spot.Position, Askew);
+        float broad = Noise.At(askew * (1.1f / coat.Spacing));
+        float mottle = Noise.At(askew * (5f / size));
         float roughness = mottle * 0.6f + (grain - 1f) * (coat.Furred ? 5f : 2.5f);
 
         float height = spot.Dorsal + broad * 0.1f + roughness * 0.07f;
         float underside = Scalar.Smooth(coat.BellyLine + 0.14f, coat.BellyLine - 0.14f, height);
         Vector3 color = Vector3.Lerp(Vector3.Lerp(Ground, _back, Scalar.Smooth(0.05f, 0.95f, height)), _belly, underside);
-        color = Patterned(color, spot, broad, roughness);
+        color = Patterned(color, spot, askew / coat.Spacing, broad, roughness);
         color = Vector3.Lerp(color, _socks, spot.Leg * Scalar.Smooth(legHeight * 0.42f, legHeight * 0.05f, spot.Position.Y));
         if (!coat.Furred)
             grain = float.Lerp(grain, 1f, underside * 0.5f) * Folds(spot, underside, broad, mottle);
@@ -40,7 +52,7 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
             grain = mark.Smooth ? float.Lerp(grain, 1f, cover) : grain;
         }
 
-        return color * (grain * (1f + mottle * 0.06f)) * Vector3.Lerp(CreaseTint, Vector3.One, spot.Light);
+        return color * (grain * (0.96f + mottle * 0.07f + broad * 0.04f)) * Vector3.Lerp(CreaseTint, Vector3.One, spot.Light);
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
@@ -51,7 +63,7 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
     private static float Below(float limit, float value, float softness) => Scalar.Smooth(limit + softness, limit - softness, value);
 
     private float Scales(in Spot spot, Vector2 flat) =>
-        float.Lerp(ScaleTile.At(flat * (12f / size)), ScaleTile.At(flat * (22f / size)), Scalar.Smooth(0.3f, 0.7f, spot.Face));
+        float.Lerp(ScaleTile.At(flat * (13f / size)), ScaleTile.At(flat * (42f / headLength)), Scalar.Smooth(0.3f, 0.7f, spot.Face));
 
     /// <summary>Hair lies back and a little down along the body, and straight down the legs.</summary>
     private float Fur(in Spot spot)
@@ -60,7 +72,7 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
         place.Y -= place.Z * 0.45f * (1f - spot.Face * 0.5f);
         float onBody = spot.Leg < 1f ? Hair(place * new Vector3(1f, 1f, 0.14f)) : 0f;
         float onLeg = spot.Leg > 0f ? Hair(spot.Position * (38f / size) * new Vector3(1f, 0.16f, 1f)) : 0f;
-        return 1f + float.Lerp(onBody, onLeg, spot.Leg) * float.Lerp(0.13f, 0.07f, spot.Face);
+        return 1f + float.Lerp(onBody, onLeg, spot.Leg) * float.Lerp(0.13f, 0.09f, spot.Face);
 
         static float Hair(Vector3 place) => Noise.At(place) + Noise.At(place * 0.35f) * 0.6f;
     }
@@ -75,7 +87,7 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
         return 1f - (plates * 0.2f + wrinkles * patches * 0.17f) * (1f - spot.Face);
     }
 
-    private Vector3 Patterned(Vector3 color, in Spot spot, float broad, float roughness)
+    private Vector3 Patterned(Vector3 color, in Spot spot, Vector3 place, float broad, float roughness)
     {
         float upper = Scalar.InverseLerp(coat.BellyLine - 0.15f, 0.9f, spot.Dorsal);
         float body = 1f - Scalar.Smooth(0.3f, 0.9f, spot.Face);
@@ -84,19 +96,27 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
             case Pattern.Stripes:
                 return Vector3.Lerp(color, _marking, Stripe(spot, broad, roughness, upper) * body);
             case Pattern.Bands:
-                float band = Wave(spot.Along / coat.Spacing + broad * 0.2f + spot.Dorsal * 0.2f) + roughness * 0.09f;
-                float width = (upper * 0.95f - 0.28f) * (1f - spot.Leg * 0.6f);
-                color = Vector3.Lerp(color, _belly, Below(width + 0.15f, band, 0.05f) * 0.42f * body);
-                return Vector3.Lerp(color, _marking, Below(width, band, 0.04f) * 0.92f * body);
+                float band = Wave(spot.Along / coat.Spacing + broad * 0.25f + spot.Dorsal * 0.2f) + roughness * 0.11f;
+                float width = MathF.Min(upper * 0.9f - 0.2f, 0.52f) - spot.Leg * 0.7f;
+                color = Vector3.Lerp(color, _belly, Below(width + 0.17f, band, 0.09f) * 0.22f * body * (1f - spot.Leg));
+                return Vector3.Lerp(color, _marking, Below(width, band, 0.06f) * 0.88f * body);
             case Pattern.Spots:
-                float dots = Noise.At(spot.Position * (1.9f / coat.Spacing)) + roughness * 0.05f;
-                return Vector3.Lerp(color, _marking, Below(dots, 0.75f - Scalar.Smooth(0.1f, 0.6f, upper) * 0.47f, 0.05f) * 0.9f * body);
+                float dots = MathF.Min(Dots(place), Dots(new Vector3(place.Y, place.Z, place.X) * 1.3f + new Vector3(0.5f))) + roughness * 0.04f;
+                return Vector3.Lerp(color, _marking, Below(Scalar.Smooth(0.05f, 0.7f, upper) * 0.4f - spot.Leg * 0.06f, dots, 0.03f) * 0.88f * body);
             case Pattern.Blotches:
-                float net = MathF.Abs(broad + Noise.At(spot.Position * (2.7f / coat.Spacing)) * 0.35f) + roughness * 0.04f;
-                return Vector3.Lerp(color, _marking, Below(net, 0.5f - upper * 0.42f, 0.035f) * Scalar.Smooth(0.1f, 0.4f, upper) * 0.8f * body);
+                float net = MathF.Abs(broad + Noise.At(place * 2.7f) * 0.45f) + roughness * 0.07f;
+                return Vector3.Lerp(color, _marking, Below(net, 0.5f - upper * 0.44f, 0.07f) * Scalar.Smooth(0.15f, 0.7f, upper) * 0.72f * body);
             default:
-                return Vector3.Lerp(color, _marking, Scalar.Smooth(0.55f, 1.35f, upper + broad * 0.4f + roughness * 0.3f) * body);
+                return Vector3.Lerp(color, _marking, Scalar.Smooth(0.5f, 1.25f, upper + broad * 0.18f + roughness * 0.16f) * body);
         }
+    }
+
+    /// <summary>The distance from a point that is hidden somewhere near the middle of each unit cube.</summary>
+    private static float Dots(Vector3 place)
+    {
+        Vector3 cell = Vector3.Round(place);
+        float seed = Noise.Hash((int)cell.X, (int)cell.Y, (int)cell.Z);
+        return Vector3.Distance(place - cell, new Vector3(seed - 0.5f, seed * 17f % 1f - 0.5f, seed * 131f % 1f - 0.5f) * 0.22f);
     }
 
     /// <summary>Stripes hang from the spine and ring the legs, swelling, breaking and running out to points.</summary>

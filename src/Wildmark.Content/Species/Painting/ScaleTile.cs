@@ -42,6 +42,6 @@ internal static class ScaleTile
                 second = MathF.Min(second, distance);
         }
 
-        return float.Lerp(0.76f, 1.07f + tone, Scalar.Smooth(0f, 0.3f, second - nearest));
+        return float.Lerp(0.79f, 1.06f + tone, Scalar.Smooth(0f, 0.3f, second - nearest));
     }
 }

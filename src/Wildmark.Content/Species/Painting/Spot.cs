@@ -4,7 +4,7 @@ namespace Wildmark.Content.Species.Painting;
 /// <param name="Along">Metres along the spine from the tip of the tail.</param>
 /// <param name="Dorsal">From -1 under the belly to 1 on the back.</param>
 /// <param name="Leg">From 0 on the body to 1 down a limb.</param>
-/// <param name="Light">How much of the sky it sees, from 0 in a crease to 1 in the open.</param>
+/// <param name="Light">From 0 in a deep crease to about 1 in the open.</param>
 /// <param name="Face">1 on the head and 0 behind it.</param>
 public readonly record struct Spot(Vector3 Position, Vector3 Normal, float Along, float Dorsal, float Leg, float Light, float Face)
 {

@@ -14,7 +14,7 @@ public sealed class Figure(Grain grain)
     public List<Trimming> Trimmings { get; } = [];
     public List<Zone> Zones { get; } = [];
 
-    /// <summary>How open to the sky a place on the skin is, from 0 to 1.</summary>
+    /// <summary>The soft light on a place of the skin: below 1 in creases and underneath, above 1 on ridges and on top.</summary>
     public float LightAt(Vector3 point, Vector3 normal)
     {
         float reach = Grain.StepAt(point) * ShadeSteps;
@@ -22,6 +22,13 @@ public sealed class Figure(Grain grain)
         float open = 0f;
         foreach (float share in (ReadOnlySpan<float>)[0.2f, 0.5f, 1f])
             open += Scalar.Clamp01((Clay.Distance(point + normal * reach * share) - here) / (reach * share)) / 3f;
-        return Scalar.Smooth(0.05f, 1f, open);
+
+        // Where the skin falls away on all sides it is a ridge, and where it rises a groove.
+        Quaternion frame = Rotations.Facing(normal);
+        float span = reach * 0.3f;
+        float bulge = 0f;
+        foreach (Vector3 side in (ReadOnlySpan<Vector3>)[Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Down])
+            bulge += (Clay.Distance(point + side.Rotated(frame) * span) - here) / span;
+        return Scalar.Smooth(0.05f, 1f, open) + Math.Clamp(bulge * 0.9f - 0.12f, -0.4f, 0.1f) + normal.Y * 0.12f;
     }
 }

@@ -13,11 +13,15 @@ public abstract class Lump
 
     public abstract float Distance(Vector3 point);
 
-    /// <summary>A close estimate of the distance from an ellipsoid about the origin.</summary>
-    protected static float FromEllipsoid(Vector3 point, Vector3 radii)
+    /// <summary>A close estimate of the distance from an ellipsoid about the origin, or at a boxiness of 1 from a rounded box.</summary>
+    protected static float FromEllipsoid(Vector3 point, Vector3 radii, float boxiness = 0f)
     {
         Vector3 unit = point / radii;
         float reach = unit.Length();
-        return reach < 1e-4f ? -MathF.Min(radii.X, radii.Y) : reach * (reach - 1f) / (unit / radii).Length();
+        if (reach < 1e-4f)
+            return -MathF.Min(radii.X, radii.Y);
+
+        float squared = boxiness > 0f ? float.Lerp(reach, MathF.Sqrt((unit * unit).Length()), boxiness) : reach;
+        return reach * (squared - 1f) / (unit / radii).Length();
     }
 }

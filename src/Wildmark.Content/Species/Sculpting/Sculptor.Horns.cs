@@ -54,62 +54,14 @@ public sealed partial class Sculptor
         }
     });
 
-    /// <summary>A flat vane with a rounded end, whose face is turned along <paramref name="facing"/>.</summary>
-    public void Feather(Keratin vane, Vector3 root, Vector3 tip, float halfWidth, Vector3 facing) => Trim(root, mirrored: true, (mesh, detailed) =>
-    {
-        (float At, float Width)[] outline = detailed ? [(0f, 0.3f), (0.4f, 0.95f), (0.75f, 1f), (0.92f, 0.65f), (1f, 0f)] : [(0.2f, 1.3f), (1f, 0f)];
-        mesh.Loft([.. outline.Select(row => new Section(Vector3.Lerp(root, tip, row.At), halfWidth * row.Width, halfWidth * row.Width * 0.1f)
-        {
-            Color = vane.ColorAt(row.At * row.At * row.At * 0.7f + row.At * 0.3f),
-        })], sides: detailed ? 4 : 3, up: facing, capped: false);
-    });
+    /// <summary>Adds a shape of its own, in local measures, on the bones that move a point. It is told whether to be detailed.</summary>
+    public void Trim(Vector3 root, bool mirrored, Action<MeshBuilder, bool> shape) =>
+        Fit(root, mirrored, bone, fitting => shape(fitting.Mesh, fitting.Detailed));
 
-    /// <summary>
-    /// Locks of hair or feathers on the skin that is seen from random places on a line inside the body, looking in directions
-    /// between two angles from straight up. They lie along <paramref name="flow"/>, which is as long as one of them.
-    /// </summary>
-    public void Tufts(Keratin hair, int count, Vector3 from, Vector3 to, Vector2 angles, Vector3 flow, float lift = 0.4f)
+    private void Fit(Vector3 root, bool mirrored, int? carrier, Action<Fitting> shape) => figure.Trimmings.Add(new Trimming(mirrored, fitting =>
     {
-        var rng = new Rng(count);
-        Quaternion frame = Rotations.Facing(to - from);
-        for (int i = 0; i < count; i++)
-        {
-            Vector3 ray = Vector3.Up.Rotated(frame * Rotations.Euler(0f, 0f, -float.Lerp(angles.X, angles.Y, i * 0.618034f % 1f)));
-            Vector3 root = Surface(Vector3.Lerp(from, to, (i + 0.5f) / count), ray);
-            Vector3 normal = figure.Clay.Normal(ToFigure(root), figure.Grain.Step * 3f).Rotated(Quaternion.Conjugate(_rotation));
-            float length = flow.Length() * rng.Range(0.7f, 1.25f);
-            Vector3 along = (flow.Unit.OnPlane(normal) + flow.Unit * 0.3f + rng.InsideSphere() * 0.18f).Unit * length;
-            Tuft(hair, root, normal, along, normal * length * lift, rng.Range(0.8f, 1.12f), alwaysShown: i % 4 == 0);
-        }
-    }
-
-    /// <summary>Adds a shape of its own, in local measures, on the bones that move a point.</summary>
-    public void Trim(Vector3 root, bool mirrored, Action<MeshBuilder, bool> shape) => figure.Trimmings.Add(new Trimming(mirrored, (mesh, detailed) =>
-    {
-        mesh.Skin = bone is { } own ? BoneWeights.Rigid(own) : figure.Clay.WeightsAt(ToFigure(root));
-        using (mesh.At(origin, _rotation, new Vector3(scale)))
-            shape(mesh, detailed);
+        fitting.Mesh.Skin = carrier is { } own ? BoneWeights.Rigid(own) : figure.Clay.WeightsAt(ToFigure(root));
+        using (fitting.Mesh.At(origin, _rotation, new Vector3(scale)))
+            shape(fitting);
     }));
-
-    private void Tuft(Keratin hair, Vector3 root, Vector3 normal, Vector3 along, Vector3 lift, float shade, bool alwaysShown) =>
-        Trim(root, mirrored: true, (mesh, detailed) =>
-        {
-            if (!detailed && !alwaysShown)
-                return;
-
-            // A lock is lit as the coat around it is, so that a mane reads as one soft mass.
-            Vector3 across = Vector3.Cross(normal, along) * 0.2f * hair.Flatness;
-            Vector3 waist = root + along * 0.35f + lift * 0.5f;
-            int start = Corner(root - along * 0.25f - lift * 0.1f, 0f, default);
-            int left = Corner(waist - across, 0.25f, -across.Unit);
-            int right = Corner(waist + across, 0.25f, across.Unit);
-            int ridge = Corner(waist + normal * across.Length() * 0.7f, 0.7f, default);
-            int tip = Corner(root + along + lift * 0.8f, 1f, default);
-            mesh.AddQuad(ridge, start, left, tip);
-            mesh.AddQuad(ridge, tip, right, start);
-            mesh.AddQuad(start, right, tip, left);
-
-            int Corner(Vector3 position, float tone, Vector3 lean) =>
-                mesh.AddVertex(new Vertex(position, (normal + lean * 0.4f).Unit, default, hair.ColorAt(tone).Shaded(shade), mesh.Skin));
-        });
 }

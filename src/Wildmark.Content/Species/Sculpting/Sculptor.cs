@@ -50,8 +50,8 @@ public sealed partial class Sculptor(Figure figure, Vector3 origin, float pitch,
     }
 
     /// <summary>Adds a strand less a region, which is given as a local distance that is positive within it.</summary>
-    public void Slice(Knot[] knots, float blend, float rounding, Func<Vector3, float> cut) => figure.Clay.Add(
-        new Mass(blend * scale, Strand(knots)) { Cut = point => cut(ToLocal(point)) * scale, CutRounding = rounding * scale });
+    public void Slice(Knot[] knots, float blend, float rounding, Func<Vector3, float> cut, float boxiness = 0f) => figure.Clay.Add(
+        new Mass(blend * scale, Strand(knots, boxiness)) { Cut = point => cut(ToLocal(point)) * scale, CutRounding = rounding * scale });
 
     /// <summary>Colours the hide within an oval; <paramref name="fade"/> is the width of its edge as a share of its girth.</summary>
     public void Paint(uint color, Vector3 center, Vector3 radii, Vector3 angles = default, float fade = 0.25f, bool smooth = false) =>
@@ -72,10 +72,10 @@ public sealed partial class Sculptor(Figure figure, Vector3 origin, float pitch,
     private Oval OvalAt(Vector3 center, Vector3 radii, Vector3 angles) =>
         new(ToFigure(center), radii * scale, _rotation * Rotations.Euler(angles)) { Bone = bone };
 
-    private Lump[] Strand(Knot[] knots)
+    private Lump[] Strand(Knot[] knots, float boxiness = 0f)
     {
         Section[] path = Section.Smooth([.. knots.Select(knot => ToFigure(knot).Section)], knots.Length > 2 ? StepsPerGap : 1);
-        return [.. path.Zip(path.Skip(1), (from, to) => new Taper(from, to) { Bone = bone })];
+        return [.. path.Zip(path.Skip(1), (from, to) => new Taper(from, to) { Bone = bone, Boxiness = boxiness, Frame = _rotation })];
     }
 
     private void Paint(uint color, Lump[] lumps, float fade, bool smooth)

@@ -28,6 +28,11 @@ public sealed class Taper : Lump
         _lean = flare / MathF.Sqrt(1f - flare * flare);
     }
 
+    /// <summary>From 0, round, to 1, squared off along the axes of <see cref="Frame"/>.</summary>
+    public float Boxiness { get; init; }
+
+    public Quaternion Frame { get; init; } = Quaternion.Identity;
+
     public override Box Bounds => new(Vector3.Min(_from - _fromRadii, _to - _toRadii), Vector3.Max(_from + _fromRadii, _to + _toRadii));
     public override float Girth => MathF.Min(_fromRadii.X + _toRadii.X, _fromRadii.Y + _toRadii.Y) * 0.5f;
 
@@ -37,6 +42,8 @@ public sealed class Taper : Lump
         Vector3 offset = (point - _from) * _rounding;
         float along = Vector3.Dot(offset, _axis);
         float t = Scalar.Clamp01((along + (offset - _axis * along).Length() * _lean) / _length);
-        return FromEllipsoid(point - Vector3.Lerp(_from, _to, t), Vector3.Lerp(_fromRadii, _toRadii, t));
+        offset = point - Vector3.Lerp(_from, _to, t);
+        offset = Boxiness > 0f ? offset.Rotated(Quaternion.Conjugate(Frame)) : offset;
+        return FromEllipsoid(offset, Vector3.Lerp(_fromRadii, _toRadii, t), Boxiness);
     }
 }

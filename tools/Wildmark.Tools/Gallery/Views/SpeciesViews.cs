@@ -89,7 +89,8 @@ public sealed class SpeciesViews : IViewSet
         rig.Root.LocalPosition = Vector3.Up * (species.Habits.FlyingHeight > 0f && state != Repertoire.Die ? 0.5f : 0f);
         rig.Animator.Set(DinoBrain.RandomSelectParam, state == Repertoire.Idle ? Calling : 0);
         rig.Animator.Show(state, phase);
-        rig.ShowOnly(detailed: !light);
+        if (light)
+            rig.Root.GetInChildren<DetailGroup>()!.Levels = [.. rig.Root.GetInChildren<DetailGroup>()!.Levels.Reverse()];
         return set;
     }
 }
