@@ -1,31 +1,68 @@
 using System.Collections.Concurrent;
+using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Gaits;
+using Wildmark.Content.Worlds;
 using Wildmark.Game.Creatures;
-using Wildmark.Platform.Modelling;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Species;
 
-/// <summary>A picture of each species out of doors, for cards and panels.</summary>
+/// <summary>A picture of each species in its homeland, for cards and panels. The animal keeps to the middle square.</summary>
 public static class SpeciesPortraits
 {
-    private const string Subject = "Subject";
+    /// <summary>The animal comes towards the camera and to the right.</summary>
+    private const float Heading = 132f;
+
+    private const float FlyingHeading = 118f;
+
+    /// <summary>Every animal is scaled until all but its tail fills this space.</summary>
+    private static readonly Box Frame = new(new Vector3(-2.15f, 0f, -1f), new Vector3(2.15f, 3.6f, 1f));
 
     private static readonly ConcurrentDictionary<InstantiateDinos.DinoType, Texture> Taken = new();
 
-    public static Texture Of(InstantiateDinos.DinoType kind) => Taken.GetOrAdd(kind, static kind =>
-        new ModelPicture(768, 512, () => Stage(kind)) { Subject = Subject, Sky = Sky.Day, Yaw = 235f, Pitch = 3f, Fill = 0.8f });
+    public static Texture Of(InstantiateDinos.DinoType kind) => Taken.GetOrAdd(kind, static kind => Take(Bestiary.Of(kind)));
 
-    private static Entity Stage(InstantiateDinos.DinoType kind)
+    private static ModelPicture Take(SpeciesRecord species)
     {
-        var set = new Entity("Portrait");
-        var ground = new MeshBuilder { Color = Color.Hex(0x6A9440) };
-        ground.Block(Vector3.Down, new Vector3(2000f, 2f, 2000f));
-        set.Add(new MeshVisual { Mesh = ground.Build(), Material = new Material() });
-        var rig = CreatureRig.Build(kind);
-        rig.Root.Name = Subject;
+        WorldLook look = PortraitSet.LookOf(species.Card.Homeland);
+        return new ModelPicture(768, 512, () => Stage(species))
+        {
+            Focus = Frame,
+            Yaw = 0f,
+            Pitch = 1f,
+            Fill = 0.9f,
+            Sky = look.Sky,
+            Lighting = look.Lighting with { SunBearing = 205f, SunElevation = 32f, FogDistance = 150f },
+        };
+    }
+
+    private static Entity Stage(SpeciesRecord species)
+    {
+        Entity set = PortraitSet.Of(species.Card.Homeland).Build();
+        var rig = CreatureRig.Build(species.Kind);
+        bool flies = species.Habits.FlyingHeight > 0f;
         rig.Root.SetParent(set);
-        rig.Animator.Show(Repertoire.Walk, 0.05f);
+        rig.Root.LocalAngles = flies ? new Vector3(-10f, FlyingHeading, -52f) : new Vector3(0f, Heading, 0f);
+        rig.Animator.Show(Repertoire.Walk, flies ? 0.85f : 0.52f);
+        if (species.Habits.Aggressive)
+            Snarl(rig, species.Body.Skeleton.Anatomy.Skull);
+
+        Box front = FrontOf(rig);
+        float scale = MathF.Min(Frame.Size.X / front.Size.X * (flies ? 1.25f : 1f), Frame.Size.Y / front.Size.Y);
+        rig.Root.LocalScale = new Vector3(scale);
+        rig.Root.LocalPosition = flies ? Frame.Center * 1.15f - front.Center * scale : Vector3.Forward * 0.6f - front.Center.Flat * scale;
         return set;
+    }
+
+    private static void Snarl(CreatureRig rig, Skull skull)
+    {
+        rig.Animator.Bones[Bone.Head].Turn(Vector3.Right, -10f);
+        rig.Animator.Bones[Bone.Jaw].Turn(Vector3.Right, skull.Gape * 0.75f);
+    }
+
+    private static Box FrontOf(CreatureRig rig)
+    {
+        SkinnedVisual skin = rig.Root.GetInChildren<SkinnedVisual>()!;
+        return Box.Around([.. skin.WorldVertices().Where((_, i) => skin.Mesh!.Skin[i].Bone0 is not (>= Bone.Tail and < Bone.HindRight))]);
     }
 }

@@ -8,9 +8,6 @@ internal sealed class HeadSculptor
 {
     private const float LipRounding = 0.035f;
 
-    /// <summary>A round zone must be this much deeper than the head to take in its corners.</summary>
-    private const float CornerAllowance = 1.12f;
-
     private static readonly Color Gums = Color.Hex(0xA85654);
     private static readonly Color Throat = Color.Hex(0x4A1A1E);
     private static readonly Color Lips = Color.Hex(0x1E1410, 0.7f);
@@ -60,7 +57,7 @@ internal sealed class HeadSculptor
     private static Knot Outline(Station upper, Station lower)
     {
         (float top, float bottom) = (upper.Y + upper.HalfHeight, lower.Y - lower.HalfHeight);
-        return new Knot(0f, (top + bottom) * 0.5f, upper.Z, (top - bottom) * 0.5f * CornerAllowance);
+        return new Knot(0f, (top + bottom) * 0.5f, upper.Z, (top - bottom) * 0.5f);
     }
 
     /// <param name="side">1 for the skull, which lies above the lips, and -1 for the jaw.</param>

@@ -47,6 +47,7 @@ internal static class Ankylosaurus
 
         body.Bulge(new(0.2f, 1.25f, -4.5f), new(0.26f, 0.22f, 0.38f), melt: 0.3f);
         body.Bulge(new(0, 1.25f, -4.8f), new(0.17f, 0.15f, 0.2f), melt: 0.3f);
+        body.Target(Bone.HindRight - 1, new(0, 1.25f, -4.4f, 0.26f), new(0, 1.25f, -4.7f, 0.24f));
         body.Paint(0xA88C62, new(0.15f, 1.25f, -4.6f), new(0.45f, 0.35f, 0.48f), fade: 0.1f, smooth: true);
         bench.Scutes(armour with { IsSmall = true }, -3.6f, 2, 14, 0.2f, angle: 12);
         bench.Scutes(armour, -2.2f, 2, 10, 0.27f, angle: 40);

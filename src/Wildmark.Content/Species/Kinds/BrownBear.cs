@@ -11,7 +11,8 @@ internal static class BrownBear
     public static SpeciesRecord Record { get; } = new(
         DinoType.BrownBear,
         new SpeciesCard("Brown Bear", "1.4 m at the shoulder",
-            "The hump is pure digging muscle. It can smell food kilometres away, run at 50 km/h, and go all winter without eating or drinking."),
+            "The hump is pure digging muscle. It can smell food kilometres away, run at 50 km/h, and go all winter without eating or drinking.",
+            Homeland.Snow),
         new Habits(Health: 190, WalkSpeed: 1.4f, RunSpeed: 7) { NearestDistance = 18, FarthestDistance = 56, Aggressive = true, AttackDamage = 28 },
         new Anatomy
         {
@@ -38,6 +39,7 @@ internal static class BrownBear
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Bulge(new(0, 1.12f, 0.34f), new(0.19f, 0.19f, 0.3f), melt: 1);
+        body.Target(Bone.Chest, new(0, 1.12f, 0.2f, 0.19f), new(0, 1.12f, 0.48f, 0.19f));
         head.Paint(0x7E6040, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
         head.Paint(0xA48660, new(0, 0.04f, 0.82f), new(0.2f, 0.17f, 0.25f), fade: 0.5f);
         head.Eye(0.23f, 0.44f, 0.028f, 0x7A4418, forward: 50, scowl: 8);

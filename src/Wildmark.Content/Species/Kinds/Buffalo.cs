@@ -11,7 +11,8 @@ internal static class Buffalo
     public static SpeciesRecord Record { get; } = new(
         DinoType.Buffalo,
         new SpeciesCard("Buffalo", "1.9 m at the shoulder",
-            "A bull weighs nearly a tonne and can still outrun a sprinter. In winter it swings its great head like a plough to clear the snow."),
+            "A bull weighs nearly a tonne and can still outrun a sprinter. In winter it swings its great head like a plough to clear the snow.",
+            Homeland.Snow),
         new Habits(Health: 190, WalkSpeed: 1.4f, RunSpeed: 6.5f) { Herbivore = true, MovesInPack = true, AttackDamage = 24 },
         new Anatomy
         {
@@ -54,7 +55,6 @@ internal static class Buffalo
         body.Tufts(26, new(0.29f, 0.85f, 0.34f), new(0.27f, 0.56f, 0.36f), new(0, 360), new(0, -0.17f, -0.02f), lift: 0.2f);
         body.Target(Bone.Chest, new(0, 1.42f, -0.1f, 0.3f), new(0, 1.52f, 0.42f, 0.34f));
         body.Target(Bone.Neck, new(0, 0.8f, 0.55f, 0.24f), new(0, 0.86f, 0.92f, 0.2f));
-        head.Target(Bone.Head, new(0, 0.3f, 0.15f, 0.3f), new(0, -0.22f, 0.55f, 0.22f));
         body.Bulge(new(0, 0.72f, -1.32f), new(0.045f, 0.12f, 0.045f));
     }
 }

@@ -10,7 +10,8 @@ internal static class Dimetrodon
     public static SpeciesRecord Record { get; } = new(
         DinoType.Dimetederon,
         new SpeciesCard("Dimetrodon", "1.8 m with its sail",
-            "Not a dinosaur: it died out 40 million years before the first one, and is more closely related to you than to any reptile."),
+            "Not a dinosaur: it died out 40 million years before the first one, and is more closely related to you than to any reptile.",
+            Homeland.Desert),
         new Habits(Health: 120, WalkSpeed: 0.9f, RunSpeed: 3.8f) { NearestDistance = 16, FarthestDistance = 52, Aggressive = true, AttackDamage = 18 },
         new Anatomy
         {

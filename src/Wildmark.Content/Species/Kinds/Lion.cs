@@ -11,7 +11,8 @@ internal static class Lion
     public static SpeciesRecord Record { get; } = new(
         DinoType.Lion,
         new SpeciesCard("Lion", "1.2 m at the shoulder",
-            "The only cat that lives in prides. Its roar carries for eight kilometres, and a darker mane marks a fitter male."),
+            "The only cat that lives in prides. Its roar carries for eight kilometres, and a darker mane marks a fitter male.",
+            Homeland.Desert),
         new Habits(Health: 140, WalkSpeed: 1.6f, RunSpeed: 8) { NearestDistance = 18, FarthestDistance = 55, MovesInPack = true, Aggressive = true, AttackDamage = 22 },
         Cats.Shape(new Coat(0xA67C48, 0xC4A068, 0xE4D4B0) { Pattern = Pattern.Grizzle, Marking = 0x8C6638, Spacing = 0.3f, Socks = 0xCCB080, Furred = true }, Features));
 
@@ -26,7 +27,6 @@ internal static class Lion
         body.Tufts(170, new(0, 0.9f, 0.47f), new(0, 0.94f, 0.82f), new(0, 180), new(0, -0.11f, -0.09f), lift: 0.3f);
         bench.Head.Tufts(50, new(0, 0.12f, 0.12f), new(0, 0.12f, 0.26f), new(0, 170), new(0, -0.1f, -0.2f), lift: 0.6f);
         body.Target(Bone.Neck, new(0, 0.98f, 0.56f, 0.24f), new(0, 0.68f, 0.58f, 0.18f));
-        bench.Head.Target(Bone.Head, new(0, 0.36f, 0.1f, 0.36f), new(0, -0.2f, 0.15f, 0.32f));
         body.Bulge(new(0, 0.58f, -1.57f), new(0.042f, 0.042f, 0.075f), new(35, 0, 0));
         body.Paint(0x2A180E, new(0, 0.58f, -1.58f), new(0.09f, 0.09f, 0.09f));
     }

@@ -30,7 +30,7 @@ internal sealed record Sail(Vector3 Foot, float HalfLength, float Height, float 
             body.Streak(Colors.Tip, [root, new(tip, Thickness * 0.2f, Thickness * 3f)], fade: 1f);
         }
 
-        Vector3 middle = Foot + Vector3.Up * Height * 0.42f;
+        Vector3 middle = Foot + Vector3.Up * Height * 0.38f;
         Vector3 along = Vector3.Forward * (HalfLength - Height * 0.55f) * 0.8f;
         body.Target(Bone.Hips + 1, new(middle - along, Height * 0.55f), new(middle + along, Height * 0.55f));
     }

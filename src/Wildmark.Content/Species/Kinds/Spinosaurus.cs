@@ -11,7 +11,8 @@ internal static class Spinosaurus
     public static SpeciesRecord Record { get; } = new(
         DinoType.Spinosaurus,
         new SpeciesCard("Spinosaurus", "5 m with its sail",
-            "The longest known flesh-eating dinosaur. It caught giant fish in the rivers of North Africa with the jaws of a crocodile."),
+            "The longest known flesh-eating dinosaur. It caught giant fish in the rivers of North Africa with the jaws of a crocodile.",
+            Homeland.Desert),
         new Habits(Health: 420, WalkSpeed: 2.1f, RunSpeed: 6.5f) { NearestDistance = 30, Aggressive = true, AttackDamage = 35 },
         new Anatomy
         {

@@ -56,8 +56,6 @@ internal static class Stag
         var tine = new Keratin(0x6A5034, 0xB8A078, 0xF6EFD8) { Taper = 0.6f };
         Vector3[] beam = [new(0.09f, 0.26f, 0.22f), new(0.24f, 0.55f, -0.04f), new(0.5f, 0.85f, -0.5f), new(0.66f, 1.3f, -0.85f), new(0.56f, 1.8f, -0.85f)];
         head.Horn(tine with { Middle = 0x8A6E48, Taper = 0.42f }, 0.056f, beam);
-        head.Target(Bone.Head, new(beam[1], 0.13f), new(beam[2], 0.1f));
-        head.Target(Bone.Head, new(beam[2], 0.1f), new(beam[3] + Vector3.Up * 0.15f, 0.17f));
         Tine(Vector3.Lerp(beam[0], beam[1], 0.3f), new(0.06f, 0.2f, 0.5f));
         Tine(beam[1], new(0.14f, 0.24f, 0.46f));
         Tine(beam[2], new(0.16f, 0.32f, 0.46f));

@@ -13,7 +13,8 @@ internal static class Velociraptor
     public static SpeciesRecord Record { get; } = new(
         DinoType.Velociraptor,
         new SpeciesCard("Velociraptor", "0.5 m at the hip",
-            "A feathered hunter of the Mongolian dunes. One was fossilised in mid-fight, its sickle claw at the throat of its prey."),
+            "A feathered hunter of the Mongolian dunes. One was fossilised in mid-fight, its sickle claw at the throat of its prey.",
+            Homeland.Desert),
         new Habits(Health: 90, WalkSpeed: 1.9f, RunSpeed: 8) { NearestDistance = 18, FarthestDistance = 55, MovesInPack = true, Aggressive = true, AttackDamage = 15 },
         new Anatomy
         {

@@ -13,7 +13,8 @@ internal static class Wolf
     public static SpeciesRecord Record { get; } = new(
         DinoType.Wolf,
         new SpeciesCard("Wolf", "0.8 m at the shoulder",
-            "A pack is a family, led by the parents. Wolves may trot fifty kilometres in a day, and hear each other howl from ten away."),
+            "A pack is a family, led by the parents. Wolves may trot fifty kilometres in a day, and hear each other howl from ten away.",
+            Homeland.Snow),
         new Habits(Health: 80, WalkSpeed: 1.6f, RunSpeed: 8) { NearestDistance = 16, FarthestDistance = 52, MovesInPack = true, Aggressive = true, AttackDamage = 14 },
         new Anatomy
         {
