@@ -2,6 +2,7 @@ using Wildmark.Content.Screens.Menu;
 using Wildmark.Content.Services;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Theme;
+using Wildmark.Content.Worlds.Showcase;
 using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Menu;
@@ -67,7 +68,8 @@ public static class MenuScene
 
     private static DelayScene AddBackdrop(Scene scene, MenuKit kit)
     {
-        Entity environment = scene.Add("Backdrop").Hidden(); // WIRE(MenuBackdrop): the live scene
+        Entity environment = scene.Add(MenuBackdrop.Build()).Hidden();
+        WorldPictures.WarmUp();
         UiImage flat = scene.Canvas("Flat Backdrop", CanvasOrder.Backdrop).Photo(Scenery.Dusk, Place.Fill(), 0f);
         flat.Enabled = false;
 

@@ -4,9 +4,10 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Theme;
 
-/// <summary>Painted landscapes of hazy ridges, for where there is no live scene behind a screen.</summary>
+/// <summary>A painted landscape of hazy ridges, for where there is no live scene behind a screen.</summary>
 public static class Scenery
 {
+    private const int Width = 1920;
     private const int Ridges = 5;
     private const int WildlifeRidge = 2;
 
@@ -17,28 +18,17 @@ public static class Scenery
     private const string Glider = "M0 11Q5 7.5 8.5 9L11.3 11.2L11.9 7.6L12.7 11L15 10.2Q18 6.6 24 8.4Q18.5 9 16 12L12.8 13.4L12 15.6"
         + "L11.2 13.4Q7 10.2 0 11Z";
 
-    public static readonly Sprite Dusk = Paint(1920, new(0x0B1D1E, 0xB9783C, 0x07100C, 0xFFD9A0, Tree.Palm, HasWildlife: true), seed: 4);
-    public static readonly Sprite Day = Paint(512, new(0x3F86C9, 0xCFE6D8, 0x1E4A22, 0xFFF6D0, Tree.Palm), seed: 4);
-    public static readonly Sprite Night = Paint(512, new(0x060B22, 0x3A62A0, 0x050C1A, 0xDCE8FF, Tree.Palm), seed: 9);
-    public static readonly Sprite Desert = Paint(512, new(0x4C8FC4, 0xF3D3A0, 0x8A4226, 0xFFF0C8, Tree.None), seed: 2);
-    public static readonly Sprite Snow = Paint(512, new(0x7FA3C8, 0xF2F6FA, 0x46617F, 0xFFFFFF, Tree.Fir), seed: 7);
+    private static readonly Color Haze = Color.Hex(0xB9783C);
 
-    private enum Tree
+    public static readonly Sprite Dusk = Texture.Paint(Width, Width * 9 / 16, canvas =>
     {
-        None,
-        Palm,
-        Fir,
-    }
-
-    private static Sprite Paint(int width, Mood mood, int seed) => Texture.Paint(width, width * 9 / 16, canvas =>
-    {
-        canvas.Scale(width / 160f);
+        canvas.Scale(Width / 160f);
         var sketch = new Sketch(canvas);
-        var random = new Random(seed);
-        sketch.Fill("M0 0H160V62H0Z", Color.Hex(mood.Sky), Color.Hex(mood.Haze));
-        PaintSun(canvas, new SKColor(mood.Sun | 0xFF000000));
+        var random = new Random(4);
+        sketch.Fill("M0 0H160V62H0Z", Color.Hex(0x0B1D1E), Haze);
+        PaintSun(canvas, new SKColor(0xFFFFD9A0));
         for (int ridge = 0; ridge < Ridges; ridge++)
-            PaintRidge(sketch, mood, ridge, random);
+            PaintRidge(sketch, ridge, random);
     });
 
     private static void PaintSun(SKCanvas canvas, SKColor color)
@@ -49,29 +39,28 @@ public static class Scenery
         canvas.DrawPaint(paint);
     }
 
-    private static void PaintRidge(Sketch sketch, Mood mood, int ridge, Random random)
+    private static void PaintRidge(Sketch sketch, int ridge, Random random)
     {
         float near = ridge / (Ridges - 1f);
         float phase = random.NextSingle() * 100f;
-        Color color = Color.Lerp(Color.Hex(mood.Haze), Color.Hex(mood.Ground), 0.3f + 0.7f * MathF.Pow(near, 0.7f));
+        Color color = Color.Lerp(Haze, Color.Hex(0x07100C), 0.3f + 0.7f * MathF.Pow(near, 0.7f));
         IEnumerable<string> crest = Enumerable.Range(0, 161).Select(x => FormattableString.Invariant($"L{x} {HeightAt(x):0.00}"));
-        if (mood.HasWildlife && ridge == WildlifeRidge)
+        if (ridge == WildlifeRidge)
             PaintWildlife(sketch, color, HeightAt);
 
-        sketch.Fill($"M0 90{string.Concat(crest)}L160 90Z", color, Color.Lerp(color, Color.Hex(mood.Haze), 0.35f * (1f - near)));
+        sketch.Fill($"M0 90{string.Concat(crest)}L160 90Z", color, Color.Lerp(color, Haze, 0.35f * (1f - near)));
         for (int i = 0; ridge > 1 && i < 26 - 4 * ridge; i++)
         {
             // The nearest trees keep to the sides, which leaves the middle free for words.
             float x = ridge < Ridges - 1 ? random.NextSingle() * 160f : Scalar.Wrap(random.NextSingle() * 56f - 28f, 160f);
             float scale = (0.1f + 1.5f * MathF.Pow(near, 5f) + 0.2f * near) * (0.6f + 0.6f * random.NextSingle());
-            sketch.At(x, HeightAt(x) - 11f * scale, 0f, scale, s => PaintTree(s, mood.Tree, color, random));
+            sketch.At(x, HeightAt(x) - 11f * scale, 0f, scale, s => PaintPalm(s, color, random));
         }
 
         float HeightAt(float x)
         {
             float peaks = MathF.Abs(MathF.Sin(x * 0.045f + phase)) + 0.45f * MathF.Abs(MathF.Sin(x * 0.11f + phase * 2f));
-            float rise = mood.Tree == Tree.None ? Scalar.Smooth(0.55f, 0.85f, 1.45f - peaks) : 1.3f - peaks;
-            return 54f + 24f * near - rise * (15f - 12f * near) + 0.35f * MathF.Sin(x * 0.6f + phase);
+            return 54f + 24f * near - (1.3f - peaks) * (15f - 12f * near) + 0.35f * MathF.Sin(x * 0.6f + phase);
         }
     }
 
@@ -83,13 +72,8 @@ public static class Scenery
             sketch.At(x, y, -8f, scale, s => s.Fill(Glider, color.Shaded(0.5f)));
     }
 
-    private static void PaintTree(Sketch sketch, Tree tree, Color color, Random random)
+    private static void PaintPalm(Sketch sketch, Color color, Random random)
     {
-        if (tree == Tree.Fir)
-            sketch.Fill("M12 0L15 7H13.8L17 13.5H15L19 21H12.6V25H11.4V21H5L9 13.5H7L10.2 7H9Z", color);
-        if (tree != Tree.Palm)
-            return;
-
         sketch.Line("M10.5 25Q10.5 14 12 7", 0.7f, color);
         for (int frond = 0; frond < 9; frond++)
         {
@@ -98,6 +82,4 @@ public static class Scenery
             sketch.At(12f, 7f, turn, 0.85f, s => s.Fill(leaf, color));
         }
     }
-
-    private readonly record struct Mood(uint Sky, uint Haze, uint Ground, uint Sun, Tree Tree, bool HasWildlife = false);
 }

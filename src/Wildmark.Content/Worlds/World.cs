@@ -32,7 +32,8 @@ public sealed class World
 
     private Patch[] Patches => _scenery.Value.Patches;
 
-    public static World Named(string sceneName) => All.Single(world => world.Look.SceneName == sceneName);
+    /// <summary>The world of a scene name; the day for a name that is none of theirs.</summary>
+    public static World Named(string sceneName) => All.FirstOrDefault(world => world.Look.SceneName == sceneName, Day);
 
     /// <summary>Makes the meshes and paints the textures ahead of their first use. Any thread may call it.</summary>
     public void Prepare()
@@ -43,7 +44,8 @@ public sealed class World
     }
 
     /// <summary>The land, water and plants, with nothing that moves, sounds or can be touched.</summary>
-    public Entity BuildScenery()
+    /// <param name="stage">Ground to leave free of all that is taller than grass, for a creature to be shown on.</param>
+    public Entity BuildScenery(Clearing? stage = null)
     {
         var root = new Entity("Scenery");
         Scenery scenery = _scenery.Value;
@@ -52,22 +54,22 @@ public sealed class World
 
         root.Child("Lake").Add(new MeshVisual { Mesh = LakeSurface.Mesh, Material = Look.Water });
         foreach (Patch patch in scenery.Patches)
-            patch.Show(root);
+            (stage is { } free ? patch.Outside(free) : patch).Show(root);
         return root;
     }
 
-    /// <summary>Adds all that is seen of the world: its scenery under its sky, in its weather.</summary>
-    public void Show(Scene scene)
+    /// <summary>All that is seen of the world: its scenery under its sky, in its weather.</summary>
+    public Entity BuildLiveScenery(Clearing? stage = null)
     {
-        scene.Add(BuildScenery());
-        Entity air = scene.Add("Air");
-        air.Add(new Atmosphere { Sky = Look.Sky, Lighting = Look.Lighting });
-        Look.Weather(air);
+        Entity root = BuildScenery(stage);
+        root.Add(new Atmosphere { Sky = Look.Sky, Lighting = Look.Lighting });
+        Look.Weather(root.Child("Air"));
+        return root;
     }
 
     private void Build(Scene scene)
     {
-        Show(scene);
+        scene.Add(BuildLiveScenery());
         scene.Add("Ambience").AddAmbience(Look.Ambience);
         scene.Add("Walkable ground").Add(new WalkArea { Grid = _walkGrid.Value });
         WorldBodies.AddGround(scene.Add(new Entity("Ground") { Layer = Layers.Ground }), Patches);

@@ -23,4 +23,7 @@ public sealed record WorldLook
     public required Action<Entity> Weather { get; init; }
 
     public required SoundClip Ambience { get; init; }
+
+    /// <summary>The index of the firing position that its pictures are taken from.</summary>
+    public int BestView { get; init; }
 }

@@ -27,6 +27,9 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
     /// <summary>The space to frame in place of the subject's meshes, as for a close-up.</summary>
     public Box? Focus { get; init; }
 
+    /// <summary>A view to take as it is. The subject then only decides where shadows fall.</summary>
+    public View? Viewpoint { get; init; }
+
     /// <summary>Without one the background is clear.</summary>
     public Sky? Sky { get; init; }
 
@@ -38,7 +41,9 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
     public Box SubjectBounds(Entity model) => Box.Around([.. PointsToFrame(model)]);
 
     /// <summary>The view that frames the model.</summary>
-    public View Frame(Entity model)
+    public View Frame(Entity model) => Viewpoint ?? CropTo(model);
+
+    private View CropTo(Entity model)
     {
         Vector3[] points = [.. PointsToFrame(model)];
         Box box = Box.Around(points);

@@ -1,4 +1,6 @@
 using Wildmark.Content.Theme;
+using Wildmark.Content.Worlds;
+using Wildmark.Content.Worlds.Showcase;
 using Wildmark.Game.Menu;
 using Wildmark.Platform.UI;
 using static Wildmark.Game.Menu.MenuHandler;
@@ -21,10 +23,10 @@ internal static class CreaturePage
 
         page.Content.Text("Choose a hunting ground to start", TextStyles.Heading, Place.TopBand(CardHeight + 16f, 32f, 4f), TextAlign.Left);
         Entity grounds = page.Content.Row("Grounds", Place.BottomBand(0f, 180f), 16f).Eased(0f, 20f, 0.08f);
-        Ground(grounds, "Day", Scenery.Day, menu.SelectEnv_JungleDay).OnEnter();
-        menu.jungleNightButton = Lockable(kit, Ground(grounds, "Night", Scenery.Night, menu.SelectEnv_JungleNight));
-        menu.jungleDesertButton = Lockable(kit, Ground(grounds, "Desert", Scenery.Desert, menu.SelectEnv_JungleDesert));
-        menu.jungleSnowButton = Lockable(kit, Ground(grounds, "Snow", Scenery.Snow, menu.SelectEnv_JungleSnow));
+        Ground(grounds, "Day", World.Day, menu.SelectEnv_JungleDay).OnEnter();
+        menu.jungleNightButton = Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight));
+        menu.jungleDesertButton = Lockable(kit, Ground(grounds, "Desert", World.Desert, menu.SelectEnv_JungleDesert));
+        menu.jungleSnowButton = Lockable(kit, Ground(grounds, "Snow", World.Snow, menu.SelectEnv_JungleSnow));
     }
 
     private static void AddFacts(MenuKit kit, Entity facts)
@@ -52,11 +54,11 @@ internal static class CreaturePage
         return line.Text("", TextStyles.Number with { Size = 28f });
     }
 
-    private static Button Ground(Entity row, string name, Sprite picture, Action clicked)
+    private static Button Ground(Entity row, string name, World world, Action clicked)
     {
         Entity card = row.Box(name, Place.Sized(292f, 180f));
         card.Add(new UiShadow { Color = Color.Black.WithAlpha(0.5f), Radius = Widgets.CardRadius });
-        Entity art = card.Photo(picture, Place.Fill()).Entity;
+        Entity art = card.Photo(WorldPictures.Card(world), Place.Fill()).Entity;
         art.Shape(Place.BottomBand(0f, 84f), Palette.Night.WithAlpha(0f), Widgets.CardRadius, Palette.Night.WithAlpha(0.85f));
         art.Text(name, TextStyles.Title with { Size = 26f }, Place.BottomLeft(16f, 14f, 130f, 40f), TextAlign.Left);
         Entity play = art.Shape(Place.BottomRight(14f, 14f, 44f, 44f), Palette.Gold, 22f, Palette.Action).Entity;

@@ -68,5 +68,6 @@ internal static class DesertLook
         ],
         Weather = Weathers.Desert,
         Ambience = Ambience.Desert,
+        BestView = 5,
     };
 }

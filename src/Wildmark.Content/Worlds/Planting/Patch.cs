@@ -9,6 +9,12 @@ public sealed record Patch(Prop Prop, Placement[] Placements)
     public IEnumerable<(Vector3 Position, float Scale)> Spots =>
         Placements.Select(placement => (placement.Matrix.Translation, placement.Matrix.X.Length()));
 
+    /// <summary>Without the copies in a clearing, unless the prop is too slight to shade the ground.</summary>
+    public Patch Outside(Clearing clearing) => Prop.Shade <= 0f ? this : this with
+    {
+        Placements = [.. Placements.Where(placement => clearing.DistanceTo(WorldPlan.OnMap(placement.Matrix.Translation)) > 0f)],
+    };
+
     public void Show(Entity parent)
     {
         parent.Child(Prop.Levels[0].Mesh.Name).Add(new InstancedVisual
