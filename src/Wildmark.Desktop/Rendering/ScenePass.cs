@@ -8,6 +8,9 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Draws a shot into the current surface: solid things, the sky behind them, and blended things over both.</summary>
 internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
 {
+    /// <summary>What stands in the open glows too, but thinly enough for its own surface to show.</summary>
+    private const float OpenSilhouetteOpacity = 0.75f;
+
     public void Draw(in Shot shot, FrameBlock frame)
     {
         DrawList list = submitter.List;
@@ -29,9 +32,12 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
         LayerMask revealed = feature?.Layers ?? LayerMask.None;
         DrawSurfaces(shot, new LayerMask(~revealed.Bits), blended: false);
         if (feature is not null)
-            DrawSilhouettes(feature);
+            DrawSilhouettes(feature, DepthFunction.Greater, feature.Color);
 
         DrawSurfaces(shot, revealed, blended: false);
+        if (feature is not null)
+            DrawSilhouettes(feature, DepthFunction.Lequal, feature.Color.WithAlpha(OpenSilhouetteOpacity));
+
         if (shot.Sky is not null)
             DrawSky(shot.View, shot.Sky);
 
@@ -54,16 +60,16 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
         }
     }
 
-    private void DrawSilhouettes(RenderFeature feature)
+    private void DrawSilhouettes(RenderFeature feature, DepthFunction depthTest, Color glow)
     {
-        gpu.Gl.DepthFunc(DepthFunction.Greater);
+        gpu.Gl.DepthFunc(depthTest);
         foreach (Draw draw in submitter.List.Draws)
         {
             if (draw.Material.IsBlended || !feature.Layers.Contains(draw.Layer))
                 continue;
 
             gpu.SetState(testDepth: true, writeDepth: false, blend: true, cull: !draw.Material.TwoSided);
-            submitter.Prepare(draw, "silhouette").Set("glow", feature.Color);
+            submitter.Prepare(draw, "silhouette").Set("glow", glow);
             submitter.Submit(draw);
         }
 

@@ -11,17 +11,17 @@ public static class AdCatalogue
     public static IReadOnlyList<AdCopy> All { get; } =
     [
         Tip("Aim for the head", "One careful shot does the work of three hurried ones.", Icons.Crosshair, StagBuck),
-        Fact("A bite like no other", "Tyrannosaurus crushed bone with teeth as long as your hand.", Tyrannosaurus_Rex),
+        Fact("T. rex could crush bone", "No land animal ever bit harder, and its teeth were as long as your hand.", Tyrannosaurus_Rex),
         Tip("Make the first shot count", "Gunfire scatters a herd, so choose your target before you fire.", Icons.Rifle, Parasaurolophus),
-        Fact("All head and horns", "The skull of Triceratops was nearly a third of its whole length.", Triceratops),
-        Tip("Know your range", "Beyond a rifle's range a shot loses force. The scope shows the distance.", Icons.Eye, Brachiosaurus),
-        Fact("The river giant", "Spinosaurus hunted fish, under a sail as tall as a grown man.", Spinosaurus),
+        Fact("Triceratops was a third head", "From beak to frill, its skull could be longer than you are tall.", Triceratops),
+        Tip("Know your range", "A shot loses force past its range. The scope shows the distance.", Icons.Eye, Brachiosaurus),
+        Fact("Spinosaurus lived on fish", "It stalked the rivers under a sail as tall as a grown man.", Spinosaurus),
         Tip("Watch the radar", "In a Pro Hunt they come for you. Deal with the nearest first.", Icons.Skull, Velociraptor),
-        Fact("Mind the tail", "Stegosaurus met its attackers with four long spikes.", Stegosaurus),
+        Fact("Stegosaurus fought tail first", "It met its attackers with four long spikes and a swing of the hips.", Stegosaurus),
         Tip("Stars open the trail", "Hunt a level again for more stars, and further levels open.", Icons.Lock, Lion),
-        Fact("No two alike", "Every tiger has stripes of its own, and they mark its skin too.", Tiger),
+        Fact("No two tigers look alike", "Each has stripes of its own, and they mark its skin too.", Tiger),
         Tip("Bring enough rifle", "Giants shrug off light rounds. Spend your coins on damage.", Icons.Rifle, Ankylosaurus),
-        Fact("Older than dinosaurs", "Dimetrodon died out some 40 million years before the first of them.", Dimetederon),
+        Fact("Dimetrodon was no dinosaur", "It died out some 40 million years before the first of them.", Dimetederon),
     ];
 
     private static AdCopy Tip(string headline, string body, Sprite icon, DinoType pictured) =>

@@ -39,7 +39,7 @@ public static class BannerAd
     private static void FillRectangle(Entity banner, AdCopy copy)
     {
         banner.Photo(copy.Picture, Place.TopBand(6f, 138f, 6f), 6f);
-        banner.MarkAsAd(Place.TopRight(12f, 12f, 32f, 18f));
+        banner.MarkAsAd(Place.TopLeft(12f, 12f, 32f, 18f));
         banner.Text(copy.Kicker, AdLabel.Kicker, Place.TopBand(151f, 18f, 14f), TextAlign.Left);
         banner.Text(copy.Headline, new TextStyle(20f, FontFace.Bold) { Color = Palette.Text }, Place.TopBand(169f, 27f, 14f), TextAlign.Left);
         banner.Paragraph(copy.Body, TextStyles.Small, Place.Fill(14f, 198f, 12f, 6f));

@@ -18,8 +18,8 @@ public static class HudOffers
     /// <summary>Leaves room for the status note that hangs under each button.</summary>
     private const float Spacing = 24f;
 
-    private static readonly Place IconPlace = Place.Top(0f, 8f, 28f, 28f);
-    private static readonly Place RiflePlace = Place.Top(0f, 5f, 102f, 34f);
+    private static readonly Place IconPlace = Place.Top(0f, 7f, 28f, 28f);
+    private static readonly Place RiflePlace = Place.Top(-4f, 0f, 126f, 42f);
 
     public static void Build(Scene scene, Entity hud, GameManagerScript game, PlayerRig rig)
     {
@@ -29,7 +29,7 @@ public static class HudOffers
 
         var thermal = offers.Add(new RenderFeatureToggle { rendererData = RenderFeatures.Shared });
         thermal.dinoTriggerButton = AddButton(column, "Thermal view", Key.Digit1, thermal.ShowRewardToGetThermal);
-        thermal.dinoTriggerButton.Entity.Picture(Icons.Eye, IconPlace, Palette.Action);
+        thermal.dinoTriggerButton.Entity.Picture(Icons.Eye, IconPlace, Palette.Night);
 
         var bonus = offers.Add(new RewardedBonusGunSwap { bonusGunRoot = rig.BonusRifle, weaponSwitching = rig.Holder });
         bonus.RewardedBonusGunBtn = AddButton(column, "Plasma rifle", Key.Digit2, bonus.ShowRewardAdForBonusGun).Entity;
@@ -39,7 +39,7 @@ public static class HudOffers
 
         var scope = offers.Add(new RewardedScopeUnlock { weaponSwitching = rig.Holder });
         game.btnRewardedScope = AddButton(column, "Add a scope", Key.Digit4, scope.ShowRewardAdForScope).Entity.Hidden();
-        game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Action);
+        game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Night);
 
         Label offline = hud.Box("Offline Notice", Place.Top(0f, 68f, 440f, 30f)).Surface(Palette.Night.WithAlpha(0.66f), 15f).Hidden()
             .Add(new Label { Style = TextStyles.Small with { Color = Palette.Text } });
@@ -58,6 +58,7 @@ public static class HudOffers
     private static Button AddButton(Entity column, string caption, Key key, Action clicked)
     {
         Entity tile = column.Chip(caption, Place.Sized(Width, Height));
+        tile.Shape(Place.Fill(3f, 3f, 3f, 25f), Palette.Muted.WithAlpha(0.85f), 9f, Palette.Muted.Shaded(0.6f).WithAlpha(0.85f));
         Entity strip = tile.Row("Caption", Place.BottomBand(3f, 21f, 3f), 6f);
         strip.Add(new UiImage { Color = Palette.Ad.WithAlpha(0.85f), Radius = 9f });
         strip.Picture(Icons.Ad, Place.Sized(15f, 15f));

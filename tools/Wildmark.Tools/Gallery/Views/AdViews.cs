@@ -29,7 +29,7 @@ public sealed class AdViews : IViewSet
         new("screen-notification-reward", WithPrompts) { Drive = OpenRewardNotification },
         GalleryView.OfGame("screen-offers", game => TakeOffer(game, Key.Digit3, UnscopedRifle)),
         GalleryView.OfGame("screen-plasma", game => TakeOffer(game, Key.Digit2)),
-        GalleryView.OfGame("screen-thermal", game => TakeOffer(game, Key.Digit1)),
+        GalleryView.OfGame("screen-thermal", game => TakeOffer(game, Key.Digit1, world: SceneNames.JungleNight)),
     ];
 
     private static void ShowBanners(HeadlessGame game)
@@ -84,9 +84,9 @@ public sealed class AdViews : IViewSet
         game.Run(1.5f);
     }
 
-    private static void TakeOffer(HeadlessGame game, Key key, int rifle = 0)
+    private static void TakeOffer(HeadlessGame game, Key key, int rifle = 0, string world = SceneNames.JungleDay)
     {
-        game.StartHunt(new HuntSetup(Level: 6, Rifle: rifle));
+        game.StartHunt(new HuntSetup(Level: 9, World: world, Rifle: rifle));
         game.Run(1f);
         game.Tap(key);
         game.WatchRewardedAd();
