@@ -43,7 +43,8 @@ public static class NotificationTray
         bool isReward = NotificationPayload.Parse(notification.Payload) is { IsReward: true };
         Entity card = column.Box("Notification", Place.TopBand(0f, 96f))
             .Surface(Palette.Panel, Widgets.PanelRadius, isReward ? Palette.Gold.WithAlpha(0.7f) : null, shadow: 20f);
-        card.Shape(Place.Left(16f, 0f, 64f, 64f), Palette.Moss, 14f, Palette.Raised).Entity.Picture(isReward ? Emblems.Gift : Emblems.Mark, Place.Fill(7f));
+        card.Shape(Place.Left(16f, 0f, 64f, 64f), Palette.Moss, 14f, Palette.Raised).Entity
+            .Picture(isReward ? Emblems.Gift : Emblems.Mark, Place.Fill(7f));
         card.Text($"Wildmark  ·  {Age(notification)}", TextStyles.Tag, Place.Fill(96f, 12f, 100f, 66f), TextAlign.Left);
         var title = new TextStyle(20f, FontFace.Bold) { Color = isReward ? Palette.Gold : Palette.Text };
         card.Text(notification.Title, title, Place.Fill(96f, 32f, 100f, 38f), TextAlign.Left);

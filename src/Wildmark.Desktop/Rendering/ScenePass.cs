@@ -9,7 +9,7 @@ namespace Wildmark.Desktop.Rendering;
 internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
 {
     /// <summary>What stands in the open glows too, but thinly enough for its own surface to show.</summary>
-    private const float OpenSilhouetteOpacity = 0.75f;
+    private const float OpenSilhouetteOpacity = 0.8f;
 
     public void Draw(in Shot shot, FrameBlock frame)
     {

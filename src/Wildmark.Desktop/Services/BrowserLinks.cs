@@ -11,7 +11,10 @@ public sealed class BrowserLinks(Func<string, bool> openInBrowser) : ILinks
     {
         if (string.IsNullOrWhiteSpace(address))
             Toast.Show("This page is not available yet.");
-        else if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https") || !openInBrowser(uri.AbsoluteUri))
+        else if (!TryOpen(address))
             Toast.Show("The page could not be opened.");
     }
+
+    private bool TryOpen(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" && openInBrowser(uri.AbsoluteUri);
 }

@@ -51,7 +51,8 @@ public sealed class FileNotifications : INotifications, INotificationTray, IDisp
     private Contents Current()
     {
         DateTime now = _host.Time.GetUtcNow().UtcDateTime;
-        foreach ((int id, LocalNotification due) in Stored.Scheduled.Where(pair => pair.Value.FireUtc <= now).OrderBy(pair => pair.Value.FireUtc))
+        var overdue = Stored.Scheduled.Where(pair => pair.Value.FireUtc <= now).OrderBy(pair => pair.Value.FireUtc).ToList();
+        foreach ((int id, LocalNotification due) in overdue)
         {
             Stored.Scheduled.Remove(id);
             Stored.Delivered.Insert(0, due);

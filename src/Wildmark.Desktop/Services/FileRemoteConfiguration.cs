@@ -36,7 +36,8 @@ public sealed class FileRemoteConfiguration(HostContext host) : IRemoteConfigura
 
     private static string? AsText(JsonElement value) => value.ValueKind is JsonValueKind.String or JsonValueKind.Object ? $"{value}" : null;
 
-    private static bool? AsFlag(JsonElement value) => value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : null;
+    private static bool? AsFlag(JsonElement value) =>
+        value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : null;
 
     private static double? AsNumber(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out double number) && double.IsFinite(number) ? number : null;

@@ -59,7 +59,8 @@ public sealed partial class GunAllocationThroughReward : Component
 
     public void ClickOnRewardBtn()
     {
-        if (_available.Count == 0 || RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) != true || !InternetConnectivityWatcher.IsOnline)
+        bool adsCanRun = RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) == true && InternetConnectivityWatcher.IsOnline;
+        if (!adsCanRun || _available.Count == 0)
             return;
 
         // The button may move on between the click and the grant.

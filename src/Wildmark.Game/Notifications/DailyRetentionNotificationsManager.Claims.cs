@@ -60,8 +60,9 @@ public sealed partial class DailyRetentionNotificationsManager
         if (reward.Slot is { } slot)
         {
             RetentionNotificationEntry? entry = config?.EntryAt(reward.Day, slot);
-            string text = (display.IsGunReward ? entry?.panelGunRewardText : entry?.panelCashRewardText) ?? "";
-            display = display with { CustomText = BuiltInPlan.WithCoins(text, display.Coins), RetentionDayIndex = reward.Day, SlotIndex = slot };
+            string template = (display.IsGunReward ? entry?.panelGunRewardText : entry?.panelCashRewardText) ?? "";
+            string text = BuiltInPlan.WithCoins(template, display.Coins);
+            display = display with { CustomText = text, RetentionDayIndex = reward.Day, SlotIndex = slot };
         }
 
         Store(PrefKeys.NotifyPendingRewardDisplay, display.ToString());

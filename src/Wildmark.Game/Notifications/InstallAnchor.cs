@@ -18,8 +18,9 @@ public readonly record struct InstallAnchor(DateTime Date, long Seed)
         if (PersistentPrefs.HasKey(PrefKeys.NotifyFirstInstallUtcTicks) && PersistentPrefs.HasKey(PrefKeys.NotifyFirstInstallLocalDate))
             return;
 
+        string today = WallClock.LocalNow.ToString(DateFormat, CultureInfo.InvariantCulture);
         PersistentPrefs.SetString(PrefKeys.NotifyFirstInstallUtcTicks, WallClock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
-        PersistentPrefs.SetString(PrefKeys.NotifyFirstInstallLocalDate, WallClock.LocalNow.ToString(DateFormat, CultureInfo.InvariantCulture));
+        PersistentPrefs.SetString(PrefKeys.NotifyFirstInstallLocalDate, today);
         PersistentPrefs.Save();
     }
 

@@ -111,5 +111,6 @@ public static class PrefKeys
 
     public static string NotifyClaimed(string date) => "RetentionNotify_Claimed_" + date;
 
-    public static string NotifyClaimed(string date, int slot, int cycle) => Invariant($"RetentionNotify_Claimed_v2_{date}_s{slot}_c{cycle}");
+    public static string NotifyClaimed(string date, int slot, int cycle) =>
+        Invariant($"RetentionNotify_Claimed_v2_{date}_s{slot}_c{cycle}");
 }

@@ -26,7 +26,8 @@ public static class FullScreenAd
         countdown.Collect = card.PrimaryButton("Collect reward", Action, Close).OnEnter();
         countdown.Status = card.Text("", TextStyles.Heading with { Size = 18f }, Place.BottomLeft(28f, 54f, 340f, 24f), TextAlign.Left);
         countdown.Progress = card.Bar(Place.BottomLeft(28f, 42f, 340f, 8f), Palette.Good);
-        countdown.Warning = card.Text("Closing early forfeits the reward.", TextStyles.Small, Place.BottomLeft(28f, 16f, 340f, 22f), TextAlign.Left);
+        countdown.Warning =
+            card.Text("Closing early forfeits the reward.", TextStyles.Small, Place.BottomLeft(28f, 16f, 340f, 22f), TextAlign.Left);
         return card.With(countdown).Root;
     }
 
@@ -34,7 +35,8 @@ public static class FullScreenAd
     public static Entity LoadBreak()
     {
         Entity canvas = Widgets.Canvas("Ads Break", CanvasOrder.FullScreenAd).Hidden();
-        Entity line = canvas.Scrim("Scrim").Row("Status", Place.Sized(Place.Auto, 72f), 16f, padding: 28f).Surface(Palette.Panel, shadow: 20f);
+        Entity line = canvas.Scrim("Scrim").Row("Status", Place.Sized(Place.Auto, 72f), 16f, padding: 28f)
+            .Surface(Palette.Panel, shadow: 20f);
         line.Spinner(Place.Sized(32f, 32f));
         line.Text("Loading ad", TextStyles.Heading);
         return canvas;

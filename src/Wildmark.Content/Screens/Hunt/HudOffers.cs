@@ -29,7 +29,7 @@ public static class HudOffers
 
         var thermal = offers.Add(new RenderFeatureToggle { rendererData = RenderFeatures.Shared });
         thermal.dinoTriggerButton = AddButton(column, "Thermal view", Key.Digit1, thermal.ShowRewardToGetThermal);
-        thermal.dinoTriggerButton.Entity.Picture(Icons.Eye, IconPlace, Palette.Night);
+        thermal.dinoTriggerButton.Entity.Picture(Icons.Eye, IconPlace, Palette.Gold);
 
         var bonus = offers.Add(new RewardedBonusGunSwap { bonusGunRoot = rig.BonusRifle, weaponSwitching = rig.Holder });
         bonus.RewardedBonusGunBtn = AddButton(column, "Plasma rifle", Key.Digit2, bonus.ShowRewardAdForBonusGun).Entity;
@@ -39,7 +39,7 @@ public static class HudOffers
 
         var scope = offers.Add(new RewardedScopeUnlock { weaponSwitching = rig.Holder });
         game.btnRewardedScope = AddButton(column, "Add a scope", Key.Digit4, scope.ShowRewardAdForScope).Entity.Hidden();
-        game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Night);
+        game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Gold);
 
         Label offline = hud.Box("Offline Notice", Place.Top(0f, 68f, 440f, 30f)).Surface(Palette.Night.WithAlpha(0.66f), 15f).Hidden()
             .Add(new Label { Style = TextStyles.Small with { Color = Palette.Text } });
@@ -58,7 +58,7 @@ public static class HudOffers
     private static Button AddButton(Entity column, string caption, Key key, Action clicked)
     {
         Entity tile = column.Chip(caption, Place.Sized(Width, Height));
-        tile.Shape(Place.Fill(3f, 3f, 3f, 25f), Palette.Muted.WithAlpha(0.85f), 9f, Palette.Muted.Shaded(0.6f).WithAlpha(0.85f));
+        tile.Picture(Emblems.Glow, Place.Fill(-16f, -6f, -16f, 14f), Palette.Text.WithAlpha(0.5f)).Fit = ImageFit.Stretch;
         Entity strip = tile.Row("Caption", Place.BottomBand(3f, 21f, 3f), 6f);
         strip.Add(new UiImage { Color = Palette.Ad.WithAlpha(0.85f), Radius = 9f });
         strip.Picture(Icons.Ad, Place.Sized(15f, 15f));

@@ -23,7 +23,8 @@ internal static class SettingsDialog
             Switch(switches, "Vibration", Icons.Vibration, settings.VibrationOn, settings.VibrationOff);
 
         Entity offers = dialog.Body.Row("Offers", Place.TopBand(0f, 56f), 16f);
-        kit.Rewarded(offers.AdButton("Free coins", Half, kit.Menu.ShowRewardedAds));
+        Button coins = kit.Rewarded(offers.AdButton("Free coins", Half, kit.Menu.ShowRewardedAds));
+        offers.Add(new ShowHook { Shown = offers.Add(new RewardbtnCheck { rewardBtn = coins.Entity }).RewardBtnCheck });
         OfferPages.PinPullButtons(kit, offers, Half);
         Entity links = dialog.Body.Row("Links", Place.TopBand(0f, 48f), 16f);
         kit.Opens(links.SecondaryButton("Rate us", Half), Selected_Menu.RateUs);

@@ -20,7 +20,8 @@ internal sealed class BuiltInFullScreenAd(AdCopy copy, bool isRewarded) : IFullS
         }
 
         CanShow = false;
-        _canvas = Stage.Survivors.Add(isRewarded ? FullScreenAd.Rewarded(copy, Close) : FullScreenAd.Interstitial(copy, () => Close(false)));
+        _canvas = isRewarded ? FullScreenAd.Rewarded(copy, Close) : FullScreenAd.Interstitial(copy, () => Close(earned: false));
+        Stage.Survivors.Add(_canvas);
         Report(AdEvent.Opened);
         Report(AdEvent.Impression);
 

@@ -1,4 +1,5 @@
 using Wildmark.Game;
+using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
@@ -76,6 +77,23 @@ public class MenuRewardTests : MenuTest
         Earn("Free hunt", "Claim now");
 
         Assert.Equal((2, 2), (HuntSelection.LevelNumber, PersistentPrefs.GetInt(PrefKeys.CurrentDay)));
+    }
+
+    [Fact]
+    public void TheSettingsAlternateTheirPromotionsAndSpareALowEndDeviceTheirAd()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.LowEndDevice, true);
+        Click("Settings");
+        AdsSlider slider = Stage.Find<AdsSlider>()!;
+        Game.Run(1f);
+
+        foreach (bool first in new[] { true, false, true })
+        {
+            Assert.Equal((first, !first), (slider.firstPromoSlide.Active, slider.secondPromoSlide.Active));
+            Game.Run(3f);
+        }
+
+        Assert.Null(Game.FindControl("Free coins"));
     }
 
     private void Earn(params string[] buttons)

@@ -48,7 +48,8 @@ public class RewardedAdTests : ScriptedAdsTest
         Game.Run(0.5f);
 
         Assert.Equal((grants, state), (Grants, RewardedButtonSync.CurrentState));
-        Assert.Equal((grants > 0 ? 1f : SlowScale, Clock.DefaultPhysicsStep, true), (Clock.Scale, Clock.PhysicsStep, PointerCapture.IsCaptured));
+        Assert.Equal((grants > 0 ? 1f : SlowScale, Clock.DefaultPhysicsStep), (Clock.Scale, Clock.PhysicsStep));
+        Assert.True(PointerCapture.IsCaptured);
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public class RewardedAdTests : ScriptedAdsTest
         Entity canvas = Stage.ActiveScene.Canvas("Offers");
         Button button = canvas.AdButton("Offer");
         canvas.Add(new HandleRewardedAdButtons { rewardedAdButtons = [button] });
-        (bool, string) Look() => (button.Interactable, string.Concat(button.Entity.GetAllInChildren<Label>().Select(label => $"{label.Text};")));
+        (bool, string) Look() =>
+            (button.Interactable, string.Concat(button.Entity.GetAllInChildren<Label>().Select(label => $"{label.Text};")));
 
         Request();
         Assert.Equal((false, "Loading ad;Offer;"), Look());

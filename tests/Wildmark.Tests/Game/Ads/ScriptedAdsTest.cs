@@ -47,5 +47,6 @@ public abstract class ScriptedAdsTest : IDisposable
         StartNetwork();
     }
 
-    protected void OverrideRemoteValues(string json) => File.WriteAllText(Path.Combine(Game.DataFolder, FileRemoteConfiguration.FileName), json);
+    protected void OverrideRemoteValues(string json) =>
+        File.WriteAllText(Path.Combine(Game.DataFolder, FileRemoteConfiguration.FileName), json);
 }

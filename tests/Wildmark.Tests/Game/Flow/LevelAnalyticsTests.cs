@@ -29,7 +29,9 @@ public sealed class LevelAnalyticsTests : IDisposable
 
         _game.Restart();
 
-        Assert.Equal([$"levelstarted {Attempt} level=4", $"levelabandoned {Attempt} exit_reason={reason} level=4 duration_sec=2"], _game.Events());
+        Assert.Equal(
+            [$"levelstarted {Attempt} level=4", $"levelabandoned {Attempt} exit_reason={reason} level=4 duration_sec=2"],
+            _game.Events());
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class NotificationPlanTests : IDisposable
 
         ReturnAt(day: 1, hour: 9);
         LocalNotification[] morning = Scheduled;
-        Assert.Equal(Enumerable.Range(1, 21).Select(day => InstallDay.AddDays(day).AddHours(12)), morning.Select(planned => planned.FireUtc));
+        Assert.Equal(Enumerable.Range(1, 21).Select(day => InstallDay.AddDays(day).AddHours(12)), morning.Select(one => one.FireUtc));
 
         ReturnAt(day: 1, hour: 13);
         Assert.Equal(morning[1..], Scheduled[..^1]);
@@ -66,7 +66,7 @@ public sealed class NotificationPlanTests : IDisposable
         _config.days = [new() { entries = [new(), new() { minutesAfterNoon = 30 }, null, new() { minutesAfterNoon = 90 }] }];
 
         ReturnAt(day: 1, hour: 9);
-        Assert.Equal([12, 12.5, 13.5, 14.5, 15, 16, 17, 17.5, 18.5], Scheduled[..9].Select(planned => planned.FireUtc.TimeOfDay.TotalHours));
+        Assert.Equal([12, 12.5, 13.5, 14.5, 15, 16, 17, 17.5, 18.5], Scheduled[..9].Select(one => one.FireUtc.TimeOfDay.TotalHours));
         Assert.Equal((128, InstallDay.AddDays(15).AddHours(12.5)), (Scheduled.Length, Scheduled[^1].FireUtc));
         Assert.Equal("v2|1|20300305|3|1|0|0|-1", Scheduled[5].Payload);
 

@@ -69,7 +69,8 @@ public sealed class NotificationRewardTests : IDisposable
     {
         StartFrom("v2|1|20300305|0|0|1|200|-1");
         _game.Step();
-        Stage.Find<DailyRetentionNotificationsManager>()!.config = new() { days = [new() { entries = [new() { panelCashRewardText = "Take {0}!" }] }] };
+        Stage.Find<DailyRetentionNotificationsManager>()!.config =
+            new() { days = [new() { entries = [new() { panelCashRewardText = "Take {0}!" }] }] };
         Stage.Find<SplashManagerNew>()!.StopRoutines();
         _game.Run(46f);
         _game.OpenMenu();

@@ -41,7 +41,8 @@ public sealed class PersistentPrefsTests : IDisposable
         PersistentPrefs.SetFloat("volume", 0.25f);
         PersistentPrefs.DeleteKey("name");
         _game.Restart();
-        Assert.Equal((5, 0.25f, false), (PersistentPrefs.GetInt("count"), PersistentPrefs.GetFloat("volume"), PersistentPrefs.HasKey("name")));
+        Assert.Equal((5, 0.25f), (PersistentPrefs.GetInt("count"), PersistentPrefs.GetFloat("volume")));
+        Assert.False(PersistentPrefs.HasKey("name"));
     }
 
     [Fact]
@@ -56,7 +57,9 @@ public sealed class PersistentPrefsTests : IDisposable
 
         Assert.Equal([42, -1, -2, -1, -1], new[] { "number", "word", "negative", "", null }.Select(key => PersistentPrefs.GetInt(key, -1)));
         Assert.Equal([42f, -1f, 7f], new[] { "number", "word", "seven" }.Select(key => PersistentPrefs.GetFloat(key, -1f)));
-        Assert.Equal(["7", "-2.9", "", "x"], new[] { "seven", "negative", "nothing", "absent" }.Select(key => PersistentPrefs.GetString(key, "x")));
+        Assert.Equal(
+            ["7", "-2.9", "", "x"],
+            new[] { "seven", "negative", "nothing", "absent" }.Select(key => PersistentPrefs.GetString(key, "x")));
     }
 
     [Theory]
@@ -82,7 +85,7 @@ public sealed class PersistentPrefsTests : IDisposable
     [InlineData("null", -1)]
     [InlineData("""{"entries":null}""", -1)]
     [InlineData("""{"entries":[{"key":"Coins","type":"colour","intValue":4}]}""", -1)]
-    [InlineData("""{"entries":[null,{},{"key":"Coins","type":"int","intValue":1},{"key":"Coins","type":"int","intValue":2,"extra":0}]}""", 2)]
+    [InlineData("""{"entries":[null,{},{"key":"Coins","type":"int","intValue":1},{"key":"Coins","type":"int","intValue":2,"x":0}]}""", 2)]
     public void OddEntriesAreSkippedAndTheLaterOfTwoHolds(string contents, int coins)
     {
         StartWith(contents);

@@ -3,6 +3,7 @@ using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
+using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Services;
 using Wildmark.Tools.Playthrough;
 
@@ -92,7 +93,8 @@ public class RemoteConfigTests
         Configure = host => File.WriteAllText(Path.Combine(host.DataFolder, FileRemoteConfiguration.FileName), contents),
     });
 
-    private static HeadlessGame StartWith(IRemoteConfiguration service) => new(new HeadlessOptions { Configure = host => host.Provide(service) });
+    private static HeadlessGame StartWith(IRemoteConfiguration service) =>
+        new(new HeadlessOptions { Configure = host => host.Provide(service) });
 
     private sealed class UnreliableService(int answers, string json) : IRemoteConfiguration
     {
@@ -111,7 +113,7 @@ public class RemoteConfigTests
         private void Repeat(Action answer)
         {
             for (int i = 0; i < answers; i++)
-                Wildmark.Platform.Hosting.Engine.Post(answer);
+                Engine.Post(answer);
         }
     }
 }

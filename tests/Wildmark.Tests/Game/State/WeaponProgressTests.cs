@@ -40,7 +40,8 @@ public sealed class WeaponProgressTests : IDisposable
     [InlineData(0, 150, 300)]
     public void AnOlderDiscountFlagBecomesTheFirstStep(int percent, int savedPrice, int referencePrice)
     {
-        PersistentPrefs.SetString(PrefKeys.WeaponProgress, $$$"""{"version":4,"sniper":{"weapons":[{"isLocked":true,"price":{{{savedPrice}}}}]}}""");
+        PersistentPrefs.SetString(PrefKeys.WeaponProgress,
+            $$$"""{"version":4,"sniper":{"weapons":[{"isLocked":true,"price":{{{savedPrice}}}}]}}""");
         PersistentPrefs.SetFlag("GunDiscountApplied_Sniper_0", true);
         var row = new WeaponsData.Weapons { price = 500, rewardDiscountPercent1 = percent };
 
@@ -62,7 +63,8 @@ public sealed class WeaponProgressTests : IDisposable
     [InlineData(20, 0, 50, 1, 20, "Get 20% Off")]
     public void DiscountTiersAddUpUntilOneIsEmpty(int first, int second, int third, int tiers, int whole, string secondLabel)
     {
-        var row = new WeaponsData.Weapons { rewardDiscountPercent1 = first, rewardDiscountPercent2 = second, rewardDiscountPercent3 = third };
+        WeaponsData.Weapons row =
+            new() { rewardDiscountPercent1 = first, rewardDiscountPercent2 = second, rewardDiscountPercent3 = third };
 
         Assert.Equal((tiers, whole), (row.GetActiveRewardDiscountTierCount(), row.GetCumulativeRewardDiscountPercentThroughTier(2)));
         Assert.Equal(secondLabel, row.GetRewardTierButtonLabel(tier: 1, steps: 1));

@@ -49,7 +49,8 @@ public sealed class AdViews : IViewSet
         game.Run(2f);
     }
 
-    private static void ShowRewarded(HeadlessGame game) => ShowAd(game, ads => ads.ShowRewardedOnDemand(AdsManager.RewardType.Store_Coin_Reward));
+    private static void ShowRewarded(HeadlessGame game) =>
+        ShowAd(game, ads => ads.ShowRewardedOnDemand(AdsManager.RewardType.Store_Coin_Reward));
 
     private static void ShowOfflinePanel(HeadlessGame game)
     {
