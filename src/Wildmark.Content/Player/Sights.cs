@@ -33,19 +33,19 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
     private static Entity AddCrossHair(Entity canvas)
     {
         Entity crossHair = canvas.Box("Cross-hair", Place.Sized(48f, 48f));
-        Mark(0f, 0f, 3f, 3f);
-        foreach (float offset in (float[])[-12f, 12f])
+        Mark(0f, 0f, 4f, 4f);
+        foreach (float offset in (float[])[-14f, 14f])
         {
-            Mark(offset, 0f, 10f, 2f);
-            Mark(0f, offset, 2f, 10f);
+            Mark(offset, 0f, 12f, 2f);
+            Mark(0f, offset, 2f, 12f);
         }
 
         return crossHair;
 
         // The dark rim keeps the marks visible against snow and sky.
         void Mark(float x, float y, float width, float height) => crossHair
-            .Shape(Place.Centre(x, y, width + 2f, height + 2f), Color.Black.WithAlpha(0.5f), 2f).Entity
-            .Shape(Place.Fill(1f), Palette.Text, 1f);
+            .Shape(Place.Centre(x, y, width + 2f, height + 2f), Color.Black.WithAlpha(0.75f), 3f).Entity
+            .Shape(Place.Fill(1f), Color.White, 2f);
     }
 
     private static Slider AddZoomControl(Entity scope, Camera eyes)

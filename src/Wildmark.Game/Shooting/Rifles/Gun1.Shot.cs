@@ -113,8 +113,13 @@ public sealed partial class Gun1
             return;
 
         Entity smoke = SmokeOnReward.Copy(hit.Point, Rotations.Facing(hit.Normal));
-        smoke.Get<ParticleEmitter>()?.Tint = offer.CurrentSmokeColor;
         smoke.DestroyAfter(RewardSmokeSeconds);
+        if (smoke.Get<ParticleEmitter>() is not { } emitter)
+            return;
+
+        // The copy has already given off its burst in the template's colour.
+        emitter.Tint = offer.CurrentSmokeColor;
+        emitter.Play();
     }
 
     private void SendTracer(Vector3 target, Impact impact = default, bool isStarKill = false)

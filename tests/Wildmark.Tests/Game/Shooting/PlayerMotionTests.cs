@@ -1,7 +1,11 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Player;
+using Wildmark.Platform.Animation;
+using Wildmark.Platform.Audio;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
+using Wildmark.Tests.Support;
 
 namespace Wildmark.Tests.Game.Shooting;
 
@@ -43,6 +47,38 @@ public sealed class PlayerMotionTests : FiringRange
         RawInput.Submit(InputEvent.Press(key));
         Game.Step(60);
         Assert.True(Vector3.Distance(new Vector3(x, 0f, z), Rig.Root.Position) < 0.1f, $"{Rig.Root.Position}");
+    }
+
+    [Fact]
+    public void AFootstepSoundsAfterEachStrideOfAnUnbrokenWalk()
+    {
+        Entity audio = Stage.Spawn("Audio");
+        SoundClip step = SoundRecorder.Level(1f);
+        audio.Add(new AudioManager { defaultSfxSource = audio.Add<SoundSource>(), sfxLibrary = [new(SfxIds.GroundStep, [step])] });
+        foreach ((float seconds, int steps) in ((float, int)[])[(0.3f, 0), (0.3f, 0), (1f, 2)])
+        {
+            Game.Hold(Key.W);
+            Game.Run(seconds);
+            Game.Release(Key.W);
+            Assert.Equal(steps, Stage.FindAll<SoundSource>().Count(source => source.IsPlaying));
+        }
+    }
+
+    [Fact]
+    public void AHandReachesItsTargetOnlyWhileItsControlIsOn()
+    {
+        Entity shoulder = Stage.Spawn("Shoulder");
+        Entity elbow = shoulder.Child("Elbow", new Vector3(0f, -0.2f, 0.2f));
+        Entity hand = elbow.Child("Hand", new Vector3(0f, 0.2f, 0.2f));
+        Entity target = Stage.Spawn("Target", new Vector3(0.3f, 0.1f, 0.2f));
+        shoulder.Add(new PoseAnimator { Bones = [shoulder, elbow, hand], LeftHand = new HandGoal { Hand = hand } });
+        var control = shoulder.Add(new IKControlLeft { ikActive = true, leftHandObj = target });
+        Game.Step(2);
+        Assert.True(Vector3.Distance(target.Position, hand.Position) < 0.001f);
+
+        control.ikActive = false;
+        Game.Step();
+        Assert.Equal(new Vector3(0f, 0f, 0.4f), hand.Position);
     }
 
     [Fact]

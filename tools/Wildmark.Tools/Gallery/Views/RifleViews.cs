@@ -1,14 +1,14 @@
-using Wildmark.Content.Effects;
 using Wildmark.Content.Player;
 using Wildmark.Content.Rifles;
 using Wildmark.Content.Theme;
 using Wildmark.Content.Worlds;
-using Wildmark.Game.Shooting;
-using Wildmark.Game.Shooting.Effects;
+using Wildmark.Game.Ads;
+using Wildmark.Game.Shooting.Player;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
 using Wildmark.Platform.UI;
 using Wildmark.Tools.Headless;
+using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tools.Gallery.Views;
 
@@ -31,10 +31,11 @@ public sealed class RifleViews : IViewSet
         Held("scope-night", 1, game => Scope(game, notches: 4f)),
         Held("effect-tracer", 0, game => ScopedShot(game, secondsAfter: 0.3f)),
         Held("effect-dust", 0, game => ScopedShot(game, secondsAfter: 1f)),
-        Effect("effect-splash", ShotEffects.Splash, Vector3.Up, age: 0.3f),
-        Effect("effect-blood", () => ShotEffects.Blood(), -Vector3.Forward, age: 0.15f),
-        Effect("effect-headshot", ShotEffects.Headshot, -Vector3.Forward, age: 0.1f),
-        Effect("effect-smoke", ShotEffects.ColouredSmoke, Vector3.Up, age: 0.5f),
+        Held("effect-splash", 0, Splash),
+        GalleryView.OfGame("effect-headshot", game => Hunt(game, rewarded: false, secondsAfter: 0.15f)),
+        GalleryView.OfGame("effect-blood", game => Hunt(game, rewarded: false, secondsAfter: 1.42f)),
+        GalleryView.OfGame("effect-smoke", game => Hunt(game, rewarded: true, secondsAfter: 1.6f)),
+        GalleryView.OfGame("rifle-skin", game => StartHunt(game, rewarded: true)),
         GalleryView.OfFixture("armoury", Sheet) with { Size = new Vector2(1920f, 1080f) },
     ];
 
@@ -48,12 +49,31 @@ public sealed class RifleViews : IViewSet
             },
         };
 
-    private static GalleryView Effect(string name, Func<Entity> template, Vector3 normal, float age) => Held(name, 0, game =>
+    private static void StartHunt(HeadlessGame game, bool rewarded)
     {
+        game.StartHunt(new HuntSetup());
+        game.Run(4f);
+        if (rewarded)
+            GunAllocationThroughReward.Instance!.OnrewardComplete();
+    }
+
+    private static void Hunt(HeadlessGame game, bool rewarded, float secondsAfter)
+    {
+        StartHunt(game, rewarded);
+        var bot = new HunterBot(game);
+        bot.TakeAim();
+        bot.Fire();
+        game.Run(secondsAfter);
+    }
+
+    private static void Splash(HeadlessGame game)
+    {
+        Vector3 lake = new(WorldPlan.Lake.Center.X, WorldPlan.WaterLevel, WorldPlan.Lake.Center.Y);
         Scope(game, notches: 4f);
-        GunVfxPool.Spawn(template(), Camera.Main!.CenterRay.At(PlayerAimRaycastCache.HitDistance), Rotations.Facing(normal));
-        game.Run(age);
-    });
+        Camera.Main!.Entity.Require<MouseLook1>().Enabled = false;
+        Camera.Main.Entity.LookAt(lake);
+        Fire(game, shots: 1, secondsAfter: 1.05f);
+    }
 
     private static void Scope(HeadlessGame game, float notches)
     {
