@@ -1,6 +1,6 @@
 namespace Wildmark.Platform.Rendering;
 
-/// <summary>A named extra pass that shows everything on some layers as a glowing silhouette, also through cover.</summary>
+/// <summary>A named extra pass that shows everything on some layers as a glowing shape, also through cover.</summary>
 public sealed class RenderFeature(string name, LayerMask layers, Color color)
 {
     public string Name { get; } = name;

@@ -12,7 +12,7 @@ void main()
 {
     vec2 offset = screenUv - 0.5;
     float height = texture(noise, screenUv * vec2(shape.x, 1.0) * 0.3).r;
-    float contour = smoothstep(0.1, 0.0, abs(fract(height * 7.0) - 0.5));
+    float contour = 1.0 - smoothstep(0.0, 0.1, abs(fract(height * 7.0) - 0.5));
     vec3 color = mix(vec3(0.055, 0.10, 0.08), vec3(0.12, 0.20, 0.16), height) + contour * vec3(0.02, 0.028, 0.02);
     float beside = smoothstep(0.0, 0.05, abs(offset.x) - shape.y);
     pixel = vec4(color * (1.1 - dot(offset, offset)) * (0.45 + 0.55 * beside), 1.0);

@@ -24,6 +24,10 @@ layout(std140) uniform Frame
 };
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
+
+// From 1 up to start, to 0 from end on.
+float fadeOut(float start, float end, float value) { return 1.0 - smoothstep(start, end, value); }
+
 float squared(float value) { return value * value; }
 
 // The sky without what hangs in it. Fog takes this colour too, so that far things melt into whatever is behind them.

@@ -6,7 +6,7 @@ uniform float detailDensity;
 in vec3 worldPosition;
 in vec3 worldNormal;
 in vec2 surfaceUv;
-in vec4 surfaceColor;
+centroid in vec4 surfaceColor;
 #ifdef GRAIN
 in vec3 grainPosition;
 in vec3 grainNormal;

@@ -38,9 +38,9 @@ vec3 withDisc(vec3 sky, vec3 ray)
 #ifdef NIGHT
     float seas = smoothstep(0.35, 0.7, texture(noise, (offset.xz + offset.y * vec2(0.8, -0.6)) * 2.2).a);
     sky += stars(ray) * saturate(ray.y * 5.0) + sunColor.rgb * (0.3 / (1.0 + 220.0 * away * away));
-    return mix(sky, vec3(1.0, 1.02, 1.05) - seas * vec3(0.22, 0.2, 0.15), smoothstep(0.042, 0.040, away));
+    return mix(sky, vec3(1.0, 1.02, 1.05) - seas * vec3(0.22, 0.2, 0.15), fadeOut(0.040, 0.042, away));
 #else
-    return sky + sunColor.rgb * (0.55 / (1.0 + 320.0 * away * away) + 1.5 * smoothstep(0.032, 0.024, away));
+    return sky + sunColor.rgb * (0.55 / (1.0 + 320.0 * away * away) + 1.5 * fadeOut(0.024, 0.032, away));
 #endif
 }
 

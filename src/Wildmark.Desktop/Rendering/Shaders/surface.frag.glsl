@@ -71,6 +71,11 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     // A little sky along every outline lifts a shape off its background.
     float edge = 1.0 - saturate(-dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
+#ifdef SKINNED
+    // Living things are what the player looks for: they get a fill light in the shade, and a moonlit edge at night.
+    light += albedo * (0.1 * (1.0 - sun) + 0.8 * night) * (1.0 - 0.6 * edge);
+    light += sunColor.rgb * (0.16 * night * edge * edge * saturate(normal.y + 0.6));
+#endif
     return mix(toneMap(light), rim.rgb, rim.a * 0.8 * smoothstep(0.22, 0.8, edge));
 #else
     return toneMap(light);
@@ -93,7 +98,7 @@ vec4 water(vec3 ray)
     vec3 light = skyLight + sunLight * (sun * saturate(dot(normal, towardsSun)));
     vec3 body = mix(secondTint.rgb, tint.rgb, depth) * surfaceColor.rgb;
     float lapping = depth + (ripple.a - 0.5) * 0.16 + 0.02 * sin(time * 1.3 + swell.a * 9.0);
-    float foam = smoothstep(0.13, 0.07, lapping) * 0.55;
+    float foam = fadeOut(0.07, 0.13, lapping) * 0.55;
     float mirroring = 0.06 + 0.62 * squared(squared(1.0 - saturate(-dot(ray, normal))));
     vec3 color = mix(toneMap(body * body * light), skyGradient(normalize(mirrored + vec3(0.0, 0.1, 0.0))), mirroring);
     color = mix(color, toneMap(light), foam) + sunColor.rgb * (sun * 1.2 * smoothstep(0.992, 0.999, dot(mirrored, towardsSun)));

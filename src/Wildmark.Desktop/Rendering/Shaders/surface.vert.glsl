@@ -20,10 +20,13 @@ uniform float sway;
 uniform float depthLift;
 uniform float fog;
 
+// The silhouette pass draws a surface again and must meet the same depth.
+invariant gl_Position;
+
 out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 surfaceUv;
-out vec4 surfaceColor;
+centroid out vec4 surfaceColor;
 #ifdef VERTEX_LIT
 out vec4 haze;
 #endif

@@ -3,6 +3,8 @@ using Wildmark.Game.Environments;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Modelling;
 using Wildmark.Platform.Rendering;
+using Wildmark.Tools.Headless;
+using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tools.Gallery.Views;
 
@@ -34,7 +36,16 @@ public sealed class RendererViews : IViewSet
         Sampler("renderer-night", NightSky, Moonlight),
         Sampler("renderer-hidden", Sky.Day, Lighting.Day) with { Drive = _ => RenderFeatures.Shared.All[0].IsOn = true },
         Sampler("renderer-portrait", Sky.Day, Lighting.Day) with { Drive = _ => Display.IsPortrait = true },
+        GalleryView.OfGame("renderer-night-hunt", game => NightHunt(game, thermal: false)),
+        GalleryView.OfGame("renderer-night-thermal", game => NightHunt(game, thermal: true)),
     ];
+
+    private static void NightHunt(HeadlessGame game, bool thermal)
+    {
+        game.StartHunt(new HuntSetup(Level: 3, World: SceneNames.JungleNight));
+        new HunterBot(game).Watch(5f);
+        RenderFeatures.Shared.All[0].IsOn = thermal;
+    }
 
     private static GalleryView Sampler(string name, Sky sky, Lighting lighting) => GalleryView.OfFixture(name, scene =>
     {
