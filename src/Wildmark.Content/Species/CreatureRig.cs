@@ -25,6 +25,7 @@ public sealed class CreatureRig
         model.Add(new DetailGroup { Levels = [Level(model, body.Detailed, bones, DetailedFrom), Level(model, body.Light, bones, 0f)] });
         Animator = Root.Add(new PoseAnimator { Graph = body.Motions, Bones = bones });
         Zones = [.. body.Zones.Select(zone => ShapeOf(zone, bones[zone.Bone]))];
+        Root.Add<OwnRhythm>();
         if (!Anatomy.Flies)
             Root.Add(new GaitDriver { Animator = Animator, WalkStride = StrideOf(Gait.Walk), RunStride = StrideOf(Gait.RunOf(Anatomy)) });
     }

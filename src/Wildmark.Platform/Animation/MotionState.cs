@@ -12,5 +12,8 @@ public sealed class MotionState(string name, params Motion[] motions)
     /// <summary>The parameter that gives the cycles a second, in place of the motions' own length.</summary>
     public string? PacedBy { get; init; }
 
+    /// <summary>Whether each animator enters it at its own <see cref="PoseAnimator.Stagger"/>, so that a crowd is not in step.</summary>
+    public bool IsStaggered { get; init; }
+
     public IReadOnlyList<StateBehaviour> Behaviours { get; init; } = [];
 }

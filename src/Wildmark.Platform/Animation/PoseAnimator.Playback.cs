@@ -56,7 +56,7 @@ public sealed partial class PoseAnimator
         _poses ??= new Poses(Bones);
         _poses.Left.CopyFrom(_poses.Shown);
         MotionState? left = _state;
-        (_state, _cycles, _secondsInState, _blendSeconds) = (state, 0f, 0f, blendSeconds);
+        (_state, _cycles, _secondsInState, _blendSeconds) = (state, state.IsStaggered ? Stagger : 0f, 0f, blendSeconds);
         for (int i = 0; i < left?.Behaviours.Count; i++)
             left.Behaviours[i].OnLeave(this);
         for (int i = 0; i < state.Behaviours.Count; i++)

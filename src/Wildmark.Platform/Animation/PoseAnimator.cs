@@ -16,6 +16,9 @@ public sealed partial class PoseAnimator : Component
 
     public float Speed { get; set; } = 1f;
 
+    /// <summary>The phase at which staggered states start.</summary>
+    public float Stagger { get; set; }
+
     public void Set(string parameter, float value) => _parameters[parameter] = value;
 
     public void Set(string parameter, bool value) => Set(parameter, value ? 1f : 0f);

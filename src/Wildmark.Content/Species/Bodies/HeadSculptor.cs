@@ -9,7 +9,7 @@ internal sealed class HeadSculptor
     private const float LipRounding = 0.035f;
 
     private static readonly Color Gums = Color.Hex(0xA85654);
-    private static readonly Color Throat = Color.Hex(0x4A1A1E);
+    private static readonly Color Throat = Color.Hex(0x682A2C);
     private static readonly Color Lips = Color.Hex(0x1E1410, 0.7f);
 
     private readonly Figure _figure;
@@ -29,10 +29,8 @@ internal sealed class HeadSculptor
 
     public void Sculpt()
     {
-        Upper.Slice([.. _skull.Upper.Select(station => station.Knot)], 0.08f, LipRounding, point =>
-            MathF.Min(_skull.LipAt(point.Z) - point.Y, point.Z - _skull.Hinge), _skull.Boxiness);
-        Lower.Slice([.. _skull.Lower.Select(station => station.Knot)], 0.04f, LipRounding, point =>
-            point.Y - _skull.LipAt(point.Z), _skull.Boxiness);
+        Upper.Slice([.. _skull.Upper.Select(station => station.Knot)], blend: 0.12f, LipRounding, BelowLips, _skull.Boxiness);
+        Lower.Slice([.. _skull.Lower.Select(station => station.Knot)], blend: 0.04f, LipRounding, AboveLips, _skull.Boxiness);
         Knot cheeks = Outline(_skull.Upper[1], _skull.Lower[0]);
         Upper.Target(Bone.Head, cheeks with { Z = _skull.Upper[0].Z }, cheeks);
         Upper.Target(Bone.Head, cheeks, Outline(_skull.Upper[^1], _skull.Lower[^1]));
@@ -60,6 +58,10 @@ internal sealed class HeadSculptor
         return new Knot(0f, (top + bottom) * 0.5f, upper.Z, (top - bottom) * 0.5f);
     }
 
+    private float AboveLips(Vector3 point) => point.Y - _skull.LipAt(point.Z);
+
+    private float BelowLips(Vector3 point) => MathF.Min(-AboveLips(point), point.Z - _skull.Hinge);
+
     /// <param name="side">1 for the skull, which lies above the lips, and -1 for the jaw.</param>
     private void AddTooth(Sculptor jaw, float side, float front, float share, float length)
     {
@@ -81,7 +83,7 @@ internal sealed class HeadSculptor
         float Cover(in Spot spot, float roughness)
         {
             (Vector3 above, Vector3 below) = (Upper.ToLocal(spot.Position), Lower.ToLocal(spot.Position));
-            float between = MathF.Min(_skull.LipAt(above.Z) - above.Y, below.Y - _skull.LipAt(below.Z));
+            float between = MathF.Min(-AboveLips(above), AboveLips(below));
             return Scalar.Smooth(-0.025f, -0.005f, between) * Scalar.Smooth(0.45f, 0.2f, above.Z - _skull.Hinge)
                 * Scalar.Smooth(0.85f, 0.55f, spot.Normal.X) * Scalar.Smooth(-0.02f, 0.03f, above.Z - _skull.Hinge);
         }
@@ -100,7 +102,7 @@ internal sealed class HeadSculptor
         float NearLips(in Spot spot, float width)
         {
             Vector3 point = jaw.ToLocal(spot.Position);
-            return Scalar.Smooth(width * 1.5f, width * 0.6f, MathF.Abs(point.Y - _skull.LipAt(point.Z)))
+            return Scalar.Smooth(width * 1.5f, width * 0.6f, MathF.Abs(AboveLips(point)))
                 * Scalar.Smooth(0f, 0.05f, point.Z - _skull.Hinge);
         }
     }

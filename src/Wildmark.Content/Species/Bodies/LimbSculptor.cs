@@ -71,7 +71,7 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
             Knot At(float share, float radius) => new(_ball.Flat + heading * length * share + Vector3.Up * radius * _size, radius * _size);
             _toes.Ridge([At(0.1f, 0.75f), At(0.55f, 0.56f), At(1f, 0.42f)], melt: 0.4f);
             Vector3 end = At(1f, 0.42f).Center;
-            _toes.Horn(Keratin.Claw, _size * 0.38f, end, end + heading * _size * 0.7f, end + (heading * 1.3f + Vector3.Down * 0.4f) * _size);
+            _toes.Horn(limb.Claws, _size * 0.38f, end, end + heading * _size * 0.7f, end + (heading * 1.3f + Vector3.Down * 0.4f) * _size);
         }
     }
 
@@ -96,7 +96,7 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
         {
             Vector3 toe = _ball.Flat + new Vector3(side * _size * 0.88f, _size * 0.48f, length * (1.45f - side * side * 0.4f));
             _toes.Bulge(toe, new Vector3(0.36f, 0.48f, 0.6f) * _size, melt: 0.25f);
-            _toes.Horn(Keratin.Claw, _size * 0.14f, toe + Vector3.Forward * _size * 0.45f, toe + new Vector3(0f, -0.35f * _size, length * 0.85f));
+            _toes.Horn(limb.Claws, _size * 0.14f, toe + Vector3.Forward * _size * 0.45f, toe + new Vector3(0f, -0.35f * _size, length * 0.85f));
         }
     }
 
@@ -124,7 +124,7 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
             Vector3 finger = (along + across * side * 0.42f).Unit * _size * limb.ToeLength;
             Vector3 end = _ball + finger + palm * 0.6f;
             _toes.Ridge([new(_ball, _size * 0.65f), new(_ball + finger * 0.55f, _size * 0.52f), new(end, _size * 0.44f)], melt: 0.4f);
-            _toes.Horn(Keratin.Claw, _size * 0.44f, end, end + finger * 0.3f + palm * 0.5f, end + finger * 0.42f + palm * 1.7f);
+            _toes.Horn(limb.Claws, _size * 0.44f, end, end + finger * 0.3f + palm * 0.5f, end + finger * 0.42f + palm * 1.7f);
         }
     }
 }

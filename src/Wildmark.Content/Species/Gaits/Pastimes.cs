@@ -90,7 +90,8 @@ internal static class Pastimes
 
         // Horns and long necks are held up even in sleep.
         bool dozes = anatomy.Butts && anatomy.Neck[^1].Y > anatomy.Trunk[^1].Y * 1.2f;
-        posture.Drape(Bone.Neck, Bone.Head - 1, dozes ? 0.2f : 0.92f);
+        posture.BendNeck(dozes ? 15f : 0f);
+        posture.Drape(Bone.Neck, Bone.Head - 1, dozes ? 0f : 0.92f);
         posture.Turn(Bone.Head, 12f - Vector3.Forward.Rotated(posture.RotationOf(Bone.Head)).Pitch - anatomy.Skull.Pitch * 0.5f);
         posture.Drape(Bone.Head, Bone.Head, 0f);
         posture.Curl(Bone.Neck, Bone.Head, 11f);
@@ -100,8 +101,10 @@ internal static class Pastimes
         foreach (int leg in posture.Legs)
         {
             Vector3 rest = posture.RestOf(leg + 3);
-            float stretch = posture.RestOf(leg).Y * (leg < Bone.ForeRight ? 0.3f : 0.55f);
-            posture.Plant(leg, new Vector3(rest.X * 1.35f, rest.Y, rest.Z + stretch), -68f, 0f, Quaternion.Identity);
+            Vector3 foot = posture.RestOf(leg + 2) - rest;
+            float ahead = posture.PlaceOf(leg).Z + foot.Length() + posture.RestOf(leg).Y * (leg < Bone.ForeRight ? 0.08f : 0.42f);
+            float flat = 10f - MathF.Atan2(foot.Y, -foot.Z) * Scalar.RadiansToDegrees;
+            posture.Plant(leg, new Vector3(rest.X * 1.4f, rest.Y, ahead), flat, 0f, Quaternion.Identity);
         }
     }
 

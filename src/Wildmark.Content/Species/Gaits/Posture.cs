@@ -63,11 +63,14 @@ internal sealed class Posture(Skeleton skeleton, Pose pose)
 
     public Vector3 EndOf(int bone) => PlaceOf(bone) + (skeleton.EndOf(bone).Center - RestOf(bone)).Rotated(RotationOf(bone));
 
-    /// <summary>Puts every foot where it stands at rest, whatever the body does.</summary>
+    /// <summary>Keeps every foot on the ground whatever the body does, one of each pair a little ahead of the other.</summary>
     public void Stand()
     {
         foreach (int leg in Legs)
-            Plant(leg, RestOf(leg + 3), 0f, 0f, Quaternion.Identity);
+        {
+            float ahead = (leg is Bone.HindLeft or Bone.ForeRight ? 1f : -1f) * (leg < Bone.ForeRight ? 0.13f : 0.06f);
+            Plant(leg, RestOf(leg + 3) + Vector3.Forward * ahead * Height, ahead * -40f, 0f, Quaternion.Identity);
+        }
     }
 
     /// <summary>Bends a leg so that the ball of its foot is at a place.</summary>

@@ -50,10 +50,10 @@ public sealed class Repertoire
         Action<Posture, float>[] pastimes = [Pastimes.LookAround, Pastimes.Sniff, Pastimes.Call, Pastimes.Shake];
         MotionState[] states =
         [
-            new(Stand, Bake(3.5f, Pastimes.Breathe, steps: 12)),
-            new(Move, Motion.Still, walk, run) { MixedBy = GaitDriver.GaitParam, PacedBy = GaitDriver.PaceParam },
+            new(Stand, Bake(3.5f, Pastimes.Breathe, steps: 12)) { IsStaggered = true },
+            new(Move, Motion.Still, walk, run) { MixedBy = GaitDriver.GaitParam, PacedBy = GaitDriver.PaceParam, IsStaggered = true },
             new(Idle, [.. pastimes.Select(pastime => Bake(3.4f * Slowness, pastime))]) { MixedBy = RandomSelectParam },
-            new(Eat, Graze(0f), Graze(1f)) { MixedBy = RandomSelectParam },
+            new(Eat, Graze(0f), Graze(1f)) { MixedBy = RandomSelectParam, IsStaggered = true },
             new(Sleep, Bake(4f, Pastimes.Sleep, steps: 8)),
             new(Attack, attack),
             new(Die, Bake(1.6f * Slowness, Struggles.Collapse, loops: false)),
@@ -81,7 +81,7 @@ public sealed class Repertoire
         Motion hurry = Bake(2.8f, Flight.Hurry, StepsPerCycle * 2);
         MotionState[] states =
         [
-            new(Move, cruise, hurry) { MixedBy = SpeedParam },
+            new(Move, cruise, hurry) { MixedBy = SpeedParam, IsStaggered = true },
             new(Die, Bake(2f, Flight.Fall, loops: false)),
             .. ((string[])[Stand, Idle, Eat, Sleep, Walk]).Select(name => new MotionState(name, cruise)),
             .. ((string[])[Attack, Run, Bite]).Select(name => new MotionState(name, hurry)),

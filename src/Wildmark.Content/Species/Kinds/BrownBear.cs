@@ -31,7 +31,7 @@ internal static class BrownBear
             },
             Hind = new Limb(Foot.Paw, new(0.2f, 0.8f, -0.56f, 0.29f), new(0.24f, 0.46f, -0.43f, 0.165f), new(0.22f, 0.15f, -0.62f, 0.095f), new(0.22f, 0.07f, -0.5f, 0.088f)) { Toes = 4 },
             Fore = new Limb(Foot.Paw, new(0.21f, 0.85f, 0.42f, 0.25f), new(0.25f, 0.5f, 0.31f, 0.15f), new(0.21f, 0.17f, 0.41f, 0.095f), new(0.2f, 0.07f, 0.46f, 0.092f)) { Toes = 4 },
-            Coat = new Coat(0x6E5038, 0x5E422E, 0x3E2C20) { Pattern = Pattern.Grizzle, Marking = 0x9A7C54, Spacing = 0.3f, Socks = 0x2E1E14, Furred = true },
+            Coat = new Coat(0x82603E, 0x705036, 0x4C3626) { Pattern = Pattern.Grizzle, Marking = 0xAC8C60, Spacing = 0.3f, Socks = 0x3E2C20, Furred = true },
             Features = Features,
         });
 
@@ -40,7 +40,7 @@ internal static class BrownBear
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Bulge(new(0, 1.12f, 0.34f), new(0.19f, 0.19f, 0.3f), melt: 1);
         body.Target(Bone.Chest, new(0, 1.12f, 0.2f, 0.19f), new(0, 1.12f, 0.48f, 0.19f));
-        head.Paint(0x7E6040, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
+        head.Paint(0x8E6E48, new(0, 0.15f, 0.4f), new(0.36f, 0.32f, 0.3f), fade: 0.5f);
         head.Paint(0xA48660, new(0, 0.04f, 0.82f), new(0.2f, 0.17f, 0.25f), fade: 0.5f);
         head.Eye(0.23f, 0.44f, 0.028f, 0x7A4418, forward: 50, scowl: 8);
         head.Ear(new(0.22f, 0.36f, 0.16f), new(0.33f, 0.53f, 0.14f), 0.11f, lining: 0x2E1E14);

@@ -31,9 +31,9 @@ internal static class Buffalo
                 Curl = 0,
                 Gape = 22,
             },
-            Hind = new Limb(Foot.Hoof, new(0.2f, 1.14f, -0.8f, 0.3f), new(0.26f, 0.76f, -0.63f, 0.15f), new(0.22f, 0.46f, -0.94f, 0.062f), new(0.21f, 0.12f, -0.89f, 0.055f)),
-            Fore = new Limb(Foot.Hoof, new(0.27f, 1.15f, 0.45f, 0.32f), new(0.29f, 0.7f, 0.33f, 0.15f), new(0.24f, 0.38f, 0.4f, 0.072f), new(0.23f, 0.12f, 0.4f, 0.06f)),
-            Coat = new Coat(0x5E4632, 0x54402E, 0x3A2C22) { Pattern = Pattern.Grizzle, Marking = 0x6E4C2E, Spacing = 0.3f, Socks = 0x261A14, Furred = true },
+            Hind = new Limb(Foot.Hoof, new(0.2f, 1.14f, -0.8f, 0.3f), new(0.26f, 0.76f, -0.65f, 0.18f), new(0.22f, 0.45f, -0.94f, 0.075f), new(0.21f, 0.13f, -0.89f, 0.065f)),
+            Fore = new Limb(Foot.Hoof, new(0.27f, 1.15f, 0.45f, 0.32f), new(0.29f, 0.7f, 0.33f, 0.15f), new(0.24f, 0.38f, 0.4f, 0.085f), new(0.23f, 0.13f, 0.4f, 0.07f)),
+            Coat = new Coat(0x705438, 0x664C36, 0x48362A) { Pattern = Pattern.Grizzle, Marking = 0x6E4C2E, Spacing = 0.3f, Socks = 0x362820, Furred = true },
             Features = Features,
         });
 
@@ -41,8 +41,8 @@ internal static class Buffalo
     {
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Bulge(new(0, 1.52f, 0.25f), new(0.24f, 0.34f, 0.62f), new(-12, 0, 0), melt: 1);
-        body.Paint(0x846038, new(0, 1.55f, 0.42f), new(0.62f, 0.66f, 0.62f), fade: 0.3f);
-        head.Paint(0x3C2C22, new(0, 0.1f, 0.4f), new(0.45f, 0.45f, 0.7f), fade: 0.2f);
+        body.Paint(0x98703F, new(0, 1.55f, 0.42f), new(0.62f, 0.66f, 0.62f), fade: 0.3f);
+        head.Paint(0x4C382A, new(0, 0.1f, 0.4f), new(0.45f, 0.45f, 0.7f), fade: 0.2f);
         head.Bulge(new(0, 0.3f, 0.2f), new(0.22f, 0.17f, 0.22f));
         head.Eye(0.19f, 0.42f, 0.03f, 0x5A3418, forward: 20, scowl: 0);
         head.Ear(new(0.25f, 0.08f, 0.16f), new(0.47f, 0.04f, 0.12f), 0.065f, lining: 0x1E140E, turn: 0);

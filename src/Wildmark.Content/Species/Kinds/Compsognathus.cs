@@ -29,7 +29,7 @@ internal static class Compsognathus
             },
             Hind = new Limb(Foot.Talons, new(0.135f, 1, 0, 0.21f), new(0.18f, 0.71f, 0.21f, 0.085f), new(0.16f, 0.36f, -0.14f, 0.034f), new(0.14f, 0.04f, 0.02f, 0.038f)) { ToeLength = 4.4f },
             Fore = new Limb(Foot.Hand, new(0.12f, 1.04f, 0.6f, 0.065f), new(0.18f, 0.87f, 0.55f, 0.034f), new(0.16f, 0.84f, 0.73f, 0.024f), new(0.15f, 0.8f, 0.78f, 0.022f)),
-            Coat = new Coat(0x1C6A66, 0xB4B450, 0xF0E8C0) { Pattern = Pattern.Bands, Marking = 0x143C3C, Spacing = 0.24f, Socks = 0xB8742C },
+            Coat = new Coat(0x1C5E6A, 0xD0B458, 0xF0E8C0) { Pattern = Pattern.Bands, Marking = 0x143C3C, Spacing = 0.24f, Socks = 0xB8742C },
             Features = Features,
         });
 

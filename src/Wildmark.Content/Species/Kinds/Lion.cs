@@ -19,13 +19,14 @@ internal static class Lion
     private static void Features(Workbench bench)
     {
         Sculptor body = bench.Body;
-        Cats.Face(bench, pale: 0xF4E8CC, nose: 0x3A2420, iris: 0xE0A030);
-        body.Bulge(new(0, 0.95f, 0.7f), new(0.235f, 0.31f, 0.19f), new(-12, 0, 0), melt: 0.4f);
+        body.Bulge(new(0, 0.92f, 0.66f), new(0.225f, 0.29f, 0.19f), new(-4, 0, 0), melt: 0.4f);
         body.Bulge(new(0, 0.72f, 0.6f), new(0.15f, 0.22f, 0.17f), melt: 0.4f);
-        body.Paint(0x94602E, new(0, 0.92f, 0.68f), new(0.34f, 0.46f, 0.25f), new(-8, 0, 0), fade: 0.1f);
+        body.Paint(0x885C32, new(0, 0.9f, 0.67f), new(0.34f, 0.46f, 0.24f), new(-2, 0, 0), fade: 0.1f);
         body.Paint(0x42281A, new(0, 0.84f, 0.56f), new(0.34f, 0.52f, 0.2f), new(-14, 0, 0), fade: 0.4f);
-        body.Tufts(170, new(0, 0.9f, 0.47f), new(0, 0.94f, 0.82f), new(0, 180), new(0, -0.11f, -0.09f), lift: 0.3f);
-        bench.Head.Tufts(50, new(0, 0.12f, 0.12f), new(0, 0.12f, 0.26f), new(0, 170), new(0, -0.1f, -0.2f), lift: 0.6f);
+        body.Tufts(170, new(0, 0.9f, 0.47f), new(0, 0.92f, 0.78f), new(0, 180), new(0, -0.11f, -0.09f), lift: 0.3f);
+        bench.Head.Tufts(50, new(0, 0.12f, 0.08f), new(0, 0.12f, 0.2f), new(0, 170), new(0, -0.1f, -0.2f), lift: 0.6f);
+        Cats.Face(bench, pale: 0xE8DCC0, nose: 0x3A2420, iris: 0xD09830);
+        bench.Head.Tufts(16, new(0, 0.05f, 0.25f), new(0, 0.05f, 0.4f), new(115, 180), new(0, -0.2f, -0.08f), lift: 0.4f);
         body.Target(Bone.Neck, new(0, 0.98f, 0.56f, 0.24f), new(0, 0.68f, 0.58f, 0.18f));
         body.Bulge(new(0, 0.58f, -1.57f), new(0.042f, 0.042f, 0.075f), new(35, 0, 0));
         body.Paint(0x2A180E, new(0, 0.58f, -1.58f), new(0.09f, 0.09f, 0.09f));

@@ -8,6 +8,8 @@ namespace Wildmark.Content.Species.Kinds;
 /// <summary>The great skull and the small arms.</summary>
 internal static class Tyrannosaurus
 {
+    private static readonly Keratin Scute = new(0x2E1E1A, 0x3C2820, 0x6A4A34) { IsSmall = true, Flatness = 0.6f };
+
     public static SpeciesRecord Record { get; } = new(
         DinoType.Tyrannosaurus_Rex,
         new SpeciesCard("Tyrannosaurus Rex", "3.7 m at the hip",
@@ -17,7 +19,7 @@ internal static class Tyrannosaurus
         {
             Tail = [new(-6.3f, 3.1f, 0.04f, 0.05f), new(-5.2f, 2.95f, 0.11f, 0.16f), new(-3.9f, 2.98f, 0.23f, 0.33f), new(-2.6f, 3.08f, 0.38f, 0.53f), new(-1.3f, 3.1f, 0.54f, 0.73f)],
             Trunk = [new(0, 3, 0.64f, 0.9f), new(1.1f, 2.8f, 0.82f, 1.04f), new(2.15f, 2.86f, 0.72f, 0.9f)],
-            Neck = [new(2.8f, 3.22f, 0.56f, 0.68f), new(3.15f, 3.68f, 0.5f, 0.56f), new(3.55f, 4, 0.46f, 0.48f)],
+            Neck = [new(2.75f, 3.25f, 0.58f, 0.72f), new(3.12f, 3.72f, 0.52f, 0.58f), new(3.55f, 4, 0.46f, 0.47f)],
             Skull = new Skull(Length: 2.1f, Pitch: 8)
             {
                 Upper = [new(0.1f, 0.1f, 0.225f, 0.22f), new(0.34f, 0.1f, 0.22f, 0.245f), new(0.6f, 0.07f, 0.14f, 0.21f), new(0.84f, 0.05f, 0.118f, 0.165f)],
@@ -33,7 +35,7 @@ internal static class Tyrannosaurus
                 Toes = 2,
                 ToeLength = 2.4f,
             },
-            Coat = new Coat(0x45302A, 0x8A5640, 0xD2BC98) { Pattern = Pattern.Bands, Marking = 0x261C1C, Spacing = 0.72f, Socks = 0x463830 },
+            Coat = new Coat(0x54382E, 0x9A664A, 0xD2BC98) { Pattern = Pattern.Bands, Marking = 0x261C1C, Spacing = 0.72f, Socks = 0x463830 },
             Features = Features,
         });
 
@@ -43,9 +45,17 @@ internal static class Tyrannosaurus
         Predators.ShapeSkull(head, eyeY: 0.23f, eyeZ: 0.38f);
         head.Bulge(new(0.125f, 0.325f, 0.44f), new(0.036f, 0.04f, 0.075f));
         head.Ridge([new(0, 0.29f, 0.5f, 0.05f, 0.07f), new(0, 0.245f, 0.7f, 0.04f, 0.06f), new(0, 0.2f, 0.85f, 0.03f, 0.05f)]);
-        head.Streak(0x9C3A22, [new(0.13f, 0.34f, 0.3f, 0.05f, 0.08f), new(0.11f, 0.34f, 0.47f, 0.06f, 0.1f), new(0, 0.26f, 0.72f, 0.03f, 0.07f)], fade: 0.5f);
-        head.Eye(0.235f, 0.32f, 0.034f, 0xF2B02A, forward: 24, scowl: 20);
+        head.Streak(0x8C3824, [new(0.13f, 0.34f, 0.3f, 0.05f, 0.08f), new(0.11f, 0.34f, 0.47f, 0.06f, 0.1f), new(0, 0.26f, 0.72f, 0.03f, 0.07f)], fade: 0.5f);
+        head.Paint(0x3A2620, new(0.2f, 0.23f, 0.32f), new(0.1f, 0.055f, 0.1f), new(15, 0, 0), fade: 0.8f);
+        head.Eye(0.235f, 0.32f, 0.034f, 0xE09A26, forward: 24, scowl: 20);
+        foreach (float z in (float[])[0.56f, 0.63f, 0.7f, 0.77f])
+        {
+            Vector3 knob = head.Surface(new(0.04f, 0.1f, z), Vector3.Up);
+            head.Horn(Scute with { Taper = 0.5f }, 0.024f, knob - Vector3.Up * 0.01f, knob + Vector3.Up * 0.024f);
+        }
+
         head.Nostril(0.125f, 0.84f, 0.024f);
-        bench.Scutes(new Keratin(0x2E1E1A, 0x3C2820, 0x6A4A34) { IsSmall = true, Flatness = 0.6f }, -5.2f, 3.5f, 46, 0.13f);
+        bench.Scutes(Scute, -5.2f, 3.5f, 46, 0.13f);
+        bench.Scutes(Scute, -3.6f, 3.4f, 24, 0.08f, angle: 24);
     }
 }

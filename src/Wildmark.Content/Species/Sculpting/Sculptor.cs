@@ -50,6 +50,7 @@ public sealed partial class Sculptor(Figure figure, Vector3 origin, float pitch,
     }
 
     /// <summary>Adds a strand less a region, which is given as a local distance that is positive within it.</summary>
+    /// <param name="boxiness">How square it becomes after its first knot, where it is always round.</param>
     public void Slice(Knot[] knots, float blend, float rounding, Func<Vector3, float> cut, float boxiness = 0f) => figure.Clay.Add(
         new Mass(blend * scale, Strand(knots, boxiness)) { Cut = point => cut(ToLocal(point)) * scale, CutRounding = rounding * scale });
 
@@ -75,7 +76,12 @@ public sealed partial class Sculptor(Figure figure, Vector3 origin, float pitch,
     private Lump[] Strand(Knot[] knots, float boxiness = 0f)
     {
         Section[] path = Section.Smooth([.. knots.Select(knot => ToFigure(knot).Section)], knots.Length > 2 ? StepsPerGap : 1);
-        return [.. path.Zip(path.Skip(1), (from, to) => new Taper(from, to) { Bone = bone, Boxiness = boxiness, Frame = _rotation })];
+        return [.. path.Skip(1).Select((to, i) => new Taper(path[i], to)
+        {
+            Bone = bone,
+            Boxiness = new Vector2(Scalar.Smooth(0f, StepsPerGap, i), Scalar.Smooth(0f, StepsPerGap, i + 1)) * boxiness,
+            Frame = _rotation,
+        })];
     }
 
     private void Paint(uint color, Lump[] lumps, float fade, bool smooth)

@@ -28,8 +28,8 @@ public sealed class Taper : Lump
         _lean = flare / MathF.Sqrt(1f - flare * flare);
     }
 
-    /// <summary>From 0, round, to 1, squared off along the axes of <see cref="Frame"/>.</summary>
-    public float Boxiness { get; init; }
+    /// <summary>At its two ends: from 0, round, to 1, squared off along the axes of <see cref="Frame"/>.</summary>
+    public Vector2 Boxiness { get; init; }
 
     public Quaternion Frame { get; init; } = Quaternion.Identity;
 
@@ -43,7 +43,7 @@ public sealed class Taper : Lump
         float along = Vector3.Dot(offset, _axis);
         float t = Scalar.Clamp01((along + (offset - _axis * along).Length() * _lean) / _length);
         offset = point - Vector3.Lerp(_from, _to, t);
-        offset = Boxiness > 0f ? offset.Rotated(Quaternion.Conjugate(Frame)) : offset;
-        return FromEllipsoid(offset, Vector3.Lerp(_fromRadii, _toRadii, t), Boxiness);
+        offset = Boxiness.Y > 0f ? offset.Rotated(Quaternion.Conjugate(Frame)) : offset;
+        return FromEllipsoid(offset, Vector3.Lerp(_fromRadii, _toRadii, t), float.Lerp(Boxiness.X, Boxiness.Y, t));
     }
 }

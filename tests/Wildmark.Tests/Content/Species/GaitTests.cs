@@ -1,0 +1,90 @@
+using Wildmark.Content.Species;
+using Wildmark.Content.Species.Bodies;
+using Wildmark.Content.Species.Gaits;
+using Wildmark.Game.Creatures;
+using Wildmark.Platform.Animation;
+using Wildmark.Platform.Rendering;
+using Wildmark.Tools.Headless;
+using static Wildmark.Game.Creatures.InstantiateDinos;
+
+namespace Wildmark.Tests.Content.Species;
+
+public sealed class GaitTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Fixture();
+
+    public static TheoryData<DinoType> Walkers => [.. Enum.GetValues<DinoType>().Where(kind => kind != DinoType.Pteranodon)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void AFootOnTheGroundStaysPutAtAWalkAndAtARun(DinoType kind)
+    {
+        _game.FrameSeconds = 1f / 240f;
+        SpeciesRecord species = Bestiary.Of(kind);
+        PoseAnimator animator = Spawn(kind);
+        Entity foot = animator.Bones[Bone.HindRight + 3];
+        float planted = foot.Position.Y + 0.002f;
+        foreach ((float speed, float blend) in new[] { (species.Habits.WalkSpeed, 0f), (species.Habits.RunSpeed, 1f) })
+        {
+            animator.Set(DinoBrain.SpeedParam, blend);
+            Vector3[] track = [.. Enumerable.Range(0, 1200).Select(_ => StepForward(speed)).ToArray().Skip(240)];
+            float[] slips = [.. track.Zip(track.Skip(1)).Where(step => step.First.Y < planted).Select(step => step.Second.Z - step.First.Z)];
+
+            Assert.InRange(slips.Length, track.Length * 0.15f, track.Length * 0.75f);
+            Assert.InRange(slips.Average(MathF.Abs) / _game.FrameSeconds, 0f, speed * 0.12f);
+        }
+
+        Vector3 StepForward(float speed)
+        {
+            animator.Entity.LocalPosition += Vector3.Forward * speed * _game.FrameSeconds;
+            _game.Step();
+            return foot.Position;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void TheSleepingAndTheDeadLieOnTheGroundNotInIt(DinoType kind)
+    {
+        PoseAnimator animator = Spawn(kind);
+        Entity chest = animator.Bones[Bone.Chest];
+        float standing = chest.Position.Y;
+        foreach (string state in new[] { Repertoire.Sleep, Repertoire.Die })
+        {
+            animator.Show(state, 1f);
+            float buried = animator.Entity.GetInChildren<SkinnedVisual>()!.WorldVertices().Average(at => at.Y < standing * -0.1f ? 1f : 0f);
+            Assert.True(chest.Position.Y < standing * 0.7f && buried < 0.1f, $"{state}: chest at {chest.Position.Y}, {buried:P0} buried");
+        }
+    }
+
+    [Fact]
+    public void EachFlagOfTheBrainHoldsItsStateUntilDeathEndsThemAll()
+    {
+        PoseAnimator animator = Spawn(DinoType.Wolf);
+        foreach ((string flag, string state) in new[]
+        {
+            (DinoBrain.IsIdleParam, Repertoire.Idle),
+            (DinoBrain.IsEatingParam, Repertoire.Eat),
+            (DinoBrain.IsSleepingParam, Repertoire.Sleep),
+            (DinoBrain.IsAttackingParam, Repertoire.Attack),
+        })
+        {
+            Assert.Equal(state, StateAfter(flag, true));
+            Assert.Equal(Repertoire.Stand, StateAfter(flag, false));
+        }
+
+        animator.Set(DinoBrain.IsEatingParam, true);
+        Assert.Equal(Repertoire.Die, StateAfter(DinoBrain.IsDeadParam, true));
+
+        string StateAfter(string flag, bool value)
+        {
+            animator.Set(flag, value);
+            _game.Run(0.5f);
+            return animator.StateName;
+        }
+    }
+
+    private static PoseAnimator Spawn(DinoType kind) => CreatureRig.Build(kind).Root.Copy().Require<PoseAnimator>();
+}
