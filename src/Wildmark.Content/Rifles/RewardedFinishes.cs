@@ -11,7 +11,7 @@ internal static class RewardedFinishes
     [
         (Finish.Tiger, Color.Hex(0xFF8A1E)),
         (Finish.Frost, Color.Hex(0x52C4FF)),
-        (Finish.Venom, Color.Hex(0x9CF030)),
+        (Finish.Venom, Color.Hex(0xB85CFF)),
     ];
 
     public static GunsInfo For(RiflePlan rifle, Material furniture) => new()

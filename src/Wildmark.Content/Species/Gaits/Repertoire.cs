@@ -39,7 +39,8 @@ public sealed class Repertoire
         new(Move, 0.35f) { From = state, When = animator => !animator.IsOn(flag) },
     ];
 
-    private static MotionLink Death() => new(Die, 0.15f) { When = animator => animator.IsOn(IsDeadParam) };
+    /// <summary>Eases in slowly, so that the body is still where it was hit when the tracer arrives.</summary>
+    private static MotionLink Death() => new(Die, 0.6f) { When = animator => animator.IsOn(IsDeadParam) };
 
     private MotionGraph OnTheGround()
     {
