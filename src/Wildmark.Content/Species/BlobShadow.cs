@@ -24,7 +24,8 @@ public sealed class BlobShadow : Component
     {
         Blending = Blending.Alpha,
         DepthLift = DepthLift,
-        Texture = Texture.Shade(64, 64, uv => Color.Black.WithAlpha(Darkness * Scalar.Smooth(0.5f, 0.1f, (uv - new Vector2(0.5f)).Length()))),
+        Texture = Texture.Shade(64, 64, uv =>
+            Color.Black.WithAlpha(Darkness * Scalar.Smooth(0.5f, 0.1f, (uv - new Vector2(0.5f)).Length()))),
     };
 
     public static void AddTo(Entity creature, float width, float length)

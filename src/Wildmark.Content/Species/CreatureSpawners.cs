@@ -1,5 +1,6 @@
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Creatures;
+using Wildmark.Platform.Navigation;
 
 namespace Wildmark.Content.Species;
 
@@ -9,7 +10,7 @@ public static class CreatureSpawners
     /// <summary>The square that fits into the round hunting ground.</summary>
     private const float SquareShare = 0.7f;
 
-    /// <summary>Adds a spawner on the ground that a firing position overlooks. <paramref name="count"/> is asked when the level starts.</summary>
+    /// <summary>Adds a spawner on the ground that a firing position overlooks. The count is asked when the level starts.</summary>
     public static InstantiateDinos Add(Entity levelGroup, InstantiateDinos.DinoType kind, FiringPosition stand, Func<int> count)
     {
         Entity place = levelGroup.Child("Spawner");
@@ -28,7 +29,10 @@ public static class CreatureSpawners
         protected override void OnCreate()
         {
             InstantiateDinos spawner = Entity.Require<InstantiateDinos>();
-            spawner.Dinos = [.. Enum.GetValues<InstantiateDinos.DinoType>().Select(kind => kind == spawner.dinoType ? CreatureTemplate.Build(kind) : null)];
+            Entity template = CreatureTemplate.Build(spawner.dinoType);
+            spawner.creatureSpacing = template.Require<PathAgent>().Radius * 2f + 1f;
+            spawner.Dinos = new Entity?[Bestiary.All.Count];
+            spawner.Dinos[(int)spawner.dinoType] = template;
             spawner.spawnCount = Count();
         }
     }

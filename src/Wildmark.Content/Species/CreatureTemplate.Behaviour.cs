@@ -41,7 +41,9 @@ public static partial class CreatureTemplate
             minDistanceFromPlayer = habits.NearestDistance,
             maxDistanceFromPlayer = habits.FarthestDistance,
             returnBandHysteresis = 8f,
-            wanderRadius = 22f,
+
+            // A point further than this from open ground is picked anew; a larger radius would gather the herd along the forest.
+            wanderRadius = 12f + rig.Length * 0.3f,
             destinationReachedDistance = MathF.Max(2f, RoomFor(rig)),
             herbivore = habits.Herbivore,
             idleChance = 0.45f,
@@ -70,10 +72,12 @@ public static partial class CreatureTemplate
         brain.groupFleeRadius = 14f;
     }
 
-    /// <summary>Only Pro Hunt turns attacks on: in any other hunt they would do no harm, and the herd would just crowd the player.</summary>
+    /// <summary>Only Pro Hunt turns attacks on: elsewhere they would do no harm, and the herd would just crowd the player.</summary>
     private static void SetAttack(DinoBrain brain, Habits habits, CreatureRig rig)
     {
-        brain.attackDistance = MathF.Max(LeastAttackDistance, rig.JawReach + BiteGap + habits.RunSpeed * StoppingSeconds);
+        // A tall attacker stops further off, so that its head stays in view.
+        float gap = BiteGap + Math.Clamp(rig.Height - 2.5f, 0f, 1.6f);
+        brain.attackDistance = MathF.Max(LeastAttackDistance, rig.JawReach + gap + habits.RunSpeed * StoppingSeconds);
         (brain.attackDamage, brain.attackCooldown) = (habits.AttackDamage, habits.AttackCooldown);
 
         // A hunter charges from anywhere in its band; a grazer has to be close, or roused by a death.

@@ -36,7 +36,8 @@ public static partial class CreatureTemplate
         foreach (Entity part in root.Tree())
             part.Layer = Layers.Creature;
 
-        new Entity("Presence", root) { Layer = Layers.Herd }.Add(new SphereHull { Center = Vector3.Up * (rig.Height * 0.5f), Radius = 0.05f });
+        var presence = new Entity("Presence", root) { Layer = Layers.Herd };
+        presence.Add(new SphereHull { Center = Vector3.Up * (rig.Height * 0.5f), Radius = 0.05f });
         root.Add(AgentFor(habits, rig));
         root.Add(BrainFor(habits, rig));
         root.Add(new CharacterDamage { hitPoints = habits.Health, dieSound = SoundBank.DeathCry(rig.Length) });
@@ -46,8 +47,8 @@ public static partial class CreatureTemplate
         return root;
     }
 
-    private static Sprite Dot(Color color) =>
-        Sketch.Of(sketch => sketch.Fill(Sketch.Circle(12f, 12f, 11.5f), Palette.Night).Fill(Sketch.Circle(12f, 12f, 9f), color), pixels: 48);
+    private static Sprite Dot(Color color) => Sketch.Of(
+        sketch => sketch.Fill(Sketch.Circle(12f, 12f, 11.5f), Palette.Night).Fill(Sketch.Circle(12f, 12f, 9f), color), pixels: 48);
 
     private static void AddHitZones(CreatureRig rig)
     {
@@ -56,8 +57,8 @@ public static partial class CreatureTemplate
         {
             var zone = new Entity(shape.IsHead ? "Head zone" : "Body zone", shape.Bone) { Tag = Tags.Flesh };
             float leeway = shape.IsHead ? HeadLeeway : BodyLeeway;
-            var hull = new CapsuleHull { From = shape.From, To = shape.To, Radius = shape.Radius * leeway, EndRadius = shape.EndRadius * leeway };
-            Box bounds = zone.Add(hull).Bounds;
+            (float radius, float endRadius) = (shape.Radius * leeway, shape.EndRadius * leeway);
+            Box bounds = zone.Add(new CapsuleHull { From = shape.From, To = shape.To, Radius = radius, EndRadius = endRadius }).Bounds;
             zone.Add(new LocationDamage
             {
                 parent = rig.Root,

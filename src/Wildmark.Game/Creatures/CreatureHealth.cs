@@ -65,7 +65,8 @@ public abstract class CreatureHealth : Component
 
     private protected virtual void DisposeOfBody() => Entity.DestroyAfter(bodyStayTime);
 
-    private void RefreshHealthBar() => healthBar.IfSet()?.Amount = FullHealth > LeastFullHealth ? Scalar.Clamp01(hitPoints / FullHealth) : 0f;
+    private void RefreshHealthBar() =>
+        healthBar.IfSet()?.Amount = FullHealth > LeastFullHealth ? Scalar.Clamp01(hitPoints / FullHealth) : 0f;
 
     private void HideHealthCanvas()
     {

@@ -22,10 +22,10 @@ public sealed partial class DinoBrain
         direction.Rotated(Rotations.About(Vector3.Up, Rng.Shared.Range(-widestDegrees, widestDegrees)));
 
     /// <summary>
-    /// A point in the band: from outside, on its nearer edge. A creature that has run to the edge already goes on to anywhere in
-    /// the band, or it would stand for ever just short of the edge, or at a forest that the edge lies in.
+    /// A point in the band. Only the first pick of a return aims at the nearer edge: a creature that went on picking it would
+    /// stand for ever just short of the edge, or at a forest that the edge lies in.
     /// </summary>
-    private Vector3 PickPlayerBandConstrainedPoint(bool hasTriedNearestEdge = false)
+    private Vector3 PickPlayerBandConstrainedPoint(bool preferNearestEdge = false)
     {
         if (_shooter is null)
             return PickRandomNavMeshPoint();
@@ -34,7 +34,7 @@ public sealed partial class DinoBrain
         Vector3 away = AwayFrom(center);
         float distance = Vector3.Distance(center, Entity.Position);
         float edge = Math.Clamp(distance, minDistanceFromPlayer, maxDistanceFromPlayer);
-        if (edge != distance && !hasTriedNearestEdge)
+        if (edge != distance && preferNearestEdge)
             return WalkableOrHere(center + away * edge, MathF.Max(2f, wanderRadius * 0.5f));
 
         float range = Rng.Shared.Range(minDistanceFromPlayer, maxDistanceFromPlayer);
@@ -64,7 +64,8 @@ public sealed partial class DinoBrain
         return PickRandomNavMeshPoint();
     }
 
-    private Vector3 PickRandomNavMeshPoint() => WalkableOrHere(Entity.Position + Rng.Shared.InsideSphere().Flat * wanderRadius, wanderRadius);
+    private Vector3 PickRandomNavMeshPoint() =>
+        WalkableOrHere(Entity.Position + Rng.Shared.InsideSphere().Flat * wanderRadius, wanderRadius);
 
     private Vector3 WalkableOrHere(Vector3 candidate, float radius) =>
         WalkArea.TryFindNearest(candidate, radius, out Vector3 point) ? point : Entity.Position;

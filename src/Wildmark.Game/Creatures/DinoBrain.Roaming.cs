@@ -86,7 +86,7 @@ public sealed partial class DinoBrain
     private void SetupReturnToBand()
     {
         StartAgent(runSpeed);
-        HeadFor(PickPlayerBandConstrainedPoint(), FirstPickSeconds);
+        HeadFor(PickPlayerBandConstrainedPoint(preferNearestEdge: true), FirstPickSeconds);
     }
 
     private void TickReturnToBand()
@@ -97,7 +97,7 @@ public sealed partial class DinoBrain
         if (_shooter is null || IsWithinBand(returnBandHysteresis))
             EnterState(DinoState.Wander);
         else if (IsReadyForNextPoint)
-            HeadFor(ApplyPackConstraint(PickPlayerBandConstrainedPoint(hasTriedNearestEdge: true)), RepickSeconds);
+            HeadFor(ApplyPackConstraint(PickPlayerBandConstrainedPoint()), RepickSeconds);
     }
 
     private bool IsOutsidePlayerBand() => _shooter is not null && !IsWithinBand(0f);

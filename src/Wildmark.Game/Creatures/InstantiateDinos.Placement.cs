@@ -1,4 +1,5 @@
 using Wildmark.Platform.Navigation;
+using Wildmark.Platform.Physics;
 
 namespace Wildmark.Game.Creatures;
 
@@ -13,10 +14,15 @@ public sealed partial class InstantiateDinos
     public float navMeshSampleDistance = 100f;
     public int maxSpawnAttemptsPerDino = 20;
 
+    /// <summary>In the square, a point this close to another creature is taken only at the last attempt.</summary>
+    public float creatureSpacing;
+
     private int Attempts => Math.Max(1, maxSpawnAttemptsPerDino);
 
     private bool TryGetRandomNavMeshPosition(out Vector3 position) =>
-        minDistanceFromSinglePathPlayerSpawn > 0f && ResolveLevelManager() is { } level && level.TryGetActiveSinglePathSpawnWorldPosition(out Vector3 player)
+        minDistanceFromSinglePathPlayerSpawn > 0f
+        && ResolveLevelManager() is { } level
+        && level.TryGetActiveSinglePathSpawnWorldPosition(out Vector3 player)
             ? TryPickOnRing(player, out position)
             : TryPickInSquare(out position);
 
@@ -26,7 +32,8 @@ public sealed partial class InstantiateDinos
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             (float sin, float cos) = MathF.SinCos(Rng.Shared.Range(0f, MathF.Tau));
-            Vector3 candidate = center + new Vector3(cos, 0f, sin) * Rng.Shared.Range(nearest, nearest + MathF.Max(0.01f, randomPointRange));
+            float distance = Rng.Shared.Range(nearest, nearest + MathF.Max(0.01f, randomPointRange));
+            Vector3 candidate = center + new Vector3(cos, 0f, sin) * distance;
             if (WalkArea.TryFindNearest(candidate, navMeshSampleDistance, out position) && (position - center).Flat.Length() >= nearest)
                 return true;
         }
@@ -40,7 +47,8 @@ public sealed partial class InstantiateDinos
         for (int attempt = 0; attempt < Attempts; attempt++)
         {
             Vector3 offset = new Vector3(Rng.Shared.Range(-1f, 1f), 0f, Rng.Shared.Range(-1f, 1f)) * randomPointRange;
-            if (WalkArea.TryFindNearest(Entity.Position + offset, navMeshSampleDistance, out position))
+            bool found = WalkArea.TryFindNearest(Entity.Position + offset, navMeshSampleDistance, out position);
+            if (found && (attempt == Attempts - 1 || !Collisions.AnyInSphere(position, creatureSpacing, Layers.Herd)))
                 return true;
         }
 

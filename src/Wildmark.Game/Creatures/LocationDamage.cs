@@ -1,6 +1,6 @@
 namespace Wildmark.Game.Creatures;
 
-/// <summary>A hit zone, beside a hull: it scales a rifle's damage and hands it to the creature. No failure gets back to the rifle.</summary>
+/// <summary>A hit zone, beside a hull: it scales a rifle's damage and hands it to the creature. No failure reaches the rifle.</summary>
 public sealed class LocationDamage : Component
 {
     /// <summary>The creature's root, which carries its health.</summary>

@@ -27,7 +27,7 @@ internal readonly record struct CellLayout(int Columns, int Rows)
         return kept;
     }
 
-    /// <summary>For each cell the nearest one that matches, or -1 when none does. Each sweep hands the best on to the cells ahead.</summary>
+    /// <summary>For each cell the nearest one that matches, or -1 when none does. Each sweep hands the best onwards.</summary>
     public int[] NearestWhere(Func<int, bool> matches)
     {
         int[] nearest = [.. Enumerable.Range(0, Count).Select(cell => matches(cell) ? cell : -1)];

@@ -2,7 +2,7 @@ using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Platform.Navigation;
 
-/// <summary>Moves all agents each frame: plans a few of the routes asked for, finds who is near whom, and lets each take its step.</summary>
+/// <summary>Each frame, plans a few of the routes asked for, finds who is near whom, and lets every agent take its step.</summary>
 internal sealed class Crowd() : FrameSystem(FramePhase.Navigation)
 {
     /// <summary>A whole herd asks for routes at the same shot; they are spread over the next frames.</summary>

@@ -6,14 +6,15 @@ public sealed partial class PathAgent
     private const float NoticeFactor = 2f;
 
     private const float SwerveStrength = 1.6f;
+    private const float LookAheadSeconds = 0.4f;
 
     /// <summary>The most that an agent is pushed aside, as a share of its own pace; so one that stands never slides.</summary>
-    private const float ShoveShare = 0.35f;
+    private const float ShoveShare = 0.25f;
 
     private Vector3 _swerve;
     private Vector3 _shove;
 
-    /// <summary>From 0 with a free way ahead to 1 with another agent right in it.</summary>
+    /// <summary>From 0 with a free way ahead to 1 with something right in it.</summary>
     private float _hindrance;
 
     internal float WestEdge => _feet.X - Radius * NoticeFactor;
@@ -32,6 +33,23 @@ public sealed partial class PathAgent
         second.GiveWay(first, -direction, distance / touching);
     }
 
+    private static Vector3 RightOf(Vector3 direction) => new(direction.Z, 0f, -direction.X);
+
+    /// <summary>Feels ahead on both sides, since wide turns and giving way take an agent off the route that was planned clear.</summary>
+    private void SteerClearOfObstacles(WalkGrid grid)
+    {
+        Vector3 facing = Facing;
+        Vector3 ahead = _feet + facing * MathF.Min(Clearance + _pace * LookAheadSeconds, DistanceTo(_corners[^1]));
+        float urgency = 1f - grid.ClearanceAt(ahead) / Clearance;
+        if (urgency <= 0f)
+            return;
+
+        Vector3 right = RightOf(facing);
+        float roomToTheRight = grid.ClearanceAt(ahead + right * Clearance) - grid.ClearanceAt(ahead - right * Clearance);
+        _swerve = _swerve * (1f - urgency) + right * (Math.Clamp(roomToTheRight / Clearance, -1f, 1f) * urgency * SwerveStrength);
+        _hindrance = MathF.Max(_hindrance, urgency * 0.5f);
+    }
+
     /// <summary>Bears away from another agent, which at a <paramref name="spacing"/> of 1 is just touching.</summary>
     private void GiveWay(PathAgent other, Vector3 towardsOther, float spacing)
     {
@@ -39,7 +57,7 @@ public sealed partial class PathAgent
             return;
 
         Vector3 course = (_corners[^1] - _feet).Flat.Unit;
-        var right = new Vector3(course.Z, 0f, -course.X);
+        Vector3 right = RightOf(course);
         float urgency = Scalar.InverseLerp(NoticeFactor, 1f, spacing);
         float inTheWay = Scalar.Clamp01(Vector3.Dot(course, towardsOther));
 

@@ -10,6 +10,8 @@ public sealed partial class PathAgent
     /// <summary>The share of its speed that an agent keeps in the sharpest turn, so that it walks round rather than spins.</summary>
     private const float TurningPace = 0.3f;
 
+    private const float YieldingPace = 0.12f;
+
     /// <summary>How long an agent tries without getting any nearer before it gives its route up.</summary>
     private const float PatienceSeconds = 3f;
 
@@ -22,6 +24,7 @@ public sealed partial class PathAgent
     private float _heading;
     private float _pitch;
     private float _pace;
+    private float _blockedAt = float.NegativeInfinity;
     private float _leastDistanceLeft;
     private float _secondsWithoutProgress;
 
@@ -43,6 +46,7 @@ public sealed partial class PathAgent
         float wantedPace = 0f;
         if (_corners.Count > 0 && !IsHalted)
         {
+            SteerClearOfObstacles(grid);
             wantedPace = Steer(seconds);
             WatchProgress(seconds);
         }
@@ -70,12 +74,13 @@ public sealed partial class PathAgent
     /// <summary>Turns towards the next corner and returns the pace that suits the turn and the way left.</summary>
     private float Steer(float seconds)
     {
+        // Up against an obstacle, only the route knows the way out.
         Vector3 ahead = (_corners[^1] - _feet).Flat;
-        float error = Scalar.AngleBetween(_heading, (ahead.Unit + _swerve).Yaw);
+        float error = Scalar.AngleBetween(_heading, (Clock.Time < _blockedAt + ReplanningSeconds ? ahead : ahead.Unit + _swerve).Yaw);
         _heading += Math.Clamp(error * Scalar.Clamp01(SettlingRate * seconds), -TurnRate * seconds, TurnRate * seconds);
 
         (float sin, float cos) = MathF.SinCos(MathF.Abs(error) * Scalar.DegreesToRadians);
-        float pace = Speed * Scalar.Lerp(TurningPace, 1f, MathF.Min(cos, 1f - _hindrance));
+        float pace = Speed * MathF.Min(Scalar.Lerp(TurningPace, 1f, cos), Scalar.Lerp(1f, YieldingPace, _hindrance));
         if (!BrakesOnArrival)
             return MathF.Max(pace, Speed * (1f - TurningPace));
 
@@ -101,6 +106,7 @@ public sealed partial class PathAgent
             return step;
 
         // Turning wide or giving way has put an obstacle between the agent and its next corner.
+        _blockedAt = Clock.Time;
         if (_corners.Count > 0 && Clock.Time > _plannedAt + ReplanningSeconds)
             RequestRoute();
 

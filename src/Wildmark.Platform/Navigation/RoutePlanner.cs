@@ -20,9 +20,10 @@ internal sealed class RoutePlanner(WalkGrid grid)
     public void Plan(Vector3 from, Vector3 to, float clearance, List<Vector3> corners)
     {
         corners.Clear();
-        if (!grid.TryFindNearest(from, float.PositiveInfinity, out Vector3 start) || !grid.TryFindNearest(to, float.PositiveInfinity, out Vector3 goal))
+        if (!grid.TryFindNearest(from, float.PositiveInfinity, out Vector3 start))
             return;
 
+        grid.TryFindNearest(to, float.PositiveInfinity, out Vector3 goal);
         goal = grid.WithRoom(goal, clearance);
         corners.Add(goal);
         if (grid.IsClear(start, goal, clearance))

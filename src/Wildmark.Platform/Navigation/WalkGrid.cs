@@ -12,7 +12,7 @@ public sealed class WalkGrid
     private readonly int[] _nearestWalkable;
     private readonly float[] _clearance;
 
-    /// <summary>Covers <paramref name="area"/>, seen from above. <paramref name="isWalkable"/> is asked about points on the ground.</summary>
+    /// <summary>Covers an area as seen from above. <paramref name="isWalkable"/> is asked about points on the ground.</summary>
     public WalkGrid(
         Heightfield ground, Box area, float cellSize, Func<Vector3, bool> isWalkable, IEnumerable<(Vector3 Center, float Radius)> obstacles)
     {

@@ -32,7 +32,8 @@ public static class Collisions
     private static bool Cast(in ConvexShape shape, Vector3 direction, float reach, LayerMask layers, out Hit hit)
     {
         hit = default;
-        return direction.Unit != Vector3.Zero && HullTree.Current.Sweep(shape, direction.Unit, MathF.Min(reach, LongestCast), layers, out hit);
+        return direction.Unit != Vector3.Zero
+            && HullTree.Current.Sweep(shape, direction.Unit, MathF.Min(reach, LongestCast), layers, out hit);
     }
 
     private static int Collect(in ConvexShape shape, LayerMask layers, Span<Hull> found)

@@ -28,7 +28,8 @@ public abstract class ConvexHull : Hull
         Vector3 origin = Bounds.Center;
         ConvexShape mover = shape.Shifted(direction * skipped - origin);
         bool touches = NarrowPhase.Sweep(
-            Shape.Shifted(-origin), mover, JQuaternion.Identity, JVector.Zero, direction, out JVector point, out _, out JVector normal, out float time);
+            Shape.Shifted(-origin), mover, JQuaternion.Identity, JVector.Zero, direction,
+            out JVector point, out _, out JVector normal, out float time);
         if (!touches || time <= 0f || skipped + time > reach)
             return false;
 
@@ -40,7 +41,8 @@ public abstract class ConvexHull : Hull
     {
         Vector3 origin = Bounds.Center;
         bool overlaps = NarrowPhase.MprEpa(
-            Shape.Shifted(-origin), shape.Shifted(-origin), JQuaternion.Identity, JVector.Zero, out JVector point, out _, out JVector normal, out float depth);
+            Shape.Shifted(-origin), shape.Shifted(-origin), JQuaternion.Identity, JVector.Zero,
+            out JVector point, out _, out JVector normal, out float depth);
         intrusion = new Intrusion(origin + (Vector3)point, normal, depth);
         return overlaps;
     }

@@ -23,13 +23,21 @@ internal readonly struct ConvexShape : ISupportMappable
     private Vector3[]? Points { get; init; }
     private Vector3 Middle { get; init; }
 
-    public static ConvexShape Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius) =>
-        new() { Pose = Matrix4x4.Identity, From = from, To = to, FromRadius = fromRadius, ToRadius = toRadius, Middle = (from + to) * 0.5f };
+    public static ConvexShape Capsule(Vector3 from, Vector3 to, float fromRadius, float toRadius) => new()
+    {
+        Pose = Matrix4x4.Identity,
+        From = from,
+        To = to,
+        FromRadius = fromRadius,
+        ToRadius = toRadius,
+        Middle = (from + to) * 0.5f,
+    };
 
     public static ConvexShape Sphere(Vector3 center, float radius) => Capsule(center, center, radius, radius);
 
     public static ConvexShape Box(Vector3 center, Vector3 size, Quaternion rotation) =>
-        Sphere(center.Rotated(Quaternion.Conjugate(rotation)), 0f) with { HalfSize = size * 0.5f, Pose = Matrix4x4.CreateFromQuaternion(rotation) };
+        Sphere(center.Rotated(Quaternion.Conjugate(rotation)), 0f)
+            with { HalfSize = size * 0.5f, Pose = Matrix4x4.CreateFromQuaternion(rotation) };
 
     public static ConvexShape Around(Vector3[] points)
     {

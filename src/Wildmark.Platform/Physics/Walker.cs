@@ -10,6 +10,8 @@ public sealed class Walker : Component
     private const int MostStrides = 64;
     private const float NegligibleDepth = 1e-4f;
 
+    private long _movedInFrame;
+
     public float Radius { get; set; } = 0.4f;
     public float Height { get; set; } = 1.8f;
 
@@ -20,8 +22,6 @@ public sealed class Walker : Component
 
     /// <summary>How fast the moves of the latest frame really carried the entity.</summary>
     public Vector3 Velocity { get; private set; }
-
-    private long MovedInFrame { get; set; }
 
     public void Move(Vector3 offset)
     {
@@ -36,8 +36,10 @@ public sealed class Walker : Component
             feet = Freed(feet + offset / strides);
 
         Entity.Position = feet;
-        Velocity = (MovedInFrame == Clock.Frame ? Velocity : Vector3.Zero) + (Clock.Delta > 0f ? (feet - start) / Clock.Delta : Vector3.Zero);
-        MovedInFrame = Clock.Frame;
+        if (_movedInFrame != Clock.Frame)
+            (_movedInFrame, Velocity) = (Clock.Frame, Vector3.Zero);
+        if (Clock.Delta > 0f)
+            Velocity += (feet - start) / Clock.Delta;
     }
 
     private Vector3 Freed(Vector3 feet)
@@ -53,7 +55,8 @@ public sealed class Walker : Component
         Intrusion deepest = default;
         foreach (Hull hull in HullTree.Current.Within(capsule.Bounds, BlockedBy))
         {
-            if (!hull.IsTrigger && !hull.Entity.IsWithin(Entity) && hull.Intersects(capsule, out Intrusion found) && found.Depth > deepest.Depth)
+            bool blocks = !hull.IsTrigger && !hull.Entity.IsWithin(Entity);
+            if (blocks && hull.Intersects(capsule, out Intrusion found) && found.Depth > deepest.Depth)
                 deepest = found;
         }
 

@@ -69,7 +69,8 @@ public sealed class HitZoneTests
             foreach ((int Z, int Y) at in SquaresIn(Box.Around(triangle), square))
             {
                 var point = new Vector3(0f, at.Y, at.Z) * square;
-                if (Math.Abs(Enumerable.Range(0, 3).Sum(i => MathF.Sign(Vector3.Cross(triangle[i] - point, triangle[(i + 1) % 3] - point).X))) == 3)
+                int Side(int from, int to) => MathF.Sign(Vector3.Cross(triangle[from] - point, triangle[to] - point).X);
+                if (Math.Abs(Side(0, 1) + Side(1, 2) + Side(2, 0)) == 3)
                     seen[at] = PartOf(skin.Mesh, corners[0], skeleton);
             }
         }

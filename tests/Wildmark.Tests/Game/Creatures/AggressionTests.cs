@@ -112,7 +112,8 @@ public sealed class AggressionTests : HuntFixture
 
     private static DinoBrain Attacker(float z, bool needsSight)
     {
-        var brain = new DinoBrain { attacksPlayer = true, proximityAggroRequiresPlayerSight = needsSight, attackDamage = 10f, sleepChance = 1f };
+        var brain = new DinoBrain { attacksPlayer = true, proximityAggroRequiresPlayerSight = needsSight };
+        (brain.attackDamage, brain.sleepChance) = (10f, 1f);
         DinoBrain attacker = Creature(0f, z, brain);
         attacker.Entity.Tag = Tags.Carnivorous;
         return attacker;

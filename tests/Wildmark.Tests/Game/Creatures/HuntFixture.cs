@@ -19,7 +19,8 @@ public abstract class HuntFixture : IDisposable
     {
         Player = Stage.Spawn("Player");
         Eye = Player.Child("Eye", Vector3.Up * 1.7f).Add<Camera>().Entity;
-        Manager = Stage.Spawn("Manager").Add(new GameManagerScript { Sniper_Controller = Player, gameMode = GameManagerScript.GameMode.SinglePath });
+        Manager = Stage.Spawn("Manager").Add(new GameManagerScript { Sniper_Controller = Player });
+        Manager.gameMode = GameManagerScript.GameMode.SinglePath;
         Level = Manager.Entity.Add(new LevelManager { Enabled = false });
         Game.Step();
     }

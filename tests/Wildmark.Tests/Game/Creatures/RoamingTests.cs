@@ -28,10 +28,12 @@ public sealed class RoamingTests : HuntFixture
     [InlineData(true, 1f, DinoState.Sleep, "isSleeping")]
     [InlineData(true, -1f, DinoState.Eat, "isEating")]
     [InlineData(false, -1f, DinoState.Idle, "isIdle")]
-    public void OnArrivalItSleepsEatsOrIdlesInThatOrderAndRepeatsOnlyIdlingAtOnce(bool herbivore, float sleepChance, DinoState pause, string flag)
+    public void OnArrivalItSleepsEatsOrIdlesInThatOrderAndRepeatsOnlyIdlingAtOnce(
+        bool herbivore, float sleepChance, DinoState pause, string flag)
     {
         Meadow.Lay();
-        DinoBrain creature = Creature(0f, 40f, new DinoBrain { herbivore = herbivore, sleepChance = sleepChance, eatChance = 1f, idleChance = 1f });
+        var brain = new DinoBrain { herbivore = herbivore, sleepChance = sleepChance, eatChance = 1f, idleChance = 1f };
+        DinoBrain creature = Creature(0f, 40f, brain);
         PoseAnimator animator = creature.Entity.Require<PoseAnimator>();
 
         Game.Step();
@@ -102,7 +104,8 @@ public sealed class RoamingTests : HuntFixture
         {
             DinoBrain neighbour = Creature(35f, 50f, new DinoBrain { Enabled = false });
             neighbour.Entity.Tag = neighbourTag;
-            DinoBrain stray = Creature(0f, 50f, new DinoBrain { movesInPack = movesInPack, walkSpeed = 8f, minWanderDelay = 99f, maxDistanceFromPlayer = 60f });
+            var brain = new DinoBrain { movesInPack = movesInPack, walkSpeed = 8f, minWanderDelay = 99f, maxDistanceFromPlayer = 60f };
+            DinoBrain stray = Creature(0f, 50f, brain);
             Rng.Shared.State = 5;
             Game.Step(2);
             stray.Enabled = false;

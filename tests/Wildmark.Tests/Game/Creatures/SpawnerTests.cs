@@ -63,7 +63,8 @@ public sealed class SpawnerTests : HuntFixture
         Game.Step();
 
         Shoot(Level.dinoList[0].Require<DinoBrain>(), 100f);
-        Assert.Equal((3, 4), (Level.dinoList.Count(creature => !creature.Require<CharacterDamage>().die), Level.dinoCountScript!.thiscount));
+        Assert.Equal(3, Level.dinoList.Count(creature => !creature.Require<CharacterDamage>().die));
+        Assert.Equal(4, Level.dinoCountScript!.thiscount);
     }
 
     [Fact]
@@ -78,6 +79,6 @@ public sealed class SpawnerTests : HuntFixture
         Assert.False(InstantiateDinos.TrySpawnReplacementForTimeHunt(Level));
     }
 
-    private static InstantiateDinos Spawner(int count) =>
-        Stage.Spawn("Spawner", Vector3.Forward * 40f).Add(new InstantiateDinos { Dinos = [Template()], spawnCount = count, randomPointRange = 10f });
+    private static InstantiateDinos Spawner(int count) => Stage.Spawn("Spawner", Vector3.Forward * 40f)
+        .Add(new InstantiateDinos { Dinos = [Template()], spawnCount = count, randomPointRange = 10f });
 }

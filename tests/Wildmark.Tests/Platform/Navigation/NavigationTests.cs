@@ -62,7 +62,8 @@ public sealed class NavigationTests : IDisposable
         for (float time = 0f; time < 20f; time += _game.FrameSeconds)
         {
             _game.Step();
-            closest = MathF.Min(closest, agents.Min(a => agents.Where(b => b != a).Min(b => (a.Entity.Position - b.Entity.Position).Length())));
+            Vector3[] places = [.. agents.Select(agent => agent.Entity.Position)];
+            closest = MathF.Min(closest, places.SelectMany((a, i) => places[..i].Select(b => Vector3.Distance(a, b))).Min());
         }
 
         Assert.True(closest > 2f, $"Two came within {closest} m.");

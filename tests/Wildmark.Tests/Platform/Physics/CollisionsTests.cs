@@ -88,7 +88,8 @@ public sealed class CollisionsTests : IDisposable
 
         Assert.Equal(inside.ToHashSet(), found[..Collisions.CollectInSphere(Vector3.Zero, 5f, LayerMask.All, found)].ToHashSet());
         Assert.Equal(2, Collisions.CollectInSphere(Vector3.Zero, 5f, LayerMask.All, found.AsSpan(0, 2)));
-        Assert.Equal(1, Collisions.CollectInBox(new Vector3(5f, 0f, 5f), new Vector3(0.1f, 1f, 3f), Rotations.Euler(0f, 45f, 0f), LayerMask.All, found));
+        Quaternion askew = Rotations.Euler(0f, 45f, 0f);
+        Assert.Equal(1, Collisions.CollectInBox(new Vector3(5f, 0f, 5f), new Vector3(0.1f, 1f, 3f), askew, LayerMask.All, found));
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class CollisionsTests : IDisposable
         Stage.Spawn("ground").Add(new TerrainHull { Field = field });
         var eye = new Vector3(0f, 5f, 0f);
 
-        foreach (Vector3 target in new[] { new Vector3(0f, 0f, 0f), new Vector3(7.3f, 0f, -81f), new Vector3(3f, 0f, 30f) }.Select(field.Grounded))
+        foreach (Vector3 target in new Vector3[] { new(0f, 0f, 0f), new(7.3f, 0f, -81f), new(3f, 0f, 30f) }.Select(field.Grounded))
         {
             Assert.True(Collisions.CastRay(new Ray(eye, (target - eye).Unit), 1000f, LayerMask.All, out Hit hit));
             Assert.True(Vector3.Distance(target, hit.Point) < 0.02f, $"{hit.Point} is not {target}");

@@ -30,6 +30,18 @@ public sealed class PhysicsBodyTests : IDisposable
     }
 
     [Fact]
+    public void ABallRollsDownTheTerrain()
+    {
+        var field = new Heightfield(new Vector2(-20f), 4f, 11, 11, (x, _) => x * -0.2f);
+        Stage.Spawn("ground").Add(new TerrainHull { Field = field });
+        Entity ball = Body(Vector3.Up, new SphereHull()).Entity;
+
+        _game.Run(3f);
+        Assert.InRange(ball.Position.X, 4f, 9f);
+        Assert.Equal(field.HeightAt(ball.Position.X, 0f) + 0.51f, ball.Position.Y, 0.06f);
+    }
+
+    [Fact]
     public void BodiesStackAndAKinematicOneHoldsItsPlace()
     {
         PhysicsBody anchor = Body(Vector3.Zero, new BoxHull());
