@@ -4,6 +4,7 @@ using Wildmark.Game;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
+using Wildmark.Game.Shooting.Player;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Physics;
@@ -12,7 +13,7 @@ using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Game.Shooting;
 
-/// <summary>The real player rig on a flat meadow, looking along z, with dummies to shoot at.</summary>
+/// <summary>The real player rig on a flat meadow, looking level along z, with dummies to shoot at.</summary>
 public abstract class FiringRange : IDisposable
 {
     protected const int Starter = 0;
@@ -24,6 +25,7 @@ public abstract class FiringRange : IDisposable
         Meadow.Lay();
         Rig = PlayerRig.Build(Stage.ActiveScene, RifleCatalogue.Create());
         Manager = Stage.Spawn("Manager").Add(new GameManagerScript { Sniper_Controller = Rig.Root });
+        Rig.Camera.Entity.Require<MouseLook1>().xRotation = 0f;
         Rig.Root.Active = true;
         Game.Step(2);
     }

@@ -77,7 +77,7 @@ public sealed class RifleViews : IViewSet
 
     private static void Scope(HeadlessGame game, float notches)
     {
-        game.MoveMouse(new Vector2(0f, 60f));
+        game.MoveMouse(new Vector2(0f, 20f));
         game.Tap(Key.MouseRight);
         game.Scroll(notches);
         game.Run(0.6f);
