@@ -77,7 +77,8 @@ public sealed class World
         WorldBodies.AddFence(scene.Add(new Entity("Fence") { Layer = Layers.Bounds }));
     }
 
-    private static IEnumerable<(Mesh, Material)> Covered(IEnumerable<Mesh> meshes, Material material) => meshes.Select(mesh => (mesh, material));
+    private static IEnumerable<(Mesh, Material)> Covered(IEnumerable<Mesh> meshes, Material material) =>
+        meshes.Select(mesh => (mesh, material));
 
     private Scenery Grow()
     {

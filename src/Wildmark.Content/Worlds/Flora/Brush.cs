@@ -40,5 +40,6 @@ internal static class Brush
         canvas.DrawPath(path, paint);
     }
 
-    private static SKPaint Paint(Color color) => new() { IsAntialias = true, ColorF = new SKColorF(color.R, color.G, color.B, color.A).Clamp() };
+    private static SKPaint Paint(Color color) =>
+        new() { IsAntialias = true, ColorF = new SKColorF(color.R, color.G, color.B, color.A).Clamp() };
 }

@@ -31,7 +31,8 @@ internal readonly record struct Frond(Vector3 Root, float Yaw, float Rise, float
     {
         Vector3 offset = new Vector3(side, -Fold * Math.Abs(side), 0f).Rotated(rotation) * (Width / 2f);
         Vector3 normal = (new Vector3(0.35f * side, 1f, 0.25f).Rotated(rotation) + Vector3.Up * 0.6f).Unit;
-        Color color = Color.White.Shaded(Light * Scalar.Lerp(0.62f, 1.05f, along * 1.6f)).WithAlpha(float.Lerp(RootWind, 1f, along * along));
+        float wind = float.Lerp(RootWind, 1f, along * along);
+        Color color = Color.White.Shaded(Light * Scalar.Lerp(0.62f, 1.05f, along * 1.6f)).WithAlpha(wind);
         return new Vertex(point + offset, normal, new Vector2((1 - side) / 2f * FrondArt.FrondShare, along), color, default);
     }
 }

@@ -43,13 +43,13 @@ public static class FrondArt
     public static Texture Bough { get; } = Sheet(Color.Hex(0x54423A), canvas =>
     {
         static float Outline(float t) => MathF.Min(0.5f + 1.3f * t, 1.95f - 1.75f * t);
-        Pinnate(canvas, pairs: 22, sweep: 48f, width: 26f, Outline, 0x1D3F3A, 0x35644F);
+        Pinnate(canvas, pairs: 22, sweep: 48f, width: 26f, Outline, 0x1B3A3E, 0x2F5A54);
         var rng = new Rng(8);
-        for (int i = 0; i < 70; i++)
+        for (int i = 0; i < 52; i++)
         {
             float t = rng.Range(0.22f, 0.9f);
-            Vector2 place = OnRib(t) + Vector2.UnitX * rng.Range(-0.55f, 0.55f) * Middle * Outline(t);
-            canvas.Dab(place, new Vector2(17f, 27f) * rng.Range(0.6f, 1.2f), Color.Lerp(Color.Hex(0xC4D4E8), Color.Hex(0xF6F9FC), i / 45f));
+            Vector2 place = OnRib(t) + Vector2.UnitX * rng.Range(-0.42f, 0.42f) * Middle * Outline(t);
+            canvas.Dab(place, new Vector2(17f, 27f) * rng.Range(0.6f, 1.2f), Color.Lerp(Color.Hex(0xC4D4E8), Color.Hex(0xF6F9FC), i / 34f));
         }
     });
 

@@ -28,7 +28,8 @@ public static class FrondPlants
         float height = 11f + 2.2f * seed;
         Material material = Foliage(FrondArt.Bough, 0.12f);
         Mesh near = Grow(tiers: 13, segments: 3);
-        return new Prop(material, new InstanceLevel(near, 60f), new InstanceLevel(Grow(tiers: 10, segments: 2), 150f), StandIn.For(near, material))
+        Mesh far = Grow(tiers: 10, segments: 2);
+        return new Prop(material, new InstanceLevel(near, 60f), new InstanceLevel(far, 150f), StandIn.For(near, material))
         {
             Limbs = [(Vector3.Zero, Vector3.Up * height * 0.8f, 0.3f)],
             Footprint = 2.2f,

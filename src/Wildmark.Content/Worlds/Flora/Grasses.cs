@@ -11,17 +11,23 @@ public static class Grasses
     private static readonly Color Stalk = Color.Hex(0x6C9C40);
 
     /// <summary>A square metre or two of short grass, to be tinted with the ground's colour.</summary>
-    public static Prop Turf(int seed) => Clump("Turf", new Tuft(0.85f, 0.3f, 0.022f, Grey(0.72f), new Color(1.2f, 1.13f, 1.05f)), 84, 62f, seed);
+    public static Prop Turf(int seed) =>
+        Clump("Turf", new Tuft(0.85f, 0.3f, 0.022f, Grey(0.72f), new Color(1.2f, 1.13f, 1.05f)), 84, 55f, seed);
 
     /// <summary>A fountain of long blades.</summary>
-    public static Prop Tussock(int seed) => Clump("Tussock", new Tuft(0.13f, 0.58f, 0.011f, Grey(0.55f), new Color(1.2f, 1.14f, 1.02f)), 54, 95f, seed);
+    public static Prop Tussock(int seed) =>
+        Clump("Tussock", new Tuft(0.13f, 0.58f, 0.011f, Grey(0.55f), new Color(1.2f, 1.14f, 1.02f)), 54, 95f, seed);
 
-    public static Prop Reeds(int seed) => Clump("Reeds", new Tuft(0.5f, 1.45f, 0.028f, Grey(0.6f), new Color(1.3f, 1.2f, 0.9f)), 42, 260f, seed);
+    public static Prop Reeds(int seed) =>
+        Clump("Reeds", new Tuft(0.5f, 1.45f, 0.028f, Grey(0.6f), new Color(1.3f, 1.2f, 0.9f)), 42, 260f, seed);
 
     /// <summary>Makes clumps of flowers with petals of a colour.</summary>
     public static Func<int, Prop> Flowers(uint petals) => seed =>
     {
-        return new Prop(Blades, new InstanceLevel(Grow(detailed: true), 16f), new InstanceLevel(Grow(detailed: false), 75f)) { IsUndergrowth = true };
+        return new Prop(Blades, new InstanceLevel(Grow(detailed: true), 16f), new InstanceLevel(Grow(detailed: false), 75f))
+        {
+            IsUndergrowth = true,
+        };
 
         Mesh Grow(bool detailed)
         {
@@ -33,7 +39,7 @@ public static class Grasses
                 var head = new Vector3(foot.X * 1.2f, rng.Range(0.3f, 0.55f), foot.Y * 1.2f);
                 Quaternion tilt = Rotations.Euler(rng.Range(5f, 35f), rng.Range(0f, 360f), 0f);
                 if (detailed)
-                    AddBlade(builder, new Vector3(foot.X, 0f, foot.Y), head, Vector3.Right * 0.007f, Stalk.Shaded(0.6f), Stalk, curved: true);
+                    AddBlade(builder, head.Flat / 1.2f, head, Vector3.Right * 0.007f, Stalk.Shaded(0.6f), Stalk, curved: true);
                 using (builder.At(head, tilt, new Vector3(0.052f)))
                     AddBloom(builder, Color.Hex(petals), detailed);
             }
@@ -45,7 +51,10 @@ public static class Grasses
     /// <summary>Makes clumps of tall spikes of blossom, which stand out of the grass from far away.</summary>
     public static Func<int, Prop> Spikes(uint blossom) => seed =>
     {
-        return new Prop(Blades, new InstanceLevel(Grow(petals: 26, 0.03f), 22f), new InstanceLevel(Grow(petals: 2, 0.06f), 130f)) { IsUndergrowth = true };
+        return new Prop(Blades, new InstanceLevel(Grow(petals: 26, 0.03f), 22f), new InstanceLevel(Grow(petals: 2, 0.06f), 130f))
+        {
+            IsUndergrowth = true,
+        };
 
         Mesh Grow(int petals, float width)
         {
@@ -82,7 +91,10 @@ public static class Grasses
 
     private static Prop Clump(string name, Tuft tuft, int blades, float reach, int seed)
     {
-        return new Prop(Blades, Level(blades, 1f, 0.2f), Level(blades / 2, 1.7f, 0.5f), Level(blades / 6, 3.6f, 1f)) { IsUndergrowth = true };
+        return new Prop(Blades, Level(blades, 1f, 0.2f), Level(blades / 2, 1.7f, 0.5f), Level(blades / 6, 3.6f, 1f))
+        {
+            IsUndergrowth = true,
+        };
 
         InstanceLevel Level(int count, float thickening, float share)
         {

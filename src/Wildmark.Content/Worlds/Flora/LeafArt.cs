@@ -28,9 +28,11 @@ public static class LeafArt
             Vector2 offset = rng.InsideCircle();
             offset *= 0.86f + 0.14f * MathF.Sin(5f * MathF.Atan2(offset.X, offset.Y));
             Vector2 place = middle + offset * (Size / 2f - length * 0.6f);
-            Vector2 along = Vector2.Normalize(Vector2.Normalize(place - root) + offset + rng.InsideCircle() * 0.7f) * length * rng.Range(0.4f, 0.6f);
+            Vector2 heading = Vector2.Normalize(place - root) + offset + rng.InsideCircle() * 0.7f;
+            Vector2 along = Vector2.Normalize(heading) * length * rng.Range(0.4f, 0.6f);
             float light = 0.66f + 0.24f * i / leaves + 0.08f * offset.Y + rng.Range(-0.03f, 0.03f);
-            canvas.Leaf(place - along, place + along, width * rng.Range(0.8f, 1.15f), new Color(light * light + 0.15f, light + 0.04f, light));
+            var color = new Color(light * light + 0.15f, light + 0.04f, light);
+            canvas.Leaf(place - along, place + along, width * rng.Range(0.8f, 1.15f), color);
         }
     });
 

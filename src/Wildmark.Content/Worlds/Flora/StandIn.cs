@@ -17,7 +17,12 @@ internal sealed class StandIn
     public static InstanceLevel For(Mesh tree, Material material)
     {
         var standIn = new StandIn(tree, material);
-        var picture = new Material(Shading.Foliage) { Texture = new Texture(Size, Size, standIn.Paint), Sway = material.Sway, FacesViewer = true };
+        var picture = new Material(Shading.Foliage)
+        {
+            Texture = new Texture(Size, Size, standIn.Paint),
+            Sway = material.Sway,
+            FacesViewer = true,
+        };
         return new InstanceLevel(standIn.Card(), Material: picture);
     }
 
@@ -38,7 +43,8 @@ internal sealed class StandIn
         {
             var uv = new Vector2(column, row) / 2f;
             var position = new Vector3(_bounds.Min.X + uv.X * _bounds.Size.X, _bounds.Max.Y - uv.Y * _bounds.Size.Y, 0f);
-            return new Vertex(position, new Vector3(column - 1f, 1.1f - 0.45f * row, -0.6f).Unit, uv, Color.White.WithAlpha(0.5f - 0.25f * row), default);
+            Vector3 normal = new Vector3(column - 1f, 1.1f - 0.45f * row, -0.6f).Unit;
+            return new Vertex(position, normal, uv, Color.White.WithAlpha(0.5f - 0.25f * row), default);
         });
         return builder.Build("Stand-in");
     }
@@ -88,9 +94,10 @@ internal sealed class StandIn
     private Vector4 ColorOf(int vertex, Vector2 uv)
     {
         Color data = _tree.Colors[vertex];
+        Color leaf = Color.Lerp(_material.Tint, _material.SecondTint ?? _material.Tint, data.R).Shaded(data.G);
         (Texture texture, Color tint) = _material.Shading != Shading.Tree ? (_material.Texture!, data)
-            : data.A > 0.5f ? (_material.Texture!, Color.Lerp(_material.Tint, _material.SecondTint ?? _material.Tint, data.R).Shaded(data.G))
+            : data.A > 0.5f ? (_material.Texture!, leaf)
             : (_material.DetailTexture!, _material.BarkTint.Shaded(0.75f));
-        return Sample(texture, uv) * tint.Shaded(0.88f + 0.16f * _tree.Normals[vertex].Y).WithAlpha(1f).ToVector();
+        return Sample(texture, uv) * tint.Shaded(0.82f + 0.16f * _tree.Normals[vertex].Y).WithAlpha(1f).ToVector();
     }
 }

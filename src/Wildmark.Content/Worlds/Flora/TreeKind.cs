@@ -21,7 +21,8 @@ public sealed record TreeKind(string Name, TreeSettings Growth, Texture Leaves, 
         TreeSettings growth = Variant(variant);
         Material material = Paint();
         float[] distances = [growth.lod1Distance, growth.lod2Distance, growth.lodCullDistance];
-        InstanceLevel[] levels = [.. distances.Select((upTo, level) => new InstanceLevel(Finish(TreeGrower.GenerateTreeMesh(growth, level), level), upTo))];
+        InstanceLevel[] levels = [.. distances.Select((upTo, level) =>
+            new InstanceLevel(Finish(TreeGrower.GenerateTreeMesh(growth, level), level), upTo))];
         return new Prop(material, [.. levels, StandIn.For(levels[0].Mesh, material)])
         {
             Limbs = IsBush ? [] : [(Vector3.Zero, TrunkAt(levels[0].Mesh, growth.treeHeight * 0.4f), growth.trunkRadius * 0.95f)],
@@ -41,7 +42,9 @@ public sealed record TreeKind(string Name, TreeSettings Growth, Texture Leaves, 
     private Vector3 TrunkAt(Mesh tree, float height)
     {
         int ringSize = Array.FindIndex(tree.Uvs, uv => uv.X == 1f) + 1;
-        return tree.Positions.Chunk(ringSize).Take(Growth.trunkSegments).Select(ring => Box.Around(ring).Center).MinBy(center => MathF.Abs(center.Y - height));
+        return tree.Positions.Chunk(ringSize).Take(Growth.trunkSegments)
+            .Select(ring => Box.Around(ring).Center)
+            .MinBy(center => MathF.Abs(center.Y - height));
     }
 
     private TreeSettings Variant(int variant) => Growth with { seed = Growth.seed + variant * 101 };

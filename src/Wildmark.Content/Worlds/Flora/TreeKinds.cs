@@ -37,9 +37,9 @@ public static class TreeKinds
         leafTiltJitter = 35f,
         leafYawVariance = 45f,
         leafRollVariance = 45f,
-        lod1Distance = 55f,
-        lod2Distance = 95f,
-        lodCullDistance = 135f,
+        lod1Distance = 45f,
+        lod2Distance = 80f,
+        lodCullDistance = 115f,
     };
 
     private static readonly TreeSettings Shrub = Forest with
@@ -60,7 +60,7 @@ public static class TreeKinds
         leafClusterRadius = 0.3f,
         lod1Distance = 35f,
         lod2Distance = 60f,
-        lodCullDistance = 90f,
+        lodCullDistance = 75f,
     };
 
     private static readonly TreeSettings Bare = Forest with
@@ -97,7 +97,10 @@ public static class TreeKinds
     }, LeafArt.Fine, 0x2F6A42, 0x7DB257, 0x9A8B72) { Spread = 2f };
 
     public static TreeKind Flame { get; } =
-        new("Flame tree", Forest with { seed = 31, treeHeight = 10f, trunkRadius = 0.38f }, LeafArt.Fine, 0xC8683C, 0xFFC060, 0x6A5240) { Spread = 1.6f };
+        new("Flame tree", Forest with { seed = 31, treeHeight = 10f, trunkRadius = 0.38f }, LeafArt.Fine, 0xC8683C, 0xFFC060, 0x6A5240)
+        {
+            Spread = 1.6f,
+        };
 
     public static TreeKind Bush { get; } = new("Bush", Shrub, LeafArt.Broad, 0x3A7838, 0x8FBC4C, 0x5A4A34) { IsBush = true, Spread = 1.5f };
 
@@ -132,7 +135,10 @@ public static class TreeKinds
 
     /// <summary>Keeps its last golden leaves under the snow.</summary>
     public static TreeKind Larch { get; } =
-        new("Larch", Forest with { seed = 19, treeHeight = 11f, trunkRadius = 0.3f }, LeafArt.Fine, 0xB8763A, 0xFFF1DC, 0x5E4C44) { Spread = 0.9f };
+        new("Larch", Forest with { seed = 19, treeHeight = 11f, trunkRadius = 0.3f }, LeafArt.Fine, 0xB8763A, 0xFFF1DC, 0x5E4C44)
+        {
+            Spread = 0.9f,
+        };
 
     public static TreeKind SnowBush { get; } = Bush with { Name = "Snowy bush", Leaves = LeafArt.Fine, Inner = 0x4C6E66, Outer = 0xFFFFFF };
 }

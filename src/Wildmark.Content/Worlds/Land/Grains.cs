@@ -20,7 +20,8 @@ public static class Grains
 
     /// <summary>Blotches, crossed by a few cracks.</summary>
     public static Texture Stone { get; } = Grain(uv =>
-        0.1f * Tiled(uv, 5, 3) + 0.04f * Tiled(uv, 40, 2) - 0.03f * Scalar.Smooth(0.035f, 0f, MathF.Abs(Noise.Fractal(uv * 3f, 3, seed: 9, period: 3))));
+        0.1f * Tiled(uv, 5, 3) + 0.04f * Tiled(uv, 40, 2)
+        - 0.03f * Scalar.Smooth(0.035f, 0f, MathF.Abs(Noise.Fractal(uv * 3f, 3, seed: 9, period: 3))));
 
     private static float Tiled(Vector2 uv, int period, int octaves) => Noise.Fractal(uv * period, octaves, seed: period, period);
 

@@ -48,7 +48,9 @@ public sealed record GroundPalette(Color Low, Color High, Color Wild, Color Trai
         float ragged = Noise.Fractal(point / 2.2f, 2, seed: 3);
         float height = WorldPlan.HeightAt(point) - WorldPlan.WaterLevel;
         Color color = Color.Lerp(GrowthAt(point), Rock, Scalar.Smooth(0.945f, 0.9f, WorldPlan.NormalAt(point).Y + 0.015f * ragged));
-        color = Color.Lerp(color, Trail.Shaded(1f + 0.08f * ragged), Scalar.Smooth(1.9f, 0.7f, WorldPlan.DistanceToTrail(point) + 0.7f * ragged));
-        return Color.Lerp(color, Shore.Shaded(Scalar.Lerp(0.72f, 1f, height * 5f + 0.4f)), Scalar.Smooth(0.5f, 0.25f, height + 0.12f * ragged));
+        float trodden = Scalar.Smooth(1.9f, 0.7f, WorldPlan.DistanceToTrail(point) + 0.7f * ragged);
+        color = Color.Lerp(color, Trail.Shaded(1f + 0.08f * ragged), trodden);
+        Color wetShore = Shore.Shaded(Scalar.Lerp(0.72f, 1f, height * 5f + 0.4f));
+        return Color.Lerp(color, wetShore, Scalar.Smooth(0.5f, 0.25f, height + 0.12f * ragged));
     }
 }

@@ -49,7 +49,8 @@ public abstract record Landform(float Height)
         });
         return new Material(Shading.Unlit) { Texture = picture, TwoSided = false, Fog = Fog };
 
-        Vector3[] Contour(int y) => [.. Enumerable.Range(0, width + 1).Select(x => PointAt(new Vector2((float)x / width, (float)y / height)))];
+        Vector3[] Contour(int y) =>
+            [.. Enumerable.Range(0, width + 1).Select(x => PointAt(new Vector2((float)x / width, (float)y / height)))];
     }
 
     /// <summary>Sharp crests between 0 and 1, with finer spurs running down from them.</summary>

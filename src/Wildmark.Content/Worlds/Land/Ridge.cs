@@ -25,7 +25,8 @@ public sealed record Ridge(float Radius, float Height, Color Foot, Color Top, Co
     {
         Vector2 place = WorldPlan.Heading(360f * uv.X) * float.Lerp(1.04f, FootShare, uv.Y * (0.6f + 0.4f * uv.Y));
         float massif = 0.62f + 0.42f * Noise.Fractal(place * 2.3f, 2, (int)Radius);
-        float relief = float.Lerp(massif, massif * 0.35f + 0.85f * Crests(place * 2.1f, 6, (int)Radius) * (0.4f + massif * 0.8f), Jaggedness);
+        float peaks = massif * 0.35f + 0.85f * Crests(place * 2.1f, 6, (int)Radius) * (0.4f + massif * 0.8f);
+        float relief = float.Lerp(massif, peaks, Jaggedness);
         float height = FootHeight + Height * Scalar.Smooth(FootShare - 0.12f, 1.02f, place.Length()) * relief;
         place *= Radius;
         return new Vector3(place.X, Forest > 0f ? height + Forest * MathF.Abs(Noise.At(place / 7f)) : height, place.Y);

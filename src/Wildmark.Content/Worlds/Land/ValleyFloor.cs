@@ -23,7 +23,10 @@ public static class ValleyFloor
         Texture map = Texture.ShadeRows(MapSize, MapSize, (y, row) =>
         {
             for (int x = 0; x < MapSize; x++)
-                row[x] = palette.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / PixelsPerMetre - new Vector2(HalfSize), shade.Value[y * MapSize + x]);
+            {
+                Vector2 point = new Vector2(x + 0.5f, y + 0.5f) / PixelsPerMetre - new Vector2(HalfSize);
+                row[x] = palette.ColorAt(point, shade.Value[y * MapSize + x]);
+            }
         });
         return new Material(Shading.Terrain) { Texture = map, DetailTexture = palette.Grain, DetailSize = 3.5f };
     }

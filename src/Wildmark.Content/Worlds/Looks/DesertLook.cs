@@ -51,17 +51,29 @@ internal static class DesertLook
             new(Mesas.Table, Horizon(15, 470f, 760f)) { Variants = 3, Scale = (0.85f, 1.3f) },
             new(Mesas.Spire, Wild(27f, 0f, 14f)) { Variants = 2, Scale = (0.6f, 1.3f) },
             new(Remains.Skeleton, At(new(-26f, -44f), new(-54f, 70f), new(106f, 4f), new(42f, -76f), new(52f, 68f), new(-112f, 22f))),
-            new(Grasses.Tussock, Meadow(1.35f, 0.4f, drifts: 1), Framing(36, (2.5f, 12f), (6f, 70f))) { Variants = 2, Tints = [Hex(0xA89050), Hex(0xBCA466), Hex(0x8C9058)] },
+            new(Grasses.Tussock, Meadow(1.35f, 0.4f, drifts: 1), Framing(36, (2.5f, 12f), (6f, 70f)))
+            {
+                Variants = 2,
+                Tints = [Hex(0xA89050), Hex(0xBCA466), Hex(0x8C9058)],
+            },
             new(Grasses.Turf, Shore(0.8f, 0.2f, 0.9f)) { Tints = [Hex(0x6F9040), Hex(0x8C9E48)], HugsSlope = true },
             new(Grasses.Reeds, Shore(1.3f, -0.3f, 0.25f, 0.5f)) { Tints = [Hex(0x6C9440), Hex(0x9CA44C)] },
             new(FrondPlants.Palm, Shore(6f, 0.3f, 1.3f, 0.5f)) { Variants = 3 },
             new(FrondPlants.Paddles, Shore(3.5f, 0.3f, 0.8f, 0.4f)),
             new(TreeKinds.Acacia.Grow, Wild(22f, -5f, 12f), Cover(42f, keepClear: 60f)) { Variants = 2 },
             new(TreeKinds.Dead.Grow, Wild(27f, -6f, 14f), Cover(40f, keepClear: 36f), Framing(1, (12f, 15f), (42f, 47f))) { Variants = 3 },
-            new(TreeKinds.Scrub.Grow, Wild(7.5f, -5f, 22f), Cover(9f, keepClear: 32f, 0.4f), Framing(2, (7f, 14f), (30f, 55f))) { Variants = 2, Scale = (0.4f, 0.85f) },
+            new(TreeKinds.Scrub.Grow, Wild(7.5f, -5f, 22f), Cover(9f, keepClear: 32f, 0.4f), Framing(2, (7f, 14f), (30f, 55f)))
+            {
+                Variants = 2,
+                Scale = (0.4f, 0.85f),
+            },
             new(SmallGrowth.Cactus, Wild(17f, -8f, 18f), Cover(25f, keepClear: 30f), Framing(2, (12f, 22f), (33f, 46f))) { Variants = 2 },
             new(FrondPlants.Agave, Meadow(5f, 0.3f, drifts: 2), Framing(8, (3.5f, 10f), (18f, 60f))) { Variants = 2, Scale = (0.6f, 1.2f) },
-            new(Sandstone.Boulder, Cover(14f, keepClear: 24f), Wild(11f, -3f, 16f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.45f, 1.35f) },
+            new(Sandstone.Boulder, Cover(14f, keepClear: 24f), Wild(11f, -3f, 16f), Framing(2, (6f, 11f), (24f, 44f)))
+            {
+                Variants = 3,
+                Scale = (0.45f, 1.35f),
+            },
             new(Sandstone.Crag, Wild(19f, -4f, 20f)) { Variants = 2, Scale = (0.5f, 1.4f) },
             new(Sandstone.Pebbles, Meadow(2.8f, 0.45f, drifts: 3), Framing(14, (2.5f, 8f), (0f, 50f))) { Variants = 2, HugsSlope = true },
             new(Grasses.Flowers(0xE8643C), Meadow(3.5f, 0.16f, drifts: 2), Framing(2, (4f, 9f), (14f, 45f))) { Scale = (0.6f, 0.9f) },

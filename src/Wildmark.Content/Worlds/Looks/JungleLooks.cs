@@ -37,12 +37,29 @@ internal static class JungleLooks
             new(TreeKinds.Broadleaf.Grow, Wild(9.5f, 1f, 50f), Cover(36f, keepClear: 75f)) { Variants = 3, Tints = Greens },
             new(TreeKinds.Giant.Grow, Wild(21f, 6f, 55f)) { Variants = 2, Tints = Greens },
             new(TreeKinds.Flame.Grow, Wild(34f, -3f, 12f)),
-            new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(9f, keepClear: 46f, 0.4f)) { Variants = 2, Tints = Greens, Scale = (0.7f, 1.7f) },
+            new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(9f, keepClear: 46f, 0.4f))
+            {
+                Variants = 2,
+                Tints = Greens,
+                Scale = (0.7f, 1.7f),
+            },
             new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (37f, 43f))) { Variants = 3 },
-            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(12f, keepClear: 42f, 0.4f), Cover(38f, keepClear: 26f), Framing(2, (9f, 18f), (45f, 60f))) { Variants = 2 },
-            new(FrondPlants.Fern, Wild(2.7f, -9f, 9f), Cover(2.2f, keepClear: 0f, 0.2f), Framing(28, (3.2f, 11f), (16f, 75f))) { Variants = 2, Tints = Greens },
+            new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(12f, keepClear: 42f, 0.4f), Framing(2, (9f, 18f), (45f, 60f)))
+            {
+                Variants = 2,
+            },
+            new(FrondPlants.TreeFern, Cover(38f, keepClear: 26f)),
+            new(FrondPlants.Fern, Wild(2.7f, -9f, 9f), Cover(2.2f, keepClear: 0f, 0.2f), Framing(28, (3.2f, 11f), (16f, 75f)))
+            {
+                Variants = 2,
+                Tints = Greens,
+            },
             new(FrondPlants.Paddles, Wild(7f, -7f, 6f), Shore(4f, 0.3f, 0.8f, 0.35f), Framing(6, (4f, 9f), (34f, 60f))),
-            new(Mossy.Boulder, Cover(13f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f))) { Variants = 3, Scale = (0.5f, 1.3f) },
+            new(Mossy.Boulder, Cover(13f, keepClear: 24f), Shore(8f, -0.5f, 0.4f, 0.4f), Framing(2, (6f, 11f), (24f, 44f)))
+            {
+                Variants = 3,
+                Scale = (0.5f, 1.3f),
+            },
             new(Mossy.Crag, Wild(30f, -8f, 2f)) { Variants = 2, Scale = (0.6f, 1.4f) },
             new(Mossy.Pebbles, Meadow(6f), Shore(2.5f, -0.2f, 0.4f), Framing(4, (2.5f, 7f), (0f, 40f))) { HugsSlope = true },
             new(Remains.Log(0x5F8A3A), Cover(42f, keepClear: 20f)) { HugsSlope = true },
@@ -65,19 +82,20 @@ internal static class JungleLooks
         {
             SunBearing = 346f,
             SunElevation = 27f,
-            SunColor = Hex(0x94B4FF),
-            SunStrength = 0.85f,
-            SkyLight = Hex(0x7890D6),
+            SunColor = Hex(0x90AEFF),
+            SunStrength = 1.15f,
+            SkyLight = Hex(0x7C92E0),
             GroundLight = Hex(0x485A90),
-            FogDistance = 260f,
+            FogDistance = 185f,
             Wind = 0.6f,
         },
+        Skyline = [.. Day.Skyline.Select(far => far with { Fog = far.Fog * 0.72f, Mist = 0.7f })],
         Ground = Day.Ground with { Low = Hex(0x427458), High = Hex(0x6C9A74), Wild = Hex(0x345848), Trail = Hex(0x9A8C78) },
         Water = LakeSurface.Water(deep: Hex(0x14405C), shallow: Hex(0x3A7C8A)),
         Dressing =
         [
             .. Day.Dressing,
-            new(SmallGrowth.GlowingFungi, Wild(5.5f, -10f, 6f), Cover(5f, keepClear: 0f, 0.25f), Framing(7, (3.5f, 12f), (14f, 48f)))
+            new(SmallGrowth.GlowingFungi, Wild(5.5f, -10f, 6f), Cover(5.5f, keepClear: 0f, 0.25f), Framing(6, (7f, 15f), (14f, 48f)))
             {
                 Variants = 2,
                 Tints = [Hex(0x3FD9FF), Hex(0x4FFFD0), Hex(0xB58CFF)],

@@ -19,22 +19,22 @@ internal static class SnowLook
     public static WorldLook Look { get; } = new()
     {
         SceneName = SceneNames.JungleSnow,
-        Sky = new Sky(Hex(0x7FA3C8), Hex(0xE6EEF5)) { CloudCover = 0.5f },
+        Sky = new Sky(Hex(0x7FA3C8), Hex(0xE6EEF5)) { CloudCover = 0.36f },
         Lighting = new Lighting
         {
             SunBearing = 250f,
             SunElevation = 26f,
             SunColor = Hex(0xFFEEDA),
-            SunStrength = 1.35f,
+            SunStrength = 1.25f,
             SkyLight = Hex(0x9CB4DC),
             GroundLight = Hex(0xA8B8D0),
-            FogDistance = 520f,
+            FogDistance = 640f,
             Wind = 0.8f,
         },
-        Ground = new(Hex(0xDCE6F2), Hex(0xF2F6FA), Hex(0xD4E0EE), Hex(0xBFD0E4), Hex(0xA9D2E6), Hex(0xBFD0E4), Grains.Snow)
+        Ground = new(Hex(0xCCDAEC), Hex(0xF2F6FA), Hex(0xD4E0EE), Hex(0xB4C6E0), Hex(0xA9D2E6), Hex(0xBFD0E4), Grains.Snow)
         {
             Shade = Hex(0xBCCCE6),
-            Drifts = 0.75f,
+            Drifts = 0.9f,
         },
         Water = LakeSurface.Water(deep: Hex(0x2A6488), shallow: Hex(0x8CCCE0)),
         Skyline =
@@ -45,19 +45,39 @@ internal static class SnowLook
         ],
         Dressing =
         [
-            new(FrondPlants.Fir, Wild(7f, 1f, 52f), Cover(30f, keepClear: 75f), Framing(1, (15f, 19f), (46f, 50f))) { Variants = 3, Scale = (0.7f, 1.35f) },
-            new(FrondPlants.Fir, Wild(9f, -8f, 4f), Cover(17f, keepClear: 45f, 0.4f), Framing(3, (8f, 18f), (32f, 55f))) { Scale = (0.14f, 0.36f) },
+            new(FrondPlants.Fir, Wild(7f, 1f, 52f), Cover(30f, keepClear: 75f), Framing(1, (15f, 19f), (46f, 50f)))
+            {
+                Variants = 3,
+                Scale = (0.7f, 1.35f),
+            },
+            new(FrondPlants.Fir, Wild(9f, -8f, 4f), Cover(17f, keepClear: 45f, 0.4f), Framing(3, (8f, 18f), (32f, 55f)))
+            {
+                Scale = (0.14f, 0.36f),
+            },
             new(TreeKinds.Frosted.Grow, Wild(19f, -6f, 12f), Shore(14f, 0.6f, 1.5f, 0.35f)) { Variants = 2 },
             new(TreeKinds.Larch.Grow, Wild(22f, -4f, 22f)) { Variants = 2 },
             new(TreeKinds.SnowBush.Grow, Wild(7f, -5f, 8f), Cover(13f, keepClear: 40f, 0.35f)) { Variants = 2, Scale = (0.5f, 1.1f) },
-            new(Grasses.Tussock, Meadow(1.3f, 0.24f, drifts: 1), Framing(34, (2.5f, 12f), (10f, 70f))) { Variants = 2, Tints = [Hex(0x8C7C64), Hex(0xA89C84)], Scale = (0.6f, 1.1f) },
+            new(Grasses.Tussock, Meadow(1.3f, 0.24f, drifts: 1), Framing(34, (2.5f, 12f), (10f, 70f)))
+            {
+                Variants = 2,
+                Tints = [Hex(0x8C7C64), Hex(0xA89C84)],
+                Scale = (0.6f, 1.1f),
+            },
             new(Grasses.Reeds, Shore(1.5f, -0.1f, 0.3f, 0.35f)) { Tints = [Hex(0xA8905C), Hex(0xC0AC7C)] },
-            new(Granite.Boulder, Cover(14f, keepClear: 24f), Shore(9f, -0.3f, 0.5f, 0.4f), Framing(3, (5.5f, 11f), (24f, 46f))) { Variants = 3, Scale = (0.45f, 1.35f) },
+            new(Granite.Boulder, Cover(14f, keepClear: 24f), Shore(9f, -0.3f, 0.5f, 0.4f), Framing(3, (5.5f, 11f), (24f, 46f)))
+            {
+                Variants = 3,
+                Scale = (0.45f, 1.35f),
+            },
             new(Granite.Crag, Wild(20f, -7f, 6f)) { Variants = 2, Scale = (0.6f, 1.7f) },
             new(Granite.Pebbles, Meadow(4f, 0.45f, drifts: 1), Framing(6, (2.5f, 8f), (0f, 50f))) { HugsSlope = true },
             new(Remains.Log(0xF2F6FA), Cover(36f, keepClear: 20f)) { HugsSlope = true },
             new(Ice.Slab, Shore(4.4f, -1f, -0.1f, 0.55f)) { Variants = 3, Floats = true, Scale = (0.5f, 1.3f) },
-            new(Ice.Shards, Shore(4f, 0f, 0.7f, 0.25f, drifts: 2), Wild(20f, -9f, 0f), Framing(1, (12f, 20f), (26f, 34f))) { Variants = 2, Scale = (0.5f, 1.4f) },
+            new(Ice.Shards, Shore(4f, 0f, 0.7f, 0.25f, drifts: 2), Wild(20f, -9f, 0f), Framing(1, (12f, 20f), (26f, 34f)))
+            {
+                Variants = 2,
+                Scale = (0.5f, 1.4f),
+            },
         ],
         Weather = Weathers.Snow,
         Ambience = Ambience.Snow,

@@ -45,12 +45,12 @@ internal static class Weathers
 
     private static readonly ParticleStyle Mist = Drifting with
     {
-        Rate = 2.2f,
+        Rate = 2.8f,
         Lifetime = new(12f, 16f),
         Volume = new Vector3(52f, 0.5f, 52f),
         Size = new(7f, 11f),
         Wind = new Vector3(0.3f, 0f, 0.1f),
-        Colors = [Color.Hex(0xDCEBFF, 0.22f)],
+        Colors = [Color.Hex(0xDCEBFF, 0.3f)],
     };
 
     private static readonly ParticleStyle Plume = Drifting with
@@ -106,7 +106,13 @@ internal static class Weathers
     public static void Desert(Entity air)
     {
         Emit(air, "Dust", Dust, ParticleMaterials.Puff, Vector3.Up * 4.5f);
-        ParticleStyle grit = Pollen with { Rate = 40f, Prewarmed = false, Wind = new Vector3(3.5f, 0f, 1.2f), Colors = [Color.Hex(0xF0D0A0)] };
+        ParticleStyle grit = Pollen with
+        {
+            Rate = 40f,
+            Prewarmed = false,
+            Wind = new Vector3(3.5f, 0f, 1.2f),
+            Colors = [Color.Hex(0xF0D0A0)],
+        };
         InGusts(Emit(NearCamera(air), "Blown sand", grit, ParticleMaterials.Speck));
     }
 

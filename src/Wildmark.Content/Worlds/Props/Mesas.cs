@@ -22,7 +22,8 @@ public static class Mesas
         float band = Noise.Fractal(new Vector2(0f, uv.Y * 13f + 0.3f * Noise.At(uv * 6f, period: 6)), 4, seed: 4);
         float streak = Noise.Fractal(new Vector2(uv.X * 24f, uv.Y * 3f), 3, seed: 7, period: 24);
         Color rock = Color.Lerp(Color.Hex(0xB26C46), band > 0f ? Color.Hex(0xDDA878) : Color.Hex(0xA65A38), MathF.Abs(band) * 2f);
-        return Color.Lerp(rock.Shaded(1f + 0.1f * streak), Color.Hex(0xC48A56), Scalar.Smooth(ScreeTop + 0.02f, ScreeTop - 0.04f, uv.Y + 0.1f * streak));
+        float scree = Scalar.Smooth(ScreeTop + 0.02f, ScreeTop - 0.04f, uv.Y + 0.1f * streak);
+        return Color.Lerp(rock.Shaded(1f + 0.1f * streak), Color.Hex(0xC48A56), scree);
     }, repeats: true);
 
     public static Prop Butte(int seed) => Tower("Butte", 9f + 2f * (seed % 3), 15f + 3f * seed, sides: 18, seed);
@@ -54,7 +55,8 @@ public static class Mesas
         // Each face of the cliff is flat, as split rock is; the scree is smooth.
         void AddFace(int side, int row)
         {
-            Vector3 normal = Vector3.Cross(Corner(side + 1, row + 1) - Corner(side, row), Corner(side, row + 1) - Corner(side + 1, row)).Unit;
+            Vector3 diagonal = Corner(side + 1, row + 1) - Corner(side, row);
+            Vector3 normal = Vector3.Cross(diagonal, Corner(side, row + 1) - Corner(side + 1, row)).Unit;
             builder.Grid(1, 1, (across, down) => new Vertex(
                 Corner(side + across, row + down),
                 Profile[row].Y > ScreeTop ? normal : default,

@@ -15,7 +15,8 @@ internal sealed class Polyhedron
     public Polyhedron(Vector3 radii, int facets, Rng rng)
     {
         _radii = radii;
-        _planes = [.. Enumerable.Range(0, facets).Select(i => new Plane((Spiral(i, facets) + rng.InsideSphere() * 0.42f).Unit, -rng.Range(0.68f, 0.95f)))];
+        _planes = [.. Enumerable.Range(0, facets).Select(i =>
+            new Plane((Spiral(i, facets) + rng.InsideSphere() * 0.42f).Unit, -rng.Range(0.68f, 0.95f)))];
         _faces = [.. _planes.Select(FaceOn)];
     }
 
@@ -68,5 +69,6 @@ internal sealed class Polyhedron
     }
 
     private Vector3 NormalAt(Vector3 corner) =>
-        _planes.Where(plane => Plane.DotCoordinate(plane, corner) > -OnPlane).Aggregate(Vector3.Zero, (sum, plane) => sum + plane.Normal).Unit;
+        _planes.Where(plane => Plane.DotCoordinate(plane, corner) > -OnPlane)
+            .Aggregate(Vector3.Zero, (sum, plane) => sum + plane.Normal).Unit;
 }

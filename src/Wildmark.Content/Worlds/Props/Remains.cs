@@ -19,7 +19,7 @@ public static class Remains
         Section[][] ribs = [.. Enumerable.Range(0, 2 * RibPairs).Select(i =>
             Rib(Spine(-2.6f + i / 2 * 0.85f), (i % 2 * 2 - 1) * rng.Range(0.52f, 0.6f), broken: rng.Chance(0.2f)))];
         var material = new Material { DetailTexture = Grains.Stone, DetailSize = 3f };
-        return new Prop(material, new InstanceLevel(Assemble(ribs, detailed: true), 85f), new InstanceLevel(Assemble(ribs, detailed: false)))
+        return new Prop(material, new(Assemble(ribs, detailed: true), 85f), new(Assemble(ribs, detailed: false)))
         {
             Limbs =
             [
@@ -38,12 +38,18 @@ public static class Remains
     {
         var builder = new MeshBuilder();
         (Vector3 foot, Vector3 top) = (new Vector3(0f, 0.3f, -2.6f), new Vector3(0.3f, 0.22f, 2.6f));
-        builder.Loft(Section.Smooth([new(foot, 0.56f), new(new(0.1f, 0.3f, -1.6f), 0.42f), new(new(-0.1f, 0.3f, 0.8f), 0.38f), new(top, 0.32f)], 2), sides: 8);
+        Section[] trunk = [new(foot, 0.56f), new(new(0.1f, 0.3f, -1.6f), 0.42f), new(new(-0.1f, 0.3f, 0.8f), 0.38f), new(top, 0.32f)];
+        builder.Loft(Section.Smooth(trunk, 2), sides: 8);
         builder.Rod(new Vector3(0f, 0.4f, 0.5f), new Vector3(0.6f, 1.25f, 1f), 0.15f, 0.08f, sides: 6);
         builder.Rod(new Vector3(0f, 0.4f, -0.9f), new Vector3(-0.75f, 0.95f, -0.6f), 0.13f, 0.08f, sides: 6);
         builder.Rework(vertex => vertex with { Color = Color.Hex(MathF.Abs(vertex.Normal.Z) > 0.95f ? 0xB8966Au : 0x70583Fu) });
         var material = new Material { DetailTexture = Grains.Stone, DetailSize = 1.6f, Cap = Color.Hex(cap) };
-        return new Prop(material, new InstanceLevel(builder.Build("Log"), 190f)) { Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)], Footprint = 2.4f, Shade = 2f };
+        return new Prop(material, new InstanceLevel(builder.Build("Log"), 190f))
+        {
+            Limbs = [(foot * 0.88f, top * 0.88f, 0.4f)],
+            Footprint = 2.4f,
+            Shade = 2f,
+        };
     };
 
     private static Mesh Assemble(Section[][] ribs, bool detailed)
@@ -58,7 +64,10 @@ public static class Remains
 
         using (builder.At(Spine(6.2f) with { Y = 0.75f }, new Vector3(4f, 14f, 12f)))
             AddSkull(builder, detailed);
-        builder.Rework(vertex => vertex with { Color = vertex.Color * Color.Lerp(Color.Hex(0xD8B88C), Color.White, vertex.Position.Y + 0.3f) });
+        builder.Rework(vertex => vertex with
+        {
+            Color = vertex.Color * Color.Lerp(Color.Hex(0xD8B88C), Color.White, vertex.Position.Y + 0.3f),
+        });
         return builder.Build("Skeleton");
     }
 

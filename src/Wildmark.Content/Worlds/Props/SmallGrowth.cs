@@ -67,7 +67,8 @@ public static class SmallGrowth
             {
                 Vector3 root = top * rng.Range(0.3f, 0.55f);
                 Vector3 reach = Vector3.Right.Rotated(Rotations.Euler(0f, arm * 160f, 0f)) * 0.72f;
-                AddColumn(builder, root, root + reach * 0.9f + Vector3.Up * 0.25f, root + reach + top * rng.Range(0.3f, 0.42f), 0.19f, sides, steps);
+                Vector3 elbow = root + reach * 0.9f + Vector3.Up * 0.25f;
+                AddColumn(builder, root, elbow, root + reach + top * rng.Range(0.3f, 0.42f), 0.19f, sides, steps);
             }
 
             builder.Rework(vertex => vertex with
@@ -80,8 +81,8 @@ public static class SmallGrowth
 
     private static Prop Halo()
     {
-        var builder = new MeshBuilder { Color = Color.White.WithAlpha(0.42f) };
-        builder.Quad(new Vector3(-1.5f, 1.4f, 0f), new Vector3(1.5f, 1.4f, 0f), new Vector3(1.5f, -0.8f, 0f), new Vector3(-1.5f, -0.8f, 0f));
+        var builder = new MeshBuilder { Color = Color.White.WithAlpha(0.3f) };
+        builder.Quad(new(-1.5f, 1.4f, 0f), new(1.5f, 1.4f, 0f), new(1.5f, -0.8f, 0f), new(-1.5f, -0.8f, 0f));
         Material material = ParticleMaterials.Glow.Copy();
         (material.FacesViewer, material.DepthLift) = (true, 2.5f);
         return new Prop(material, new InstanceLevel(builder.Build("Halo"), 200f)) { IsUndergrowth = true };
@@ -102,6 +103,9 @@ public static class SmallGrowth
     {
         int first = builder.VertexCount;
         builder.Lathe([new(0.1f, 0f), new(0.055f, 0.76f), new(0.44f, 0.72f), new(0.33f, 0.92f), new(0f, 1.03f)], sides, creaseAngle: 90f);
-        builder.Rework(vertex => vertex with { Color = Color.White.Shaded(vertex.Uv.Y < 0.3f ? 0.2f + 2f * vertex.Uv.Y : 1.75f - 1.25f * vertex.Uv.Y) }, first);
+        builder.Rework(vertex => vertex with { Color = Color.White.Shaded(Brightness(vertex.Uv.Y)) }, first);
+
+        // The rim of the cap shines most.
+        static float Brightness(float along) => along < 0.3f ? 0.2f + 2f * along : 1.75f - 1.25f * along;
     }
 }

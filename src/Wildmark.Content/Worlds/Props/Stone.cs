@@ -38,14 +38,18 @@ public sealed record Stone(uint Body, uint Cap, float CapAbove)
         var rng = new Rng(seed);
         for (int i = 0; i < 3; i++)
         {
+            Vector3 radii = new Vector3(1.1f, 0.8f, 0.9f) * (0.16f / (1f + i * 0.7f));
             using (builder.At(rng.InsideSphere().Flat * 0.6f))
-                new Polyhedron(new Vector3(1.1f, 0.8f, 0.9f) * (0.16f / (1f + i * 0.7f)), 9, rng).AddTo(builder, Color.Hex(Body), bevelled: false);
+                new Polyhedron(radii, facets: 9, rng).AddTo(builder, Color.Hex(Body), bevelled: false);
         }
 
         return new Prop(Surface(), new InstanceLevel(builder.Build("Pebbles"), 34f)) { IsUndergrowth = true };
     }
 
-    private Material Surface() => new() { DetailTexture = Grains.Stone, DetailSize = 2.6f, Gloss = Gloss, Cap = Color.Hex(Cap), CapAbove = CapAbove };
+    private static Vector3[] CornersOf(Mesh mesh) => [.. mesh.Positions.DistinctBy(corner => Vector3.Round(corner * 100f))];
+
+    private Material Surface() =>
+        new() { DetailTexture = Grains.Stone, DetailSize = 2.6f, Gloss = Gloss, Cap = Color.Hex(Cap), CapAbove = CapAbove };
 
     private Prop Pile(string name, int seed, params Block[] blocks)
     {
@@ -53,9 +57,9 @@ public sealed record Stone(uint Body, uint Cap, float CapAbove)
         Polyhedron[] shapes = [.. blocks.Select(block => new Polyhedron(block.Radii, Facets, rng))];
         IEnumerable<int> all = Enumerable.Range(0, blocks.Length);
         float reach = blocks.Max(block => block.Offset.Length() * 0.6f + block.Radii.X);
-        return new Prop(Surface(), new InstanceLevel(Hew(all, bevelled: true), 20f * reach), new InstanceLevel(Hew(all, bevelled: false), 140f * reach))
+        return new Prop(Surface(), new(Hew(all, bevelled: true), 20f * reach), new(Hew(all, bevelled: false), 140f * reach))
         {
-            Hulls = [.. all.Select(block => Hew([block], bevelled: false).Positions.DistinctBy(corner => Vector3.Round(corner * 100f)).ToArray())],
+            Hulls = [.. all.Select(block => CornersOf(Hew([block], bevelled: false)))],
             Footprint = reach,
             Shade = reach * 1.5f,
         };

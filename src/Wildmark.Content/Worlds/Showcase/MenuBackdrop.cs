@@ -43,8 +43,11 @@ public static class MenuBackdrop
 
     private static Vector3 InView(float degreesRight, float distance) => OnGround(Viewpoint + Heading(Yaw + degreesRight) * distance);
 
-    private static void Dress(Entity root, Prop prop, params Vector3[] places) =>
-        new Patch(prop with { IsUndergrowth = false }, [.. places.Select(place => Placement.At(place, yaw: 180f + 40f * place.X))]).Show(root);
+    private static void Dress(Entity root, Prop prop, params Vector3[] places)
+    {
+        Placement[] placements = [.. places.Select(place => Placement.At(place, yaw: 180f + 40f * place.X))];
+        new Patch(prop with { IsUndergrowth = false }, placements).Show(root);
+    }
 
     private static CreatureRig Add(Entity root, DinoType kind, Vector3 position, float yaw)
     {
@@ -58,6 +61,7 @@ public static class MenuBackdrop
     private static void Circle(Entity root, DinoType kind, Entity center, float bearing, float radius, float height, float speed)
     {
         Vector3 start = center.Position + new Vector3(0f, height, radius).Rotated(Rotations.Euler(0f, bearing, 0f));
-        Add(root, kind, start, bearing + 90f).Root.Add(new CameraRotate { target = center, speed = speed / radius * Scalar.RadiansToDegrees });
+        var orbit = new CameraRotate { target = center, speed = speed / radius * Scalar.RadiansToDegrees };
+        Add(root, kind, start, bearing + 90f).Root.Add(orbit);
     }
 }

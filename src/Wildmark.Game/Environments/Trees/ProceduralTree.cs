@@ -49,7 +49,8 @@ public sealed class ProceduralTree : Component
     {
         child = child.IfSet() ?? Entity.Child($"LOD{level}");
         MeshVisual visual = child.Get<MeshVisual>() ?? child.Add<MeshVisual>();
-        (visual.Mesh, visual.Material, visual.CastsShadow, visual.IsStatic) = (GenerateTreeMesh(level), full.Material, full.CastsShadow, full.IsStatic);
+        visual.Mesh = GenerateTreeMesh(level);
+        (visual.Material, visual.CastsShadow, visual.IsStatic) = (full.Material, full.CastsShadow, full.IsStatic);
         visual.Enabled = true;
         return visual;
     }
@@ -57,7 +58,8 @@ public sealed class ProceduralTree : Component
     private void ConfigureLodGroup(Visual[] visuals, Vector3 boundsSize)
     {
         DetailGroup group = Entity.Get<DetailGroup>() ?? Entity.Add<DetailGroup>();
-        group.Levels = [.. settings.TransitionHeights(boundsSize).Zip(visuals, (height, visual) => new DetailLevel { LeastHeight = height, Visual = visual })];
+        float[] heights = settings.TransitionHeights(boundsSize);
+        group.Levels = [.. heights.Zip(visuals, (height, visual) => new DetailLevel { LeastHeight = height, Visual = visual })];
         group.Enabled = true;
     }
 

@@ -94,7 +94,8 @@ public class ProceduralTreeTests
         tree.ClampValues();
 
         Assert.All(mesh.Positions.Concat(mesh.Normals), vector => Assert.True(float.IsFinite(vector.Length())));
-        Assert.Equal((1, 1f, 4, (3, 3), (1f, 1f)), (tree.seed, tree.treeHeight, tree.maxBranchDepth, tree.mainBranchCountRange, tree.mainBranchLengthRange));
+        Assert.Equal((1, 1f, 4), (tree.seed, tree.treeHeight, tree.maxBranchDepth));
+        Assert.Equal(((3, 3), (1f, 1f)), (tree.mainBranchCountRange, tree.mainBranchLengthRange));
         Assert.Equal(18.2f, tree.lodCullDistance, 1e-4f);
     }
 

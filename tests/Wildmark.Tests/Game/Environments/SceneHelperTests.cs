@@ -64,11 +64,14 @@ public sealed class SceneHelperTests : IDisposable
         Atmosphere air = Stage.Spawn("Air").Add<Atmosphere>();
         var row = new EnviroReposition { dayEnviroProps = day, snowEnviroProps = snow, skyMat = [Sky.Day, OtherSky], isSnow = true };
         Stage.Spawn("Gate").Add(row).Entity.Add(new CheckPlayerCol { reposiionRef = row }).Entity.Add(new BoxHull { IsTrigger = true });
-        Entity walker = Stage.Spawn("Walker", Vector3.Right * 9f).Add(new PhysicsBody { IsKinematic = true }).Entity.Add<SphereHull>().Entity;
+        Entity walker = Stage.Spawn("Walker", Vector3.Right * 9f).Add(new PhysicsBody { IsKinematic = true }).Entity;
+        walker.Add<SphereHull>();
 
         foreach ((string tag, float x, string shown) in new[]
         {
-            ("", 0f, "110"), ("", 9f, "110"), (Tags.Player, 0f, "110"), (Tags.Player, 9f, "011"), (Tags.Player, 0f, "011"), (Tags.Player, 9f, "011"),
+            ("", 0f, "110"), ("", 9f, "110"),
+            (Tags.Player, 0f, "110"), (Tags.Player, 9f, "011"),
+            (Tags.Player, 0f, "011"), (Tags.Player, 9f, "011"),
         })
         {
             (walker.Tag, walker.Position) = (tag, Vector3.Right * x);
@@ -105,7 +108,8 @@ public sealed class SceneHelperTests : IDisposable
         Atmosphere air = Stage.Spawn("Air").Add<Atmosphere>();
         ZombieEnvironmentSettings picker = air.Entity.Add(new ZombieEnvironmentSettings
         {
-            Environment_Data = [new(EnvironmentType.City, SkyType.Light, Color.White), new(EnvironmentType.Snow, SkyType.Dark, Color.Black)],
+            Environment_Data =
+                [new(EnvironmentType.City, SkyType.Light, Color.White), new(EnvironmentType.Snow, SkyType.Dark, Color.Black)],
             atmosphere = air,
             ForestEnv = roots[0],
             DesertEnv = roots[1],
@@ -118,7 +122,8 @@ public sealed class SceneHelperTests : IDisposable
         bool inSnow = level == 2;
         Assert.Equal(shown, Shown(roots));
         Assert.Equal(shown == "0000", _game.Warnings.Any());
-        Assert.Equal((inSnow, inSnow, inSnow), (air.Sky == OtherSky, air.Lighting.SkyLight == Color.Black, picker.DesertMatZombie.Texture is not null));
+        Assert.Equal((inSnow, inSnow), (air.Sky == OtherSky, air.Lighting.SkyLight == Color.Black));
+        Assert.Equal(inSnow, picker.DesertMatZombie.Texture is not null);
     }
 
     private static Entity[] HiddenProps(int count) => [.. Enumerable.Range(0, count).Select(_ => new Entity("Prop") { Active = false })];
