@@ -60,7 +60,7 @@ public static class FrondPlants
     {
         Material material = Foliage(art, length * 0.07f);
         Mesh near = Grow(segments: 6);
-        return new Prop(material, new InstanceLevel(near, 55f), new InstanceLevel(Grow(segments: 3), 190f), StandIn.For(near, material))
+        return new Prop(material, new(near, 9f * length), new(Grow(segments: 3), 30f * length), StandIn.For(near, material))
         {
             Limbs = [(Vector3.Zero, OnStem(top, 0.5f), radius), (OnStem(top, 0.5f), top, radius * 0.75f)],
             Footprint = radius + 0.4f,
@@ -79,7 +79,7 @@ public static class FrondPlants
 
     private static Prop Rosette(string name, Texture art, Frond frond, int count, int seed, float sway = 0.07f)
     {
-        return new Prop(Foliage(art, sway), new InstanceLevel(Grow(count, 4), 24f), new InstanceLevel(Grow(count * 2 / 3, 2), 85f))
+        return new Prop(Foliage(art, sway), new InstanceLevel(Grow(count, 4), 18f), new InstanceLevel(Grow(count * 2 / 3, 2), 70f))
         {
             IsUndergrowth = true,
             Shade = frond.Length * 0.8f,

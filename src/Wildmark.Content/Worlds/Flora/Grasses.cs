@@ -91,7 +91,7 @@ public static class Grasses
 
     private static Prop Clump(string name, Tuft tuft, int blades, float reach, int seed)
     {
-        return new Prop(Blades, Level(blades, 1f, 0.2f), Level(blades / 2, 1.7f, 0.5f), Level(blades / 6, 3.6f, 1f))
+        return new Prop(Blades, Level(blades, 1f, 0.2f), Level(blades / 3, 2.1f, 0.5f), Level(blades / 8, 4.2f, 1f))
         {
             IsUndergrowth = true,
         };

@@ -18,7 +18,7 @@ public sealed record Ridge(float Radius, float Height, Color Foot, Color Top, Co
     /// <summary>Metres that tree tops stand out of the slopes.</summary>
     public float Forest { get; init; }
 
-    protected override (int Sectors, int Columns, int Rows) MeshSize => (12, 36, 10);
+    protected override (int Sectors, int Columns, int Rows) MeshSize => (16, 24, 7);
     protected override (int Width, int Height) PictureSize => (3072, 112);
 
     protected override Vector3 PointAt(Vector2 uv)

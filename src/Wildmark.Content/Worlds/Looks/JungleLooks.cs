@@ -81,7 +81,7 @@ internal static class JungleLooks
         Lighting = new Lighting
         {
             SunBearing = 346f,
-            SunElevation = 27f,
+            SunElevation = 36f,
             SunColor = Hex(0x90AEFF),
             SunStrength = 1.15f,
             SkyLight = Hex(0x7C92E0),

@@ -68,6 +68,11 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     light = light * (1.0 - 0.6 * metal) + reflections(albedo, normal, ray, sun);
 #endif
 #ifdef LIT
+#ifdef SKINNED
+    // The hunter's eyes adapt to the dark: animals keep their colours by night.
+    light += albedo * (night * (0.3 + 0.25 * normal.y));
+#endif
+
     // A little sky along every outline lifts a shape off its background.
     float edge = 1.0 - saturate(-dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
