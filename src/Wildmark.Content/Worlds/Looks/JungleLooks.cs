@@ -34,8 +34,10 @@ internal static class JungleLooks
         [
             new(Grasses.Turf, Meadow(0.74f)) { Variants = 2, MatchesGround = true, HugsSlope = true },
             new(Grasses.Tussock, Meadow(1.5f, 0.3f, drifts: 1), Framing(24, (2f, 9f), (8f, 70f))) { MatchesGround = true },
-            new(TreeKinds.Broadleaf.Grow, Wild(9.5f, 1f, 50f), Cover(36f, keepClear: 75f)) { Variants = 3, Tints = Greens },
-            new(TreeKinds.Giant.Grow, Wild(21f, 6f, 55f)) { Variants = 2, Tints = Greens },
+            new(TreeKinds.Broadleaf.Grow, Wild(9.5f, 1f, 17f), Cover(36f, keepClear: 75f)) { Variants = 3, Tints = Greens },
+            new(TreeKinds.Giant.Grow, Wild(19f, 6f, 17f)) { Variants = 2, Tints = Greens },
+            new(TreeKinds.Broadleaf.Grow, Wild(10f, 17f, 50f)) { Variants = 2, Tints = Greens, IsOnlyGlimpsed = true },
+            new(TreeKinds.Giant.Grow, Wild(21f, 17f, 55f)) { Tints = Greens, IsOnlyGlimpsed = true },
             new(TreeKinds.Flame.Grow, Wild(34f, -3f, 12f)),
             new(TreeKinds.Bush.Grow, Wild(4.6f, -3f, 13f), Cover(9f, keepClear: 46f, 0.4f))
             {
@@ -43,7 +45,7 @@ internal static class JungleLooks
                 Tints = Greens,
                 Scale = (0.7f, 1.7f),
             },
-            new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (11f, 14f), (37f, 43f))) { Variants = 3 },
+            new(FrondPlants.Palm, Wild(13f, -6f, 8f), Shore(9f, 0.4f, 1.4f, 0.42f), Framing(1, (12f, 15f), (40f, 45f))) { Variants = 3 },
             new(FrondPlants.TreeFern, Wild(11f, -7f, 6f), Cover(12f, keepClear: 42f, 0.4f), Framing(2, (9f, 18f), (45f, 60f)))
             {
                 Variants = 2,
@@ -81,7 +83,7 @@ internal static class JungleLooks
         Lighting = new Lighting
         {
             SunBearing = 346f,
-            SunElevation = 36f,
+            SunElevation = 25f,
             SunColor = Hex(0x90AEFF),
             SunStrength = 1.15f,
             SkyLight = Hex(0x7C92E0),

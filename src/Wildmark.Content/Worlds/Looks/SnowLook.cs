@@ -45,7 +45,7 @@ internal static class SnowLook
         ],
         Dressing =
         [
-            new(FrondPlants.Fir, Wild(7f, 1f, 52f), Cover(30f, keepClear: 75f), Framing(1, (15f, 19f), (46f, 50f)))
+            new(FrondPlants.Fir, Wild(7f, 1f, 15f), Cover(30f, keepClear: 75f), Framing(1, (15f, 19f), (46f, 50f)))
             {
                 Variants = 3,
                 Scale = (0.7f, 1.35f),
@@ -54,6 +54,7 @@ internal static class SnowLook
             {
                 Scale = (0.14f, 0.36f),
             },
+            new(FrondPlants.Fir, Wild(7f, 15f, 52f)) { Variants = 2, Scale = (0.8f, 1.45f), IsOnlyGlimpsed = true },
             new(TreeKinds.Frosted.Grow, Wild(19f, -6f, 12f), Shore(14f, 0.6f, 1.5f, 0.35f)) { Variants = 2 },
             new(TreeKinds.Larch.Grow, Wild(22f, -4f, 22f)) { Variants = 2 },
             new(TreeKinds.SnowBush.Grow, Wild(7f, -5f, 8f), Cover(13f, keepClear: 40f, 0.35f)) { Variants = 2, Scale = (0.5f, 1.1f) },

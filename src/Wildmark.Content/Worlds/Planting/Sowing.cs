@@ -8,6 +8,8 @@ namespace Wildmark.Content.Worlds.Planting;
 /// <param name="Model">Makes the prop for a variant's number, which also serves as its seed.</param>
 public sealed record Sowing(Func<int, Prop> Model, params Sites[] Sites)
 {
+    private const float GlimpsedUpTo = 55f;
+
     private readonly ConcurrentDictionary<int, Prop> _models = new();
 
     public int Variants { get; init; } = 1;
@@ -25,8 +27,11 @@ public sealed record Sowing(Func<int, Prop> Model, params Sites[] Sites)
     /// <summary>Lies on the water in place of the ground.</summary>
     public bool Floats { get; init; }
 
+    /// <summary>Stands behind other trees, and so makes do with its last two levels of detail.</summary>
+    public bool IsOnlyGlimpsed { get; init; }
+
     /// <summary>Made once, also when two worlds share the line.</summary>
-    public Prop ModelOf(int variant) => _models.GetOrAdd(variant + 1, Model);
+    public Prop ModelOf(int variant) => _models.GetOrAdd(variant + 1, seed => IsOnlyGlimpsed ? Coarsened(Model(seed)) : Model(seed));
 
     public Placement[] Sow(GroundPalette ground, int seed)
     {
@@ -37,6 +42,8 @@ public sealed record Sowing(Func<int, Prop> Model, params Sites[] Sites)
         Array.Sort([.. all.Select(_ => rng.Value())], all);
         return all;
     }
+
+    private static Prop Coarsened(Prop tree) => tree with { Levels = [tree.Levels[^2] with { UpTo = GlimpsedUpTo }, tree.Levels[^1]] };
 
     private Placement Place(Vector2 point, GroundPalette ground, Rng rng, int seed)
     {
