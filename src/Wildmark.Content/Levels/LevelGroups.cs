@@ -1,4 +1,5 @@
 using Wildmark.Content.Species;
+using Wildmark.Content.Worlds;
 using Wildmark.Game.Flow;
 using Wildmark.Platform.UI;
 
@@ -16,7 +17,7 @@ public static class LevelGroups
         return root.Add(new LevelManager
         {
             SinglePath_Levels = [.. LevelTrack.All.Select((level, slot) => Group(root, slot + 1, kills, target))],
-            SinglePathPos = [.. LevelTrack.All.Select(level => SpawnPoint(root, level))],
+            SinglePathPos = [.. LevelTrack.All.Select(level => SpawnPoint(root, level.FiringPosition))],
             singlePathGameplayTimers = [.. LevelTrack.All.Select(level => level.TimeLimit)],
             timeHuntGameplayTimers = [.. LevelTrack.All.Select(level => level.TimeHuntLimit)],
             animalLevelInfoSO = LevelTrack.Cards(),
@@ -39,6 +40,6 @@ public static class LevelGroups
             ? kills
             : DinoCountScript.DefaultTarget);
 
-    private static Entity SpawnPoint(Entity root, LevelPlan level) =>
-        new(level.FiringPosition.Name, root) { LocalPosition = level.FiringPosition.Position, LocalRotation = level.FiringPosition.Rotation };
+    private static Entity SpawnPoint(Entity root, FiringPosition stand) =>
+        new(stand.Name, root) { LocalPosition = stand.Position, LocalRotation = stand.Rotation };
 }

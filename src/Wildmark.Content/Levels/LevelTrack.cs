@@ -7,7 +7,7 @@ public static partial class LevelTrack
 {
     public static IReadOnlyList<LevelPlan> All { get; } =
     [
-        new(Parasaurolophus, Stand: 0, Kills: (1, 3, 5), Minutes: 5, TimeHuntSeconds: 90, RequiredStars: 0, Trophy: "The Valley's Trumpeter"),
+        new(Parasaurolophus, Stand: 0, Kills: (1, 3, 5), Minutes: 5, TimeHuntSeconds: 90, RequiredStars: 0, Trophy: "The Trumpeter"),
         new(Dimetederon, 1, (2, 3, 5), 5, 90, 1, "The Morning Sail"),
         new(StagBuck, 2, (2, 4, 5), 5, 90, 3, "Monarch of the Meadow"),
         new(Dilophosaurus, 3, (2, 4, 5), 5, 90, 5, "The Twin Crests"),

@@ -11,13 +11,15 @@ public static class Trophies
     private static readonly Color[] Metals = [Color.Hex(0xE09A58), Color.Hex(0xE4E9EE), Color.Hex(0xFFCB45)];
     private static readonly Color Walnut = Color.Hex(0x4A2A16);
 
-    private static readonly Texture[] Pictures =
-    [
-        .. LevelTrack.All.Select((level, slot) =>
-            new ModelPicture(640, 480, () => Statuette(level, Metals[slot * Metals.Length / LevelTrack.All.Count])) { Yaw = 245f, Fill = 0.94f }),
-    ];
+    private static readonly Texture[] Pictures = [.. LevelTrack.All.Select(Photograph)];
 
     public static Texture Picture(int levelNumber) => Pictures[levelNumber - 1];
+
+    private static Texture Photograph(LevelPlan level, int slot)
+    {
+        Color metal = Metals[slot * Metals.Length / LevelTrack.All.Count];
+        return new ModelPicture(640, 480, () => Statuette(level, metal)) { Yaw = 245f, Fill = 0.94f };
+    }
 
     private static Entity Statuette(LevelPlan level, Color metal)
     {

@@ -17,8 +17,11 @@ public static class ResultsScene
     private static void Build(Scene scene)
     {
         Entity screen = scene.Canvas("Results");
+
+        // The world's picture is taken when it is first drawn, and may be a moment late.
+        screen.Shape(Place.Fill(), Palette.Moss, end: Palette.Raised);
         screen.Photo(null, Place.Fill(), 0f).Entity.Add<WorldBackdrop>();
-        screen.Box("Shade").Add(new UiImage { Color = Palette.Night.WithAlpha(0.25f), EndColor = Palette.Night.WithAlpha(0.6f) });
+        screen.Box("Shade").Add(new UiImage { Color = Palette.Night.WithAlpha(0.35f), EndColor = Palette.Night.WithAlpha(0.5f) });
         screen.CoinCounter(Place.TopLeft(16f, 16f, 150f, 44f)).Entity.Add<CoinBalance>();
 
         GameCompleteManager results = scene.Add("Results Manager").Add(new GameCompleteManager { animalLevelInfoSO = LevelTrack.Cards() });

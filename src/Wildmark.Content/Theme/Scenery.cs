@@ -68,7 +68,8 @@ public static class Scenery
     {
         foreach ((float x, float scale) in (ReadOnlySpan<(float, float)>)[(71f, 0.8f), (53f, 0.5f)])
             sketch.At(x, groundAt(x) - 11f * scale, 0f, scale, s => s.Fill(LongNeck, color));
-        foreach ((float x, float y, float scale) in (ReadOnlySpan<(float, float, float)>)[(127f, 27f, 0.42f), (138f, 21f, 0.28f), (121f, 17f, 0.2f)])
+        (float, float, float)[] flock = [(127f, 27f, 0.42f), (138f, 21f, 0.28f), (121f, 17f, 0.2f)];
+        foreach ((float x, float y, float scale) in flock)
             sketch.At(x, y, -8f, scale, s => s.Fill(Glider, color.Shaded(0.5f)));
     }
 

@@ -84,6 +84,8 @@ public sealed partial class GameCompleteManager
             SwitchLevel(HuntSelection.LevelNumber);
     }
 
+    public void Restart() => RestartFailedLevel();
+
     /// <summary>Opens the menu on its level list.</summary>
     public void Modes() => OpenMenuAfterSaving(onLevelList: true);
 

@@ -74,6 +74,15 @@ public sealed partial class GameCompleteManager : Component
             Banners?.ApplyGameCompleteResultBanners();
     }
 
+    public void CloseNewModePopUp()
+    {
+        if (!InternetConnectivityWatcher.IsOnline)
+            return;
+
+        Banners?.HideTopRightBanner();
+        Banners?.ShowRectBanner();
+    }
+
     protected override void OnCreate()
     {
         Instance = Instance.IfSet() ?? this;

@@ -6,28 +6,42 @@ namespace Wildmark.Game.Flow;
 public sealed partial class GameManagerScript
 {
     private static AdsManager? Ads => AdsManager.Instance;
+    private static AdsManager? AdsIfOnline => InternetConnectivityWatcher.IsOnline ? Ads : null;
 
     public static void ApplyGameplayBanners()
     {
         HideSideBanners();
         if (InternetConnectivityWatcher.IsOnline)
-            Ads?.ShowTopMidBanner();
+            ShowSmartBanner();
         else
-            Ads?.HideTopMidBanner();
+            HideSmartBanner();
     }
 
     public static void ApplyPausePanelBanners()
     {
-        Ads?.HideTopMidBanner();
-        if (InternetConnectivityWatcher.IsOnline)
-            Ads?.ApplyPausePanelBanners();
-        else
+        HideSmartBanner();
+        if (!InternetConnectivityWatcher.IsOnline)
             HideSideBanners();
+
+        ShowSmartRightBanner();
+        ShowRectBanner();
     }
+
+    public static void ShowSmartBanner() => AdsIfOnline?.ShowTopMidBanner();
+
+    public static void ShowSmartRightBanner() => AdsIfOnline?.ShowTopRightBanner();
+
+    public static void ShowRectBanner() => AdsIfOnline?.ShowRectBanner();
+
+    public static void HideSmartBanner() => Ads?.HideTopMidBanner();
+
+    public static void HideTopRightBanner() => Ads?.HideTopRightBanner();
+
+    public static void HideRectBanner() => Ads?.HideRectBanner();
 
     private static void HideSideBanners()
     {
-        Ads?.HideTopRightBanner();
-        Ads?.HideRectBanner();
+        HideTopRightBanner();
+        HideRectBanner();
     }
 }

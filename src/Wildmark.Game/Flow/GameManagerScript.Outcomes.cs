@@ -75,7 +75,7 @@ public sealed partial class GameManagerScript
 
     private static void OpenResults()
     {
-        Ads?.HideTopMidBanner();
+        HideSmartBanner();
         Stage.LoadInBackground(SceneNames.GameComplete);
     }
 

@@ -54,6 +54,8 @@ public sealed partial class GameManagerScript
         EnableWalking(root, true);
     }
 
+    public static int GetGameplayLevelForAnalyticsPublic() => HuntSelection.LevelNumber;
+
     public string GetCurrentGunAnalyticsName()
     {
         int gun = SelectedGun();

@@ -4,7 +4,7 @@ using Wildmark.Platform.Navigation;
 
 namespace Wildmark.Game.Flow;
 
-/// <summary>Launches a level: loads the gameplay scene, puts the chosen world on top, then brings in the creatures and the player.</summary>
+/// <summary>Launches a level: loads the gameplay scene, puts the chosen world on top, then brings in creatures and player.</summary>
 public static class GameplayEnvironmentSceneLoader
 {
     private const float NavMeshProbeRadius = 25f;

@@ -30,7 +30,7 @@ public sealed partial class LevelManager
 
     private void LogLevelStartedAnalytics()
     {
-        long level = GameManagerScript.Instance.IsSet() ? Math.Max(0, HuntSelection.LevelNumber) : 0;
+        long level = GameManagerScript.Instance.IsSet() ? Math.Max(0, GameManagerScript.GetGameplayLevelForAnalyticsPublic()) : 0;
         LevelAnalytics.LogStarted(AnimalName(HuntSelection.LevelNumber), ModeName(), GunName(), level);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class LevelManager
         if (HuntSelection.IsTimeHuntSelected() || FindKillCounter() is not { } counter)
             return;
 
-        ApplyKillObjectiveFromThreeStarThreshold(HuntSelection.IsSinglePathMode || HuntSelection.IsGameplayActive ? HuntSelection.LevelNumber : -1);
+        bool onTrack = HuntSelection.IsSinglePathMode || HuntSelection.IsGameplayActive;
+        ApplyKillObjectiveFromThreeStarThreshold(onTrack ? HuntSelection.LevelNumber : -1);
         Log.Info($"LevelManager: Reapplied single-path objective after spawn. target={counter.thiscount}.");
     }
 
@@ -48,7 +49,8 @@ public sealed partial class LevelManager
 
     private int FallbackTarget(int level, int levelCount)
     {
-        int rows = PersistentPrefs.GetString(PrefKeys.SinglePathKillThresholdsCsv, "").Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
+        string thresholds = PersistentPrefs.GetString(PrefKeys.SinglePathKillThresholdsCsv);
+        int rows = thresholds.Split('|', StringSplitOptions.RemoveEmptyEntries).Length;
         int target = ThreeStarKills(level, rows) ?? DinoCountScript.DefaultTarget;
         if (!_hasLoggedMissingThreeStarTarget)
         {

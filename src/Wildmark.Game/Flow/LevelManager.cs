@@ -83,7 +83,8 @@ public sealed partial class LevelManager : Component
         Log.Info($"LevelManager: SinglePath start level={HuntSelection.LevelNumber}, mappedIndex={slot}, scene={scene}.");
     }
 
-    private bool IsValidSlot(int slot) => SinglePath_Levels.ElementAtOrDefault(slot).IsSet() && SinglePathPos.ElementAtOrDefault(slot).IsSet();
+    private bool IsValidSlot(int slot) =>
+        SinglePath_Levels.ElementAtOrDefault(slot).IsSet() && SinglePathPos.ElementAtOrDefault(slot).IsSet();
 
     private bool TryStartSlot(int slot)
     {

@@ -26,13 +26,18 @@ public sealed partial class HunterBot
     /// <summary>The living creatures: any attacker first, then the wounded, then the nearest.</summary>
     private static IEnumerable<Entity> Quarry() => GameManagerScript.Instance!.levelManager!.dinoList
         .Where(IsAlive)
-        .OrderByDescending(creature => creature.Require<DinoBrain>().CurrentState is DinoBrain.DinoState.Chase or DinoBrain.DinoState.Attack)
+        .OrderByDescending(IsAttacking)
         .ThenBy(creature => creature.Require<CharacterDamage>().hitPoints)
         .ThenBy(creature => Vector3.Distance(creature.Position, Player.Position));
 
     private static bool IsAlive(Entity? creature) => creature.IfSet()?.Get<CharacterDamage>() is { die: false };
 
+    private static bool IsAttacking(Entity creature) =>
+        creature.Require<DinoBrain>().CurrentState is DinoBrain.DinoState.Chase or DinoBrain.DinoState.Attack;
+
     private static Entity? OwnerOf(Hull zone) => zone.Entity.Get<LocationDamage>()?.parent;
+
+    private static Hull HeadOf(Entity creature) => LargestZone(creature, LocationDamage.HitLocationType.Head);
 
     private static Hull BodyOf(Entity creature) => LargestZone(creature, LocationDamage.HitLocationType.Body);
 
@@ -53,7 +58,7 @@ public sealed partial class HunterBot
     {
         bool goesForHead = _nerves.Chance(_skill.HeadshotShare);
         return Quarry()
-            .SelectMany(creature => goesForHead ? [LargestZone(creature, LocationDamage.HitLocationType.Head), BodyOf(creature)] : new[] { BodyOf(creature) })
+            .SelectMany(creature => goesForHead ? [HeadOf(creature), BodyOf(creature)] : new[] { BodyOf(creature) })
             .FirstOrDefault(CanHit);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class HunterBot(HeadlessGame game, HunterSkill? skill = nu
 
     public int ShotsFired { get; private set; }
 
+    private static bool HasMetObjective => !HuntSelection.IsTimeHuntSelected() && DinoCountScript.dinoCount >= HuntSelection.ObjectiveKills;
     private static Entity Player => GameManagerScript.Instance!.Sniper_Controller!;
     private static RifleController Rifle => Player.GetInChildren<RifleController>()!;
 
@@ -32,7 +33,9 @@ public sealed partial class HunterBot(HeadlessGame game, HunterSkill? skill = nu
             if (Clock.RealTime > deadline)
                 throw new TimeoutException($"The hunt had {DinoCountScript.dinoCount} kills after {timeoutSeconds} s.");
 
-            if (TakeAim())
+            if (HasMetObjective)
+                game.Step();
+            else if (TakeAim())
                 Fire();
             else
                 Stalk();

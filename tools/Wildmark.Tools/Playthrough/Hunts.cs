@@ -26,10 +26,11 @@ public static class Hunts
     {
         game.Step();
         Stage.Find<SplashManagerNew>()?.StopRoutines();
-        PersistentPrefs.SetString(PrefKeys.SinglePathKillThresholdsCsv, string.Join('|', LevelTrack.All.Select(level => ThresholdRow(level.Kills))));
+        PersistentPrefs.SetString(PrefKeys.SinglePathKillThresholdsCsv, string.Join('|', LevelTrack.All.Select(ThresholdRow)));
         StarProgressionService.CacheRequiredStars(LevelTrack.All.Count, LevelTrack.StarsConfig());
         PersistentPrefs.SetInt(PrefKeys.SinglePathLevelCount, LevelTrack.All.Count);
-        foreach (string flag in (string[])[PrefKeys.OnBoarded, PrefKeys.SinglePathMode, PrefKeys.SinglePathEnabled, PrefKeys.SinglePathMenuLaunch])
+        string[] flags = [PrefKeys.OnBoarded, PrefKeys.SinglePathMode, PrefKeys.SinglePathEnabled, PrefKeys.SinglePathMenuLaunch];
+        foreach (string flag in flags)
             PersistentPrefs.SetFlag(flag, true);
 
         PersistentPrefs.SetFlag(PrefKeys.ProHunt, setup.Mode == LevelsHandler.ModeButtonRole.ProHunt);
@@ -58,6 +59,6 @@ public static class Hunts
 
     public static void AwaitScene(this HeadlessGame game, string name) => game.RunUntil(() => Stage.LoadedScene(name) is not null);
 
-    private static string ThresholdRow((int OneStar, int TwoStars, int ThreeStars) kills) => SinglePathKillThresholdsHelper.FormatScaledThresholdRow(
-        kills.OneStar, kills.TwoStars, kills.ThreeStars, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+    private static string ThresholdRow(LevelPlan level) => SinglePathKillThresholdsHelper.FormatScaledThresholdRow(
+        level.Kills.OneStar, level.Kills.TwoStars, level.Kills.ThreeStars, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
 }

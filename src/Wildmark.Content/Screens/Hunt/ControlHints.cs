@@ -18,7 +18,7 @@ public static class ControlHints
     public static void Build(Entity parent, Place place, GameManagerScript game, PlayerRig rig)
     {
         game.stickWalkPanel = parent.Box("Stick-Panel").Hidden();
-        Entity strip = game.stickWalkPanel.Row("Controls", place, 18f, padding: 12f).Surface(Palette.Night.WithAlpha(0.5f));
+        Entity strip = game.stickWalkPanel.Row("Controls", place, 18f, padding: 12f).Surface(Hud.Plate);
         rig.Holder.topBar = strip;
         game.btnFire = Hint(strip, "Fire", hint => hint.Picture(LeftButton, Place.Sized(20f, 24f)));
         rig.Holder.btnZoom = Hint(strip, "Scope", hint => hint.Picture(RightButton, Place.Sized(20f, 24f)));

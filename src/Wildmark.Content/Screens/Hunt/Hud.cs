@@ -15,24 +15,28 @@ public sealed record Hud(Entity Root, Label Kills, Label Target)
     private const float ObjectiveHeight = 84f;
     private const float StarSize = 26f;
 
+    /// <summary>Dark enough for small print over snow.</summary>
+    public static Color Plate { get; } = Palette.Night.WithAlpha(0.76f);
+
     public static Hud Build(Scene scene, GameManagerScript game, PlayerRig rig)
     {
         game.gameplayCanvas = scene.Canvas("Hud");
         Entity root = game.gameplayCanvas.Box("Readouts");
         game.hudObjects = [root];
 
-        Entity objective = root.Chip("Objective", Place.TopLeft(Margin, Margin, ObjectiveWidth, ObjectiveHeight));
+        Entity objective = root.Box("Objective", Place.TopLeft(Margin, Margin, ObjectiveWidth, ObjectiveHeight)).Surface(Plate);
         objective.Add(new LevelCaptions
         {
             Portrait = objective.Photo(null, Place.Left(8f, 0f, 68f, 68f), 8f),
-            Creature = objective.Text("", TextStyles.Tag, Place.TopLeft(88f, 12f, 212f, 18f), TextAlign.Left),
+            Creature = objective.Text("", TextStyles.Tag with { Color = Palette.Text }, Place.TopLeft(88f, 12f, 212f, 18f), TextAlign.Left),
         });
         Entity tally = objective.Row("Tally", Place.BottomLeft(88f, 8f, 104f, 44f), 8f, align: 0f);
         Label kills = tally.Text("0", TextStyles.Number with { Size = 36f });
         kills.Entity.Add(new PopOnChange { Label = kills });
         Label target = tally.Text("", TextStyles.Number with { Size = 22f, Color = Palette.Muted });
         AddStars(objective);
-        AddModeTags(objective);
+        AddModeTag(objective, HuntMode.Pro, Palette.Danger);
+        AddModeTag(objective, HuntMode.Time, Palette.Ad);
         AddHealth(root, game);
 
         RadarDial.Build(root, Place.TopRight(Margin, Margin, RadarDial.Size, RadarDial.Size), rig.Root);
@@ -50,14 +54,9 @@ public sealed record Hud(Entity Root, Label Kills, Label Target)
         objective.Add(new SinglePathRuntimeStarsHud { starsParent = earned, starEarnedSfx = SoundBank.Star });
     }
 
-    private static void AddModeTags(Entity objective)
-    {
-        foreach ((HuntMode mode, Color color) in (ReadOnlySpan<(HuntMode, Color)>)[(HuntMode.Pro, Palette.Danger), (HuntMode.Time, Palette.Ad)])
-        {
-            Entity tag = objective.Box("Mode", Place.BottomRight(12f, 17f, 104f, 26f)).Surface(color, 13f).With(new ShownInMode { Mode = mode });
-            tag.Text($"{mode} Hunt", TextStyles.Tag with { Color = Color.White, Spacing = 0.03f }, Place.Fill());
-        }
-    }
+    private static void AddModeTag(Entity objective, HuntMode mode, Color color) => objective
+        .Box("Mode", Place.BottomRight(12f, 17f, 104f, 26f)).Surface(color, 13f).With(new ShownInMode { Mode = mode })
+        .Text($"{mode} Hunt", TextStyles.Tag with { Color = Color.White, Spacing = 0.03f }, Place.Fill());
 
     private static void AddHealth(Entity root, GameManagerScript game)
     {

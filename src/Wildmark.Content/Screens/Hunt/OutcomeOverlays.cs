@@ -15,13 +15,14 @@ public static class OutcomeOverlays
     public static void Build(Scene scene, GameManagerScript game)
     {
         Entity canvas = scene.Canvas("Overlays", CanvasOrder.Screen - 1);
-        game.PainUI = Vignette(canvas, "Pain", Blood).With(new SoundCue { Clip = SoundBank.Hurt }).With(new Throb { Swell = 0f, Fade = 0.3f });
+        game.PainUI = Vignette(canvas, "Pain", Blood)
+            .With(new SoundCue { Clip = SoundBank.Hurt }).With(new Throb { Swell = 0f, Fade = 0.3f });
         game.compMssg = Message(Vignette(canvas, "Complete Message", Palette.Night), "Hunt complete", Palette.Gold, SoundBank.Win);
         game.failMssg = Message(Vignette(canvas, "Fail Message", Blood.Shaded(0.5f)), "Hunt failed", Palette.Danger, SoundBank.Loss);
     }
 
     private static Entity Vignette(Entity canvas, string name, Color color) => canvas.Box(name).Hidden()
-        .With(new UiImage { Sprite = Emblems.Vignette, Color = color.WithAlpha(0.9f) }).With(new EaseIn { Seconds = 0.12f });
+        .With(new UiImage { Sprite = Emblems.Vignette, Color = color.WithAlpha(0.78f) }).With(new EaseIn { Seconds = 0.12f });
 
     private static Entity Message(Entity overlay, string text, Color color, SoundClip sound)
     {

@@ -7,7 +7,8 @@ namespace Wildmark.Content.Screens.Hunt;
 /// <summary>A dark band between two fine rules that fades out sideways, for announcements over the world.</summary>
 public static class Ribbon
 {
-    private static readonly Sprite Band = Texture.Shade(128, 2, uv => Color.White.WithAlpha(Scalar.Smooth(0.5f, 0.2f, MathF.Abs(uv.X - 0.5f))));
+    private static readonly Sprite Band =
+        Texture.Shade(128, 2, uv => Color.White.WithAlpha(Scalar.Smooth(0.5f, 0.2f, MathF.Abs(uv.X - 0.5f))));
 
     public static Entity Build(Entity parent, string name, Place place)
     {

@@ -15,6 +15,7 @@ public static class OutcomePanels
     private const float Padding = 24f;
     private const float ButtonHeight = 56f;
     private const float StarSize = 72f;
+    private const string Advice = "They charge when you look at them. Take the nearest first, and aim for the head.";
 
     private static readonly string BaseCoins = GameCompleteManager.BaseCoins.ToString(CultureInfo.InvariantCulture);
 
@@ -38,26 +39,30 @@ public static class OutcomePanels
             audioSource = results.Entity.Add(new SoundSource { Clip = SoundBank.CoinCount, Loop = true, Group = Mixer.Current.Effects }),
         });
 
-        parts.Actions.IconButton("Restart", Icons.Restart, Place.Left(128f, 0f, ButtonHeight, ButtonHeight), Leaving(results.RestartFailedLevel));
-        results.RewardBtn = parts.Actions.AdButton("Double coins", Place.Right(176f, 0f, 216f, ButtonHeight), GameCompleteManager.PlayRewarded);
-        results.NextBtn = parts.Actions.PrimaryButton("Next", Place.Right(0f, 0f, 168f, ButtonHeight), Leaving(results.NextOrMode), Icons.Next)
+        Exit(parts.Actions, 2, "Replay", Icons.Restart, results.Restart);
+        results.RewardBtn = parts.Actions
+            .AdButton("Double coins", Place.Right(176f, 0f, 216f, ButtonHeight), GameCompleteManager.PlayRewarded);
+        results.NextBtn = parts.Actions
+            .PrimaryButton("Next", Place.Right(0f, 0f, 168f, ButtonHeight), Leaving(results.NextOrMode), Icons.Next)
             .OnEnter().Entity.Eased(fromX: -12f);
+        ProgressNote.Build(parts.Root, Place.Bottom(0f, -52f, Place.Auto, 36f));
     }
 
     private static void BuildFailed(Parts parts, GameCompleteManager results)
     {
         (results.overPanel, results.levelFailDinoImage) = (parts.Root, parts.Photo);
-        parts.Emblem.Paragraph("They charge when you look at them. Take the nearest first, and aim for the head.", TextStyles.Body, Place.Fill());
+        parts.Emblem.Paragraph(Advice, TextStyles.Body, Place.Fill());
         Line(parts.Ledger, "Hunt reward", BaseCoins);
-        Line(parts.Ledger, "Creatures", "Lost");
+        Line(parts.Ledger, "Creatures", "0");
         Total(parts.Ledger, BaseCoins);
         results.LevelSkipRewardBtn = SkipButton.Build(parts.Actions, Place.Right(216f, 0f, 200f, ButtonHeight), results.ClickOnSkipLevel);
-        parts.Actions.PrimaryButton("Try again", Place.Right(0f, 0f, 208f, ButtonHeight), Leaving(results.RestartFailedLevel), Icons.Restart).OnEnter();
+        parts.Actions
+            .PrimaryButton("Try again", Place.Right(0f, 0f, 208f, ButtonHeight), Leaving(results.Restart), Icons.Restart).OnEnter();
     }
 
     private static Parts Frame(Entity screen, string name, string title, Color color, GameCompleteManager results)
     {
-        Entity root = screen.Box(name, Place.Centre(0f, 0f, Width, 528f)).Hidden();
+        Entity root = screen.Box(name, Place.Centre(0f, -16f, Width, 536f)).Hidden();
         Label heading = root.Text(title, TextStyles.Banner, Place.TopBand(0f, 64f));
         heading.EndColor = color;
         heading.Entity.Eased(fromY: -20f);
@@ -72,9 +77,9 @@ public static class OutcomePanels
         Entity emblem = panel.Box("Emblem", Place.TopRight(Padding, 92f, 256f, 100f));
         Entity ledger = panel.Column("Ledger", Place.TopRight(Padding, 204f, 256f, 132f), 6f);
 
-        Entity actions = panel.Box("Actions", Place.BottomBand(Padding + 4f, ButtonHeight, Padding));
-        actions.IconButton("Main menu", Icons.Home, Place.Left(0f, 0f, ButtonHeight, ButtonHeight), Leaving(results.MainMenu));
-        actions.IconButton("Levels", Icons.Tiles, Place.Left(64f, 0f, ButtonHeight, ButtonHeight), Leaving(results.Modes)).OnEscape();
+        Entity actions = panel.Box("Actions", Place.BottomBand(Padding + 10f, ButtonHeight, Padding));
+        Exit(actions, 0, "Menu", Icons.Home, results.MainMenu);
+        Exit(actions, 1, "Levels", Icons.Tiles, results.Modes).OnEscape();
         return new Parts(root, photo, emblem, ledger, actions);
     }
 
@@ -101,7 +106,15 @@ public static class OutcomePanels
     {
         Entity total = ledger.Chip("Total", Place.TopBand(0f, 64f));
         total.Picture(Emblems.Coins, Place.Left(12f, 0f, 48f, 48f));
-        return total.Text(amount, TextStyles.Number with { Size = 36f, Color = Palette.Gold }, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
+        TextStyle style = TextStyles.Number with { Size = 36f, Color = Palette.Gold };
+        return total.Text(amount, style, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
+    }
+
+    private static Button Exit(Entity actions, int slot, string caption, Sprite icon, Action exit)
+    {
+        Button button = actions.IconButton(caption, icon, Place.Left(slot * 64f, 0f, ButtonHeight, ButtonHeight), Leaving(exit));
+        button.Entity.Text(caption, TextStyles.Small with { Size = 14f }, Place.BottomBand(-22f, 18f, -4f));
+        return button;
     }
 
     /// <summary>Whoever has seen the results has had the tutorial.</summary>

@@ -81,7 +81,10 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     light += albedo * (0.1 * (1.0 - sun) + 0.8 * night) * (1.0 - 0.6 * edge);
     light += sunColor.rgb * (0.16 * night * edge * edge * saturate(normal.y + 0.6));
 #endif
-    return mix(toneMap(light), rim.rgb, rim.a * 0.8 * smoothstep(0.22, 0.8, edge));
+
+    // A rim wide enough to be seen at rifle range would flood an attacker at arm's length.
+    float rimStart = mix(0.66, 0.22, smoothstep(8.0, 40.0, distance(worldPosition, eye)));
+    return mix(toneMap(light), rim.rgb, rim.a * 0.8 * smoothstep(rimStart, 0.7 + 0.45 * rimStart, edge));
 #else
     return toneMap(light);
 #endif

@@ -1,4 +1,5 @@
 using Wildmark.Content.Levels;
+using Wildmark.Content.Rifles;
 using Wildmark.Game;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
@@ -18,6 +19,22 @@ public sealed class LevelTrackTests : RealHunt
     }
 
     [Theory]
+    [InlineData(4, 0)]
+    [InlineData(12, 3)]
+    [InlineData(17, 3)]
+    [InlineData(28, 5)]
+    public void A_novice_earns_three_stars_on_the_hardest_levels_with_a_rifle_that_the_track_has_paid_for(int level, int rifle)
+    {
+        int earned = LevelTrack.All.Take(level - 1)
+            .Sum(done => GameCompleteManager.BaseCoins + GameCompleteManager.CoinsPerKill * done.Kills.ThreeStars);
+        Assert.InRange(Armoury.ForSale.Take(rifle + 1).Sum(bought => bought.Price), 0, earned);
+
+        Game.StartHunt(new HuntSetup(level, Rifle: rifle));
+        new HunterBot(Game, HunterSkill.Novice).HuntToTheEnd();
+        Assert.Equal(3, StarProgressionService.GetBestStarsForLevel(level, LevelTrack.All.Count));
+    }
+
+    [Theory]
     [InlineData(SceneNames.JungleDay)]
     [InlineData(SceneNames.JungleNight)]
     [InlineData(SceneNames.JungleDesert)]
@@ -31,7 +48,7 @@ public sealed class LevelTrackTests : RealHunt
             Assert.Equal(level.Creature, Assert.Single(Stage.FindAll<InstantiateDinos>()).dinoType);
             Assert.Equal(level.Kills.ThreeStars, HuntSelection.ObjectiveKills);
             Assert.True(Controller.levelManager!.dinoList.Count > level.Kills.ThreeStars, $"Level {slot + 1}");
-            Assert.True(Vector3.Distance(Controller.Sniper_Controller!.Position, level.FiringPosition.Position) < 0.5f, $"Level {slot + 1}");
+            Assert.InRange(Vector3.Distance(Controller.Sniper_Controller!.Position, level.FiringPosition.Position), 0f, 0.5f);
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed class HandOffTests : IDisposable
         PersistentPrefs.SetString(PrefKeys.EnvScene, chosen);
         LevelsHandler.PrepareLevelSlotLoad(level);
 
-        Assert.Equal((handedOver, world), (GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack(), PersistentPrefs.GetString(PrefKeys.LoadScene)));
+        Assert.Equal(handedOver, GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack());
+        Assert.Equal(world, PersistentPrefs.GetString(PrefKeys.LoadScene));
     }
 
     [Fact]

@@ -67,7 +67,8 @@ public sealed class RadarTests : IDisposable
 
     private MapMarker Marker(float x, float z)
     {
-        MapMarker marker = Stage.Spawn("Creature", new Vector3(x, 30f, z)).Add(new MapMarker { markerSprite = Icons.Track, markerSize = 10f });
+        MapMarker marker = Stage.Spawn("Creature", new Vector3(x, 30f, z))
+            .Add(new MapMarker { markerSprite = Icons.Track, markerSize = 10f });
         _game.Step(3);
         return marker;
     }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using Wildmark.Desktop.Services;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Tools.Playthrough;
@@ -35,13 +33,4 @@ public abstract class RealHunt : IDisposable
         Kill(HuntSelection.ObjectiveKills);
         Game.AwaitResults();
     }
-
-    /// <summary>The parameters of each recorded analytics event of that name.</summary>
-    protected List<JsonNode> Events(string name) =>
-    [
-        .. File.ReadLines(Path.Combine(Game.DataFolder, FileAnalytics.FileName))
-            .Select(line => JsonNode.Parse(line)!)
-            .Where(entry => (string?)entry["event"] == name)
-            .Select(entry => entry["parameters"]!),
-    ];
 }

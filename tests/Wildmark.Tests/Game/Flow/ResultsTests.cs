@@ -22,7 +22,8 @@ public sealed class ResultsTests : RealHunt
         Game.IsOnline = false;
         Game.AwaitScene(SceneNames.GameComplete);
 
-        foreach ((float wait, int stars, bool next) in ((float, int, bool)[])[(0.3f, 0, false), (0.4f, 1, false), (0.7f, 2, true), (1f, 2, true)])
+        (float, int, bool)[] reveal = [(0.3f, 0, false), (0.4f, 1, false), (0.7f, 2, true), (1f, 2, true)];
+        foreach ((float wait, int stars, bool next) in reveal)
         {
             Game.Run(wait);
             Assert.Equal((stars, next), (StarsShown, Results.NextBtn!.IsActiveInScene));
@@ -52,7 +53,7 @@ public sealed class ResultsTests : RealHunt
         Game.Time.Now += TimeSpan.FromMinutes(minutesSinceInstall);
         Win(new HuntSetup());
 
-        Assert.Equal(reports, Events("interstitialadwatched").Count);
+        Assert.Equal(reports, Game.Events("interstitialadwatched").Length);
         Assert.Equal(3, StarsShown);
     }
 

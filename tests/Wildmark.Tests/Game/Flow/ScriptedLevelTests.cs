@@ -58,7 +58,8 @@ public sealed class ScriptedLevelTests : HuntFixture
     public void Against_a_rival_the_higher_count_wins(int kills, GameCompleteManager.GameStatus outcome)
     {
         Stage.Spawn("Timer").Add<Wildmark.Game.Flow.Timer>();
-        Stage.Spawn("Counter").Add(new DinoCountScript { specialMission = true, FriendAI = true, DummyTime = 2f, timer = new TimeLimit(0, 6) });
+        Stage.Spawn("Counter")
+            .Add(new DinoCountScript { specialMission = true, FriendAI = true, DummyTime = 2f, timer = new TimeLimit(0, 6) });
         Game.Step();
         DinoCountScript.dinoCount = kills;
         Game.RunUntil(() => Manager.once);

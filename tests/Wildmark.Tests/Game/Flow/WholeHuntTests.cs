@@ -29,9 +29,9 @@ public sealed class WholeHuntTests : RealHunt
         Game.AwaitHunt();
         Assert.Equal((2, 2, 0), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, DinoCountScript.dinoCount));
         Assert.DoesNotContain("Walk, and look around with the mouse", Game.Texts);
-        Assert.Equal([1, 2], Events("levelstarted").Select(started => (int)started["level"]!));
-        Assert.Equal(1, (int)Assert.Single(Events("levelcompleted"))["is_pass"]!);
-        Assert.Empty(Events("interstitialadwatched"));
+        Assert.Equal(["level=1", "level=2"], Game.Events("levelstarted").Select(started => started.Split(' ')[^1]));
+        Assert.Contains("is_pass=1", Assert.Single(Game.Events("levelcompleted")));
+        Assert.Empty(Game.Events("interstitialadwatched"));
         Assert.DoesNotContain(Game.Warnings, warning => !warning.Contains("SlowMo"));
     }
 
@@ -48,7 +48,7 @@ public sealed class WholeHuntTests : RealHunt
         Assert.Equal(0f, Controller.proHuntPlayerCurrentHealth);
         Game.AwaitResults();
         Assert.Equal(GameCompleteManager.BaseCoins, Wallet.Coins);
-        Assert.Equal(0, (int)Assert.Single(Events("levelcompleted"))["is_pass"]!);
+        Assert.Contains("is_pass=0", Assert.Single(Game.Events("levelcompleted")));
 
         Game.Click("Try again");
         Game.AwaitHunt();
@@ -90,7 +90,7 @@ public sealed class WholeHuntTests : RealHunt
 
         Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, GameManagerScript.IsGamePaused));
         Assert.Equal((level, level, 0), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, DinoCountScript.dinoCount));
-        Assert.Equal("scene_unloaded", (string?)Assert.Single(Events("levelabandoned"))["exit_reason"]);
+        Assert.Contains("exit_reason=scene_unloaded", Assert.Single(Game.Events("levelabandoned")));
     }
 
     [Fact]
@@ -103,6 +103,6 @@ public sealed class WholeHuntTests : RealHunt
         Game.AwaitScene(SceneNames.Menu);
 
         Assert.Equal(0, Wallet.Coins);
-        Assert.Equal("main_menu_button", (string?)Assert.Single(Events("levelabandoned"))["exit_reason"]);
+        Assert.Contains("exit_reason=main_menu_button", Assert.Single(Game.Events("levelabandoned")));
     }
 }
