@@ -76,6 +76,7 @@ public static class MenuScene
         // Every other page hides the scene, which then need not be drawn.
         Camera? camera = environment.GetInChildren<Camera>(includeInactive: true);
         kit.Menu.mainMenu.Add(new ShowHook { Shown = () => camera?.Enabled = true, Hidden = () => camera?.Enabled = false });
-        return scene.Add("Backdrop Switch").Add(new DelayScene { allPanels = kit.Pages, environment = environment, backGroundImage = flat });
+        return scene.Add("Backdrop Switch")
+            .Add(new DelayScene { allPanels = kit.Pages, environment = environment, backGroundImage = flat });
     }
 }

@@ -51,12 +51,6 @@ public static class Icons
     /// <summary>The three-toed track that is the game's mark.</summary>
     public static readonly Sprite Track = Of(s => s.Fill(TrackOutline));
 
-    public static readonly Sprite Offline = Of(s => s
-        .Line("M2.5 9Q12 1 21.5 9M6.3 13.5Q12 8.6 17.7 13.5").Fill(Circle(12f, 18.3f, 2.2f)).Cut("M4 3L20 21", 5f).Line("M4 3L20 21", 2f));
-
-    public static readonly Sprite Bell = Of(s => s
-        .Fill("M12 2C20 2 17.5 13 21 17V18H3V17C6.5 13 4 2 12 2ZM9.3 19.5H14.7A2.7 2.7 0 0 1 9.3 19.5Z"));
-
     public static readonly Sprite Rifle = Of(s => s.At(12f, 12f, -35f, 1.1f, t => t
         .Fill("M0 11.8L6 12.2L7.5 11H17V13.2H10.5L8.5 15.2L7 14L0.5 16.3Z").Line("M16 11.6H24M12 9V11", 1.2f).Line("M9 8.6H15", 2.2f)));
 

@@ -1,6 +1,5 @@
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
-using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Flow;

@@ -38,7 +38,7 @@ internal static class CreaturePage
         Entity height = facts.Row("Height", Place.TopBand(84f, 24f), 10f, align: 0f);
         height.Text("Height", TextStyles.Tag);
         menu.animalInfoHeightText = height.Text("", TextStyles.Number with { Size = 18f });
-        menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body, Place.TopBand(122f, 104f));
+        menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body with { Size = 20f }, Place.TopBand(122f, 104f));
 
         Entity goals = facts.Row("Goals", Place.BottomBand(0f, 96f), 12f);
         (menu.animalInfoStar1KillsText, menu.animalInfoStar2KillsText, menu.animalInfoStar3KillsText) =

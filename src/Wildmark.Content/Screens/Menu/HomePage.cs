@@ -13,11 +13,15 @@ internal static class HomePage
     private const float Margin = 56f;
     private const float ColumnWidth = 360f;
 
+    // The clouds drift behind the lettering.
+    private static readonly Color LogoShade = Palette.Night.WithAlpha(0.6f);
+
     public static void Build(MenuKit kit)
     {
         Entity root = kit.Menu.mainMenu = kit.Pages.Box("Main Menu").Hidden();
         root.Shape(Place.LeftBand(0f, 760f), Palette.Night.WithAlpha(0.82f), end: Palette.Night.WithAlpha(0f), across: true);
         Entity column = root.Box("Column", Place.Left(Margin, 20f, 600f, 584f));
+        column.Box("Logo Shade", Place.TopLeft(-100f, -110f, 1040f, 340f)).Add(new UiImage { Sprite = Emblems.Glow, Color = LogoShade });
         column.Logo(Place.TopLeft(-10f, 0f, 600f, 110f)).Eased(0f, -16f);
         AddHuntButton(kit, column);
         AddPageButtons(kit, column.Column("Pages", Place.TopLeft(0f, 256f, ColumnWidth, 180f), 10f));

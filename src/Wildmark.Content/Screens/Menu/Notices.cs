@@ -11,7 +11,7 @@ internal static class Notices
 {
     public static void BuildQuit(MenuKit kit)
     {
-        Dialog dialog = kit.Dialogs.Dialog("Quit Dialog", "Leave the hunt?");
+        Dialog dialog = kit.Dialogs.Dialog("Quit Dialog", "Quit Wildmark?");
         dialog.Message("Your progress is saved.");
         kit.Opens(dialog.Buttons.SecondaryButton("Stay").OnEscape(), Selected_Menu.MainMenu);
         dialog.Buttons.PrimaryButton("Quit game", clicked: kit.Menu._Quit).OnEnter();

@@ -112,7 +112,8 @@ public sealed class LaunchTests : MenuTest
 
     private void OpenWithLaunchInterstitial()
     {
-        File.WriteAllText(Path.Combine(Game.DataFolder, FileRemoteConfiguration.FileName), """{"menu_loading_interstitial_enabled": true}""");
+        File.WriteAllText(Path.Combine(Game.DataFolder, FileRemoteConfiguration.FileName),
+            """{"menu_loading_interstitial_enabled": true}""");
         Open();
         Game.OutgrowNewPlayerGrace();
         Game.AwaitAds();

@@ -22,6 +22,13 @@ public sealed class MenuViews : IViewSet
         After("screen-wheel", "Wheel"),
         After("screen-trophies", "Trophies"),
         After("screen-quit", "Quit"),
+        GalleryView.OfGame("screen-settings-with-banner", game =>
+        {
+            HeadlessGame.SaveProgress(0);
+            game.AwaitAds();
+            game.OutgrowNewPlayerGrace();
+            Visit(game, ["Settings"]);
+        }),
         WithGift("screen-gift"),
         WithGift("screen-gift-claimed", "Claim"),
     ];
