@@ -70,7 +70,8 @@ public sealed class CreatureRig
     private HitShape ShapeOf(Zone zone, Entity bone)
     {
         Vector3 joint = _body.Skeleton.Joints[zone.Bone].Center;
-        return new HitShape(bone, zone.From.Center - joint, zone.To.Center - joint, Round(zone.From), Round(zone.To), zone.Bone == Bone.Head);
+        return new HitShape(
+            bone, zone.From.Center - joint, zone.To.Center - joint, Round(zone.From), Round(zone.To), zone.Bone == Bone.Head);
 
         // An animal is mostly shot from the side, so its height counts for more than its width.
         static float Round(Knot knot) => float.Lerp(knot.Radius, knot.HalfWidth ?? knot.Radius, 0.25f);

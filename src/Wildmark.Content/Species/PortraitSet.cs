@@ -49,7 +49,11 @@ internal sealed class PortraitSet
     {
         var ground = new MeshBuilder();
         ground.Block(Vector3.Down, new Vector3(GroundSize, 2f, GroundSize));
-        var soil = new Material(Shading.Terrain) { Tint = Color.Lerp(look.Ground.Low, look.Ground.High, 0.6f), DetailTexture = look.Ground.Grain };
+        var soil = new Material(Shading.Terrain)
+        {
+            Tint = Color.Lerp(look.Ground.Low, look.Ground.High, 0.6f),
+            DetailTexture = look.Ground.Grain,
+        };
         _ground = (ground.Build("Ground"), soil);
         _patches = [.. dressing.AsParallel().Select(scatter => scatter.Sow())];
     }

@@ -13,7 +13,7 @@ public static class SpeciesPortraits
     /// <summary>The animal comes towards the camera and to the right.</summary>
     private const float Heading = 132f;
 
-    private const float FlyingHeading = 135f;
+    private const float FlyingHeading = 108f;
 
     /// <summary>Every animal is scaled until all but its tail fills this space.</summary>
     private static readonly Box Frame = new(new Vector3(-2.15f, 0f, -1f), new Vector3(2.15f, 3.6f, 1f));
@@ -42,13 +42,13 @@ public static class SpeciesPortraits
         var rig = CreatureRig.Build(species.Kind);
         bool flies = species.Habits.FlyingHeight > 0f;
         rig.Root.SetParent(set);
-        rig.Root.LocalAngles = flies ? new Vector3(12f, FlyingHeading, -16f) : new Vector3(0f, Heading, 0f);
-        rig.Animator.Show(Repertoire.Walk, flies ? 0.3f : 0.52f);
+        rig.Root.LocalAngles = flies ? new Vector3(-8f, FlyingHeading, -22f) : new Vector3(0f, Heading, 0f);
+        rig.Animator.Show(Repertoire.Walk, flies ? 0.31f : 0.52f);
         if (species.Habits.Aggressive)
             Snarl(rig, species.Body.Skeleton.Anatomy.Skull);
 
         Box front = FrontOf(rig);
-        float scale = MathF.Min(Frame.Size.X / front.Size.X * (flies ? 1.3f : 1f), Frame.Size.Y / front.Size.Y);
+        float scale = MathF.Min(Frame.Size.X / front.Size.X, Frame.Size.Y / front.Size.Y);
         rig.Root.LocalScale = new Vector3(scale);
         rig.Root.LocalPosition = flies ? Frame.Center * 1.15f - front.Center * scale : Vector3.Forward * 0.6f - front.Center.Flat * scale;
         return set;

@@ -31,7 +31,8 @@ internal static class BodySculptor
     private static Grain GrainFor(Skeleton skeleton)
     {
         Section[] spine = skeleton.Spine;
-        float area = spine.Skip(1).Select((to, i) => MathF.PI * (to.HalfWidth + to.HalfHeight) * Vector3.Distance(spine[i].Center, to.Center)).Sum();
+        float area =
+            spine.Skip(1).Select((to, i) => MathF.PI * (to.HalfWidth + to.HalfHeight) * Vector3.Distance(spine[i].Center, to.Center)).Sum();
         float step = MathF.Sqrt(area / CellsOverBody);
         float length = skeleton.Anatomy.Skull.Length;
         Box head = Box.Around([skeleton.HeadOrigin, skeleton.Snout, spine[^1].Center]);
@@ -57,7 +58,8 @@ internal static class BodySculptor
         {
             int bones = limb == Bone.ForeRight && skeleton.Anatomy.Flies ? 0 : Bone.LimbBones - 1;
             for (int bone = limb; bone < limb + bones; bone++)
-                body.Target(bone, skeleton.Joints[bone] with { HalfWidth = skeleton.Joints[bone].Radius * 0.7f }, skeleton.Joints[bone + 1]);
+                body.Target(
+                    bone, skeleton.Joints[bone] with { HalfWidth = skeleton.Joints[bone].Radius * 0.7f }, skeleton.Joints[bone + 1]);
         }
     }
 }

@@ -70,7 +70,12 @@ internal sealed class HeadSculptor
         Vector3 outward = Vector3.Forward.Rotated(Rotations.Euler(0f, 90f - Scalar.InverseLerp(0.8f, 1f, share) * 72f, 0f));
         Vector3 root = jaw.Surface(new Vector3(0f, _skull.LipAt(z) + side * 0.022f, z), outward) - outward * length * 0.3f;
         Vector3 bite = Vector3.Down * side * (length + 0.022f);
-        jaw.Horn(Keratin.Tooth, length * 0.31f, root, root + bite * 0.55f + outward * length * 0.08f, root + bite - Vector3.Forward * length * 0.2f);
+        jaw.Horn(
+            Keratin.Tooth,
+            length * 0.31f,
+            root,
+            root + bite * 0.55f + outward * length * 0.08f,
+            root + bite - Vector3.Forward * length * 0.2f);
     }
 
     /// <summary>Darkens all that lies deep in the wedge between the jaws.</summary>

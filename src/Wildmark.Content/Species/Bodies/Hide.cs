@@ -38,7 +38,8 @@ public sealed record Hide(Mesh Mesh, Texture Texture)
         return new Hide(mesh.Build("hide", half.BindPoses), new AtlasBaker(atlas, shell, spots, painter).Bake());
     }
 
-    private static int RegionOf(BoneWeights skin) => Bone.LimbOf(skin.Bone0) ?? (skin.Bone0 is Bone.Head or Bone.Jaw ? skin.Bone0 : Bone.Hips);
+    private static int RegionOf(BoneWeights skin) =>
+        Bone.LimbOf(skin.Bone0) ?? (skin.Bone0 is Bone.Head or Bone.Jaw ? skin.Bone0 : Bone.Hips);
 
     private static Vertex VertexAt(in Spot spot, BoneWeights skin, Vector2 uv)
     {
@@ -47,7 +48,8 @@ public sealed record Hide(Mesh Mesh, Texture Texture)
 
         // Both halves must agree on the centre line, so neither side's limbs may pull it.
         Vector4 weights = skin.Weights * new Vector4(Central(skin.Bone0), Central(skin.Bone1), Central(skin.Bone2), Central(skin.Bone3));
-        return new Vertex(spot.Position, (spot.Normal with { X = 0f }).Unit, uv, Color.White, skin with { Weights = weights / Vector4.Sum(weights) });
+        return new Vertex(
+            spot.Position, (spot.Normal with { X = 0f }).Unit, uv, Color.White, skin with { Weights = weights / Vector4.Sum(weights) });
 
         static float Central(int bone) => Bone.LimbOf(bone) is null ? 1f : 1e-6f;
     }
@@ -70,6 +72,10 @@ public sealed record Hide(Mesh Mesh, Texture Texture)
             mesh.AddTriangle(first + half.Indices[i], first + half.Indices[i + 1], first + half.Indices[i + 2]);
     }
 
-    private static BoneWeights Mirrored(BoneWeights skin) => new(
-        (byte)Bone.TwinOf(skin.Bone0), (byte)Bone.TwinOf(skin.Bone1), (byte)Bone.TwinOf(skin.Bone2), (byte)Bone.TwinOf(skin.Bone3), skin.Weights);
+    private static BoneWeights Mirrored(BoneWeights skin)
+    {
+        return new BoneWeights(Twin(skin.Bone0), Twin(skin.Bone1), Twin(skin.Bone2), Twin(skin.Bone3), skin.Weights);
+
+        static byte Twin(int bone) => (byte)Bone.TwinOf(bone);
+    }
 }

@@ -25,7 +25,8 @@ internal sealed class HideSurvey(Figure figure, Skeleton skeleton)
         // A limb wears the colour of the flank on its outside and of the belly on its inside.
         float hind = Share(skin, Bone.HindRight, Bone.LimbBones);
         float fore = Share(skin, Bone.ForeRight, Bone.LimbBones);
-        dorsal = float.Lerp(dorsal, MathF.Max(dorsal, 0.15f + MathF.Min(normal.X + 0.25f, 0f) * 0.78f), Scalar.Smooth(0.2f, 0.9f, hind + fore));
+        dorsal =
+            float.Lerp(dorsal, MathF.Max(dorsal, 0.15f + MathF.Min(normal.X + 0.25f, 0f) * 0.78f), Scalar.Smooth(0.2f, 0.9f, hind + fore));
         float leg = hind * Below(skeleton.Anatomy.Hind, point) + fore * Below(skeleton.Anatomy.Fore, point);
         return new Spot(point, normal, along, dorsal, leg, figure.LightAt(point, normal), face);
     }
@@ -54,7 +55,8 @@ internal sealed class HideSurvey(Figure figure, Skeleton skeleton)
             float ahead = Vector3.Dot(offset, heading);
             float above = Vector3.Dot(offset, Vector3.Cross(heading, Vector3.Right)) / spine[i].HalfHeight;
             float aside = offset.X / spine[i].HalfWidth;
-            float say = span.Length() / MathF.Pow(Vector3.DistanceSquared(offset, heading * Math.Clamp(ahead, 0f, span.Length())) + 1e-4f, 5f);
+            float say =
+                span.Length() / MathF.Pow(Vector3.DistanceSquared(offset, heading * Math.Clamp(ahead, 0f, span.Length())) + 1e-4f, 5f);
             sum += new Vector3(skeleton.LengthTo(i - 1) + ahead, above / MathF.Sqrt(above * above + aside * aside + 1e-4f), 1f) * say;
         }
 

@@ -35,7 +35,8 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
         float width = hip.HalfWidth ?? hip.Radius * 0.58f;
         float depth = float.Lerp(hip.Radius, knee.Radius, 0.33f);
         Vector3 middle = Vector3.Lerp(hip.Center, knee.Center, 0.48f);
-        thigh.Ridge([hip with { HalfWidth = width }, new(middle, depth, width * 0.95f), knee with { HalfWidth = knee.Radius * 0.85f }], 0.55f);
+        thigh.Ridge(
+            [hip with { HalfWidth = width }, new(middle, depth, width * 0.95f), knee with { HalfWidth = knee.Radius * 0.85f }], 0.55f);
 
         // Two muscles on its outside, with a shallow groove between them.
         Vector3 along = knee.Center - hip.Center;
@@ -43,7 +44,11 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
         Vector3 outside = Vector3.Right * width * 0.42f;
         Vector3 angles = Rotations.Between(Vector3.Down, along).Angles;
         thigh.Bulge(middle + outside + ahead * 0.36f, new Vector3(width * 0.6f, along.Length() * 0.56f, depth * 0.55f), angles, melt: 0.3f);
-        thigh.Bulge(middle + outside - ahead * 0.45f - along * 0.14f, new Vector3(width * 0.55f, along.Length() * 0.52f, depth * 0.5f), angles, 0.3f);
+        thigh.Bulge(
+            middle + outside - ahead * 0.45f - along * 0.14f,
+            new Vector3(width * 0.55f, along.Length() * 0.52f, depth * 0.5f),
+            angles,
+            0.3f);
     }
 
     private static void Shank(Sculptor shank, Knot knee, Knot ankle)
@@ -77,26 +82,32 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
 
     private void Pillar()
     {
-        _toes.Slice([limb.Ball, new(_ball.Flat + Vector3.Forward * _size * 0.1f, _size * 1.2f)], _size * 0.2f, _size * 0.2f, point => -point.Y);
+        _toes.Slice(
+            [limb.Ball, new(_ball.Flat + Vector3.Forward * _size * 0.1f, _size * 1.2f)], _size * 0.2f, _size * 0.2f, point => -point.Y);
         foreach (float side in Spread())
         {
             Vector3 angles = new(0f, side * 50f + 8f, 0f);
             Vector3 heading = Vector3.Forward.Rotated(Rotations.Euler(angles));
             Vector3 toe = _ball.Flat + (heading * 1f + Vector3.Up * 0.3f + Vector3.Forward * 0.1f) * _size;
             _toes.Bulge(toe, new Vector3(0.34f, 0.32f, 0.42f) * _size, angles, melt: 0.4f);
-            _toes.Paint(NailColor, toe + (heading * 0.34f + Vector3.Down * 0.1f) * _size, new Vector3(0.3f * _size), fade: 0.12f, smooth: true);
+            _toes.Paint(
+                NailColor, toe + (heading * 0.34f + Vector3.Down * 0.1f) * _size, new Vector3(0.3f * _size), fade: 0.12f, smooth: true);
         }
     }
 
     private void Paw()
     {
         float length = _size * limb.ToeLength * 0.3f;
-        _toes.Bulge(_ball.Flat + new Vector3(0f, _size * 0.75f, length * 0.4f), new Vector3(_size * 1.15f, _size * 0.75f, length * 1.25f), melt: 0.5f);
+        _toes.Bulge(
+            _ball.Flat + new Vector3(0f, _size * 0.75f, length * 0.4f),
+            new Vector3(_size * 1.15f, _size * 0.75f, length * 1.25f),
+            melt: 0.5f);
         foreach (float side in Spread())
         {
             Vector3 toe = _ball.Flat + new Vector3(side * _size * 0.88f, _size * 0.48f, length * (1.45f - side * side * 0.4f));
             _toes.Bulge(toe, new Vector3(0.36f, 0.48f, 0.6f) * _size, melt: 0.25f);
-            _toes.Horn(limb.Claws, _size * 0.14f, toe + Vector3.Forward * _size * 0.45f, toe + new Vector3(0f, -0.35f * _size, length * 0.85f));
+            _toes.Horn(
+                limb.Claws, _size * 0.14f, toe + Vector3.Forward * _size * 0.45f, toe + new Vector3(0f, -0.35f * _size, length * 0.85f));
         }
     }
 
@@ -107,7 +118,11 @@ internal sealed class LimbSculptor(Sculptor body, Limb limb, int firstBone)
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             Vector3 half = sole + Vector3.Right * side * _size * 0.5f;
-            Knot[] claw = [new(half + Vector3.Up * _size, _size * 0.8f, _size * 0.5f), new(half + Vector3.Forward * _size * 0.4f, _size * 1.2f, _size * 0.6f)];
+            Knot[] claw =
+            [
+                new(half + Vector3.Up * _size, _size * 0.8f, _size * 0.5f),
+                new(half + Vector3.Forward * _size * 0.4f, _size * 1.2f, _size * 0.6f),
+            ];
             _toes.Slice(claw, _size * 0.1f, _size * 0.1f, point => -point.Y);
         }
 

@@ -10,6 +10,9 @@ public sealed class Skeleton
     /// <summary>The jaw is modelled this many degrees open, so that the mouth has an inside.</summary>
     public const float ModelledGape = 24f;
 
+    /// <summary>Degrees by which the shut jaw presses on, to close the gap between the rounded lips.</summary>
+    private const float Clench = 2f;
+
     private const int StepsPerStation = 3;
     private const float TailRoot = 0.06f;
 
@@ -19,7 +22,8 @@ public sealed class Skeleton
     public Skeleton(Anatomy anatomy)
     {
         Anatomy = anatomy;
-        Spine = Section.Smooth([.. anatomy.Tail.Concat(anatomy.Trunk).Concat(anatomy.Neck).Select(station => station.Knot.Section)], StepsPerStation);
+        Spine = Section.Smooth(
+            [.. anatomy.Tail.Concat(anatomy.Trunk).Concat(anatomy.Neck).Select(station => station.Knot.Section)], StepsPerStation);
         _lengths = new float[Spine.Length];
         for (int i = 1; i < Spine.Length; i++)
             _lengths[i] = _lengths[i - 1] + Vector3.Distance(Spine[i - 1].Center, Spine[i].Center);
@@ -61,7 +65,8 @@ public sealed class Skeleton
     /// <summary>Where a bone ends: at the next joint, the snout or the tip of the tail.</summary>
     public Knot EndOf(int bone) => bone switch
     {
-        Bone.Head or Bone.Jaw => new Knot(Snout, Anatomy.Skull.Lower[^1].HalfHeight * Anatomy.Skull.Length * 2f, Joints[Bone.Head].HalfWidth * 0.6f),
+        Bone.Head or Bone.Jaw =>
+            new Knot(Snout, Anatomy.Skull.Lower[^1].HalfHeight * Anatomy.Skull.Length * 2f, Joints[Bone.Head].HalfWidth * 0.6f),
         Bone.HindRight - 1 => KnotAt(0f),
         _ => Joints[bone + 1],
     };
@@ -79,7 +84,7 @@ public sealed class Skeleton
         var pose = new Pose(Bone.Count);
         for (int bone = 0; bone < Bone.Count; bone++)
             pose.Positions[bone] = Joints[bone].Center - (Bone.ParentOf(bone) is { } parent ? Joints[parent].Center : default);
-        pose.Turn(Bone.Jaw, -ModelledGape);
+        pose.Turn(Bone.Jaw, -ModelledGape - Clench);
         return pose;
     }
 
@@ -117,7 +122,7 @@ public sealed class Skeleton
         int next = Array.FindIndex(_lengths, 1, candidate => candidate >= length) is >= 0 and int found ? found : Spine.Length - 1;
         (Section from, Section to) = (Spine[next - 1], Spine[next]);
         float t = Scalar.InverseLerp(_lengths[next - 1], _lengths[next], length);
-        return new Knot(
-            Vector3.Lerp(from.Center, to.Center, t), float.Lerp(from.HalfHeight, to.HalfHeight, t), float.Lerp(from.HalfWidth, to.HalfWidth, t));
+        float halfWidth = float.Lerp(from.HalfWidth, to.HalfWidth, t);
+        return new Knot(Vector3.Lerp(from.Center, to.Center, t), float.Lerp(from.HalfHeight, to.HalfHeight, t), halfWidth);
     }
 }

@@ -32,7 +32,11 @@ internal static class Flight
         posture.OpenJaw(falling * 0.8f + landed * 0.3f);
         posture.Drape(Bone.Neck, Bone.Head, landed);
         for (int joint = 0; joint < Bone.LimbBones; joint++)
-            TurnWings(posture, joint, falling * (joint == 0 ? 42f : 8f) + flutter * 7f - landed * (joint == 0 ? 9f : -2f), landed * 9f + falling * 8f);
+            TurnWings(
+                posture,
+                joint,
+                falling * (joint == 0 ? 42f : 8f) + flutter * 7f - landed * (joint == 0 ? 9f : -2f),
+                landed * 9f + falling * 8f);
     }
 
     private static void Beat(Posture posture, float phase, float strength)
@@ -43,7 +47,11 @@ internal static class Flight
         for (int joint = 0; joint < Bone.LimbBones; joint++)
         {
             float stroke = Rhythm.Wave(phase - joint * 0.07f) * strength;
-            TurnWings(posture, joint, joint == 0 ? 9f + stroke * 30f : stroke * 9f - 4f, joint == 3 ? (1f + Rhythm.Wave(phase + 0.25f)) * 6f * strength : 0f);
+            TurnWings(
+                posture,
+                joint,
+                joint == 0 ? 9f + stroke * 30f : stroke * 9f - 4f,
+                joint == 3 ? (1f + Rhythm.Wave(phase + 0.25f)) * 6f * strength : 0f);
         }
     }
 

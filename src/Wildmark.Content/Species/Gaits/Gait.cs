@@ -36,7 +36,8 @@ internal sealed record Gait(float Sweep, float Duty, float Effort, Vector4 Footf
             Step(posture, posture.Legs[i], Scalar.Wrap(phase - Footfalls[i], 1f));
     }
 
-    private static float LegLength(Anatomy anatomy) => (anatomy.Hind.Hip.Y + (anatomy.Fore.Walks ? anatomy.Fore : anatomy.Hind).Hip.Y) * 0.5f;
+    private static float LegLength(Anatomy anatomy) =>
+        (anatomy.Hind.Hip.Y + (anatomy.Fore.Walks ? anatomy.Fore : anatomy.Hind).Hip.Y) * 0.5f;
 
     /// <summary>A walker is highest over its planted foot, and a runner lowest.</summary>
     private void Sway(Posture posture, float phase)

@@ -42,7 +42,8 @@ public sealed class GaitDriver : Component
         if (speed > FastestSpeed)
             return;
 
-        float wanted = speed < StandstillSpeed ? 0f : Scalar.Clamp01(speed / (WalkStride * SlowestPace)) + Animator.Value(DinoBrain.SpeedParam);
+        float wanted =
+            speed < StandstillSpeed ? 0f : Scalar.Clamp01(speed / (WalkStride * SlowestPace)) + Animator.Value(DinoBrain.SpeedParam);
         float gait = Scalar.MoveTowards(Animator.Value(GaitParam), wanted, GaitChangePerSecond * Clock.Delta);
         float stride = gait < 1f ? WalkStride * MathF.Max(gait, 0.3f) : float.Lerp(WalkStride, RunStride, gait - 1f);
         Animator.Set(GaitParam, gait);

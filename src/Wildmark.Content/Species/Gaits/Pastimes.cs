@@ -85,7 +85,8 @@ internal static class Pastimes
         Anatomy anatomy = posture.Anatomy;
         float pitch = (anatomy.Trunk[0].Knot.Center - anatomy.Trunk[^1].Knot.Center).Pitch;
         posture.Turn(Bone.Hips, pitch * 0.7f);
-        float clearance = Enumerable.Range(Bone.Hips, Bone.Chest + 1).Min(bone => posture.PlaceOf(bone).Y - posture.Skeleton.Joints[bone].Radius * 0.85f);
+        float clearance =
+            Enumerable.Range(Bone.Hips, Bone.Chest + 1).Min(bone => posture.PlaceOf(bone).Y - posture.Skeleton.Joints[bone].Radius * 0.85f);
         posture.Shift(0f, Rhythm.Wave(phase) * 0.006f - clearance / posture.Height, 0f);
 
         // Horns and long necks are held up even in sleep.

@@ -107,7 +107,8 @@ internal sealed class Posture(Skeleton skeleton, Pose pose)
             Vector3 place = PlaceOf(bone);
             Vector3 span = EndOf(bone) - place;
             float height = MathF.Max(floor, float.Lerp(place.Y + span.Y, floor, share));
-            float rise = height < place.Y + span.Y ? MathF.Max(height - place.Y, MathF.Min(span.Y, span.Length() * -0.6f)) : height - place.Y;
+            float rise =
+                height < place.Y + span.Y ? MathF.Max(height - place.Y, MathF.Min(span.Y, span.Length() * -0.6f)) : height - place.Y;
             rise = MathF.Min(rise, span.Length());
             Vector3 laid = span.Flat.Unit * MathF.Sqrt(MathF.Max(0f, span.LengthSquared() - rise * rise)) + Vector3.Up * rise;
             SetRotation(bone, Rotations.Between(span, laid) * RotationOf(bone));

@@ -25,7 +25,7 @@ internal static class Struggles
         {
             posture.BendNeck(12f + lunge * 16f - rear * 14f, worry * 9f);
             posture.Turn(Bone.Head, -16f - lunge * 10f + rear * 4f, worry * 6f, worry * 12f);
-            posture.OpenJaw(1f - Rhythm.Swell(phase, 0.17f, 0.26f, 0.5f, 0.85f) * 0.95f);
+            posture.OpenJaw(1f - Rhythm.Swell(phase, 0.17f, 0.26f, 0.36f, 0.58f) * 0.95f);
         }
 
         posture.DrapeTail(0f);
@@ -42,7 +42,8 @@ internal static class Struggles
         float fall = Scalar.Smooth(0.05f, 0.4f, phase) * 0.3f + topple * 0.7f;
         float lying = float.Lerp(anatomy.Trunk[0].HalfHeight, anatomy.Girth, float.SinPi(anatomy.DeathRoll / 180f)) * 0.92f;
         float slope = (anatomy.Trunk[0].Knot.Center - anatomy.Trunk[^1].Knot.Center).Pitch * float.CosPi(anatomy.DeathRoll / 180f);
-        posture.Shift(topple * -0.3f * anatomy.DeathRoll / 90f, (lying - posture.RestOf(Bone.Hips).Y) / posture.Height * fall + bounce * 0.03f, 0f);
+        posture.Shift(
+            topple * -0.3f * anatomy.DeathRoll / 90f, (lying - posture.RestOf(Bone.Hips).Y) / posture.Height * fall + bounce * 0.03f, 0f);
         posture.Turn(Bone.Hips, Rhythm.Pulse(phase, 0.1f, 0.36f, 0.6f) * 7f + slope * topple, 0f, anatomy.DeathRoll * topple + bounce * 5f);
         posture.BendNeck(flinch * -22f - topple * 8f, flinch * 16f);
         posture.Turn(Bone.Head, flinch * -16f - topple * 10f);

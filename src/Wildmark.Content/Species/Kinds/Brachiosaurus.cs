@@ -12,25 +12,67 @@ internal static class Brachiosaurus
         DinoType.Brachiosaurus,
         new SpeciesCard("Brachiosaurus", "12 m",
             "It browsed treetops that no other animal could reach. Air sacs hollowed its neck bones and made nine metres of neck light."),
-        new Habits(Health: 600, WalkSpeed: 1.9f, RunSpeed: 4.5f) { NearestDistance = 34, FarthestDistance = 70, Herbivore = true, AttackDamage = 35 },
+        new Habits(Health: 600, WalkSpeed: 1.9f, RunSpeed: 4.5f)
+        {
+            NearestDistance = 34,
+            FarthestDistance = 70,
+            Herbivore = true,
+            AttackDamage = 35,
+        },
         new Anatomy
         {
             Browses = true,
             Butts = true,
-            Tail = [new(-9.6f, 2.9f, 0.06f, 0.07f), new(-8, 2.7f, 0.16f, 0.2f), new(-6.4f, 2.95f, 0.32f, 0.42f), new(-4.8f, 3.45f, 0.56f, 0.72f), new(-3.3f, 3.85f, 0.88f, 1.06f)],
+            Tail =
+            [
+                new(-9.6f, 2.9f, 0.06f, 0.07f),
+                new(-8, 2.7f, 0.16f, 0.2f),
+                new(-6.4f, 2.95f, 0.32f, 0.42f),
+                new(-4.8f, 3.45f, 0.56f, 0.72f),
+                new(-3.3f, 3.85f, 0.88f, 1.06f),
+            ],
             Trunk = [new(-1.9f, 3.95f, 1.15f, 1.35f), new(-0.1f, 4, 1.48f, 1.72f), new(1.7f, 4.65f, 1.22f, 1.55f)],
-            Neck = [new(3, 5.75f, 0.85f, 1.02f), new(3.9f, 7.3f, 0.6f, 0.7f), new(4.45f, 9, 0.44f, 0.5f), new(4.95f, 10.5f, 0.34f, 0.38f), new(5.55f, 11.25f, 0.3f, 0.32f)],
+            Neck =
+            [
+                new(3, 5.75f, 0.85f, 1.02f),
+                new(3.9f, 7.3f, 0.6f, 0.7f),
+                new(4.45f, 9, 0.44f, 0.5f),
+                new(4.95f, 10.5f, 0.34f, 0.38f),
+                new(5.55f, 11.25f, 0.3f, 0.32f),
+            ],
             Skull = new Skull(Length: 1.7f, Pitch: 14)
             {
-                Upper = [new(0.1f, 0.08f, 0.185f, 0.19f), new(0.36f, 0.08f, 0.195f, 0.22f), new(0.64f, 0.03f, 0.16f, 0.145f), new(0.86f, 0.01f, 0.16f, 0.12f)],
+                Upper =
+                [
+                    new(0.1f, 0.08f, 0.185f, 0.19f),
+                    new(0.36f, 0.08f, 0.195f, 0.22f),
+                    new(0.64f, 0.03f, 0.16f, 0.145f),
+                    new(0.86f, 0.01f, 0.16f, 0.12f),
+                ],
                 Lower = [new(0.22f, -0.05f, 0.18f, 0.14f), new(0.55f, -0.02f, 0.15f, 0.1f), new(0.87f, -0.02f, 0.15f, 0.09f)],
                 Hinge = 0.36f,
                 Curl = 0.012f,
                 Gape = 26,
             },
-            Hind = new Limb(Foot.Pillar, new(0.95f, 3.7f, -1.95f, 1.1f), new(1.1f, 2.05f, -1.6f, 0.54f), new(1.05f, 0.75f, -2.05f, 0.38f), new(1.05f, 0.36f, -1.95f, 0.44f)),
-            Fore = new Limb(Foot.Pillar, new(0.98f, 4.2f, 1.85f, 0.85f), new(1.12f, 2.5f, 1.55f, 0.48f), new(1.02f, 1.05f, 1.85f, 0.35f), new(1, 0.34f, 1.88f, 0.38f)),
-            Coat = new Coat(0x47566C, 0x8C98A4, 0xE4D9BE) { Pattern = Pattern.Blotches, Marking = 0x3B4558, Spacing = 0.7f, Socks = 0x5E5A54 },
+            Hind = new Limb(
+                Foot.Pillar,
+                new(0.95f, 3.7f, -1.95f, 1.1f),
+                new(1.1f, 2.05f, -1.6f, 0.54f),
+                new(1.05f, 0.75f, -2.05f, 0.38f),
+                new(1.05f, 0.36f, -1.95f, 0.44f)),
+            Fore = new Limb(
+                Foot.Pillar,
+                new(0.98f, 4.2f, 1.85f, 0.85f),
+                new(1.12f, 2.5f, 1.55f, 0.48f),
+                new(1.02f, 1.05f, 1.85f, 0.35f),
+                new(1, 0.34f, 1.88f, 0.38f)),
+            Coat = new Coat(0x47566C, 0x8C98A4, 0xE4D9BE)
+            {
+                Pattern = Pattern.Blotches,
+                Marking = 0x3B4558,
+                Spacing = 0.7f,
+                Socks = 0x5E5A54,
+            },
             Features = Features,
         });
 

@@ -11,9 +11,16 @@ internal static class BrownBear
     public static SpeciesRecord Record { get; } = new(
         DinoType.BrownBear,
         new SpeciesCard("Brown Bear", "1.4 m at the shoulder",
-            "The hump is pure digging muscle. It can smell food kilometres away, run at 50 km/h, and go all winter without eating or drinking.",
+            "The hump is pure digging muscle. It can smell food kilometres away, run at 50 km/h, and go all winter without eating or "
+            + "drinking.",
             Homeland.Snow),
-        new Habits(Health: 190, WalkSpeed: 1.4f, RunSpeed: 7) { NearestDistance = 18, FarthestDistance = 56, Aggressive = true, AttackDamage = 28 },
+        new Habits(Health: 190, WalkSpeed: 1.4f, RunSpeed: 7)
+        {
+            NearestDistance = 18,
+            FarthestDistance = 56,
+            Aggressive = true,
+            AttackDamage = 28,
+        },
         new Anatomy
         {
             Enlargement = 1.45f,
@@ -23,15 +30,44 @@ internal static class BrownBear
             Neck = [new(0.68f, 0.92f, 0.23f, 0.27f), new(0.92f, 0.96f, 0.185f, 0.2f)],
             Skull = new Skull(Length: 0.58f, Pitch: 16)
             {
-                Upper = [new(0.14f, 0.13f, 0.34f, 0.31f), new(0.38f, 0.13f, 0.32f, 0.29f), new(0.62f, 0.06f, 0.17f, 0.175f), new(0.81f, 0.045f, 0.135f, 0.135f)],
+                Upper =
+                [
+                    new(0.14f, 0.13f, 0.34f, 0.31f),
+                    new(0.38f, 0.13f, 0.32f, 0.29f),
+                    new(0.62f, 0.06f, 0.17f, 0.175f),
+                    new(0.81f, 0.045f, 0.135f, 0.135f),
+                ],
                 Lower = [new(0.36f, -0.06f, 0.24f, 0.17f), new(0.62f, -0.04f, 0.135f, 0.115f), new(0.79f, -0.03f, 0.1f, 0.09f)],
                 Hinge = 0.52f,
                 Curl = 0.01f,
                 Gape = 42,
             },
-            Hind = new Limb(Foot.Paw, new(0.2f, 0.8f, -0.56f, 0.29f), new(0.24f, 0.46f, -0.43f, 0.165f), new(0.22f, 0.15f, -0.62f, 0.095f), new(0.22f, 0.07f, -0.5f, 0.088f)) { Toes = 4 },
-            Fore = new Limb(Foot.Paw, new(0.21f, 0.85f, 0.42f, 0.25f), new(0.25f, 0.5f, 0.31f, 0.15f), new(0.21f, 0.17f, 0.41f, 0.095f), new(0.2f, 0.07f, 0.46f, 0.092f)) { Toes = 4 },
-            Coat = new Coat(0x82603E, 0x705036, 0x4C3626) { Pattern = Pattern.Grizzle, Marking = 0xAC8C60, Spacing = 0.3f, Socks = 0x3E2C20, Furred = true },
+            Hind = new Limb(
+                Foot.Paw,
+                new(0.2f, 0.8f, -0.56f, 0.29f),
+                new(0.24f, 0.46f, -0.43f, 0.165f),
+                new(0.22f, 0.15f, -0.62f, 0.095f),
+                new(0.22f, 0.07f, -0.5f, 0.088f))
+            {
+                Toes = 4,
+            },
+            Fore = new Limb(
+                Foot.Paw,
+                new(0.21f, 0.85f, 0.42f, 0.25f),
+                new(0.25f, 0.5f, 0.31f, 0.15f),
+                new(0.21f, 0.17f, 0.41f, 0.095f),
+                new(0.2f, 0.07f, 0.46f, 0.092f))
+            {
+                Toes = 4,
+            },
+            Coat = new Coat(0x82603E, 0x705036, 0x4C3626)
+            {
+                Pattern = Pattern.Grizzle,
+                Marking = 0xAC8C60,
+                Spacing = 0.3f,
+                Socks = 0x3E2C20,
+                Furred = true,
+            },
             Features = Features,
         });
 

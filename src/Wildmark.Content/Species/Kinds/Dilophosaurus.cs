@@ -15,19 +15,53 @@ internal static class Dilophosaurus
         new Habits(Health: 150, WalkSpeed: 2, RunSpeed: 7.5f) { Aggressive = true, AttackDamage = 22 },
         new Anatomy
         {
-            Tail = [new(-3.8f, 1.95f, 0.02f, 0.025f), new(-3, 1.8f, 0.06f, 0.08f), new(-2, 1.8f, 0.12f, 0.17f), new(-0.95f, 1.86f, 0.22f, 0.31f)],
+            Tail =
+            [
+                new(-3.8f, 1.95f, 0.02f, 0.025f),
+                new(-3, 1.8f, 0.06f, 0.08f),
+                new(-2, 1.8f, 0.12f, 0.17f),
+                new(-0.95f, 1.86f, 0.22f, 0.31f),
+            ],
             Trunk = [new(0, 1.82f, 0.29f, 0.42f), new(0.65f, 1.72f, 0.36f, 0.48f), new(1.3f, 1.78f, 0.3f, 0.39f)],
             Neck = [new(1.75f, 1.98f, 0.2f, 0.25f), new(1.95f, 2.35f, 0.155f, 0.19f), new(2.25f, 2.6f, 0.14f, 0.16f)],
             Skull = new Skull(Length: 1.05f, Pitch: 10)
             {
-                Upper = [new(0.1f, 0.08f, 0.155f, 0.18f), new(0.33f, 0.075f, 0.15f, 0.19f), new(0.64f, 0.03f, 0.09f, 0.145f), new(0.9f, 0.005f, 0.068f, 0.1f)],
-                Lower = [new(0.18f, -0.05f, 0.145f, 0.125f), new(0.45f, -0.025f, 0.1f, 0.095f), new(0.7f, -0.02f, 0.065f, 0.07f), new(0.9f, -0.02f, 0.055f, 0.075f)],
+                Upper =
+                [
+                    new(0.1f, 0.08f, 0.155f, 0.18f),
+                    new(0.33f, 0.075f, 0.15f, 0.19f),
+                    new(0.64f, 0.03f, 0.09f, 0.145f),
+                    new(0.9f, 0.005f, 0.068f, 0.1f),
+                ],
+                Lower =
+                [
+                    new(0.18f, -0.05f, 0.145f, 0.125f),
+                    new(0.45f, -0.025f, 0.1f, 0.095f),
+                    new(0.7f, -0.02f, 0.065f, 0.07f),
+                    new(0.9f, -0.02f, 0.055f, 0.075f),
+                ],
                 Curl = 0.026f,
                 Teeth = 12,
             },
-            Hind = new Limb(Foot.Talons, new(0.27f, 1.76f, 0, 0.44f), new(0.37f, 1.12f, 0.36f, 0.19f), new(0.33f, 0.52f, -0.2f, 0.085f), new(0.3f, 0.09f, 0.05f, 0.09f)),
-            Fore = new Limb(Foot.Hand, new(0.25f, 1.66f, 1.36f, 0.17f), new(0.38f, 1.28f, 1.25f, 0.085f), new(0.34f, 1.16f, 1.6f, 0.055f), new(0.32f, 1.08f, 1.7f, 0.05f)),
-            Coat = new Coat(0x5E5428, 0xBCA458, 0xEAE0C0) { Pattern = Pattern.Spots, Marking = 0x2A2618, Spacing = 0.15f, Socks = 0x5C5030 },
+            Hind = new Limb(
+                Foot.Talons,
+                new(0.27f, 1.76f, 0, 0.44f),
+                new(0.37f, 1.12f, 0.36f, 0.19f),
+                new(0.33f, 0.52f, -0.2f, 0.085f),
+                new(0.3f, 0.09f, 0.05f, 0.09f)),
+            Fore = new Limb(
+                Foot.Hand,
+                new(0.25f, 1.66f, 1.36f, 0.17f),
+                new(0.38f, 1.28f, 1.25f, 0.085f),
+                new(0.34f, 1.16f, 1.6f, 0.055f),
+                new(0.32f, 1.08f, 1.7f, 0.05f)),
+            Coat = new Coat(0x5E5428, 0xBCA458, 0xEAE0C0)
+            {
+                Pattern = Pattern.Spots,
+                Marking = 0x2A2618,
+                Spacing = 0.15f,
+                Socks = 0x5C5030,
+            },
             Features = Features,
         });
 

@@ -13,8 +13,22 @@ internal static class Lion
         new SpeciesCard("Lion", "1.2 m at the shoulder",
             "The only cat that lives in prides. Its roar carries for eight kilometres, and a darker mane marks a fitter male.",
             Homeland.Desert),
-        new Habits(Health: 140, WalkSpeed: 1.6f, RunSpeed: 8) { NearestDistance = 18, FarthestDistance = 55, MovesInPack = true, Aggressive = true, AttackDamage = 22 },
-        Cats.Shape(new Coat(0xA67C48, 0xC4A068, 0xE4D4B0) { Pattern = Pattern.Grizzle, Marking = 0x8C6638, Spacing = 0.3f, Socks = 0xCCB080, Furred = true }, Features));
+        new Habits(Health: 140, WalkSpeed: 1.6f, RunSpeed: 8)
+        {
+            NearestDistance = 18,
+            FarthestDistance = 55,
+            MovesInPack = true,
+            Aggressive = true,
+            AttackDamage = 22,
+        },
+        Cats.Shape(Features, new Coat(0xA67C48, 0xC4A068, 0xE4D4B0)
+        {
+            Pattern = Pattern.Grizzle,
+            Marking = 0x8C6638,
+            Spacing = 0.3f,
+            Socks = 0xCCB080,
+            Furred = true,
+        }));
 
     private static void Features(Workbench bench)
     {

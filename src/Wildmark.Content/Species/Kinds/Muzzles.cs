@@ -21,7 +21,13 @@ internal static class Muzzles
     /// <summary>The four long teeth, which only show in an open mouth.</summary>
     public static void Fangs(Workbench bench, float x, float z, float length)
     {
-        bench.Head.Horn(Keratin.Tooth, length * 0.24f, new(x, 0.03f, z), new(x, -length * 0.5f, z + 0.005f), new(x * 0.9f, -length, z - 0.015f));
-        bench.Jaw.Horn(Keratin.Tooth, length * 0.22f, new(x * 0.75f, -0.03f, z + 0.02f), new(x * 0.85f, length * 0.4f, z + 0.03f), new(x * 0.85f, length * 0.8f, z + 0.015f));
+        bench.Head.Horn(
+            Keratin.Tooth, length * 0.24f, new(x, 0.03f, z), new(x, -length * 0.5f, z + 0.005f), new(x * 0.9f, -length, z - 0.015f));
+        bench.Jaw.Horn(
+            Keratin.Tooth,
+            length * 0.22f,
+            new(x * 0.75f, -0.03f, z + 0.02f),
+            new(x * 0.85f, length * 0.4f, z + 0.03f),
+            new(x * 0.85f, length * 0.8f, z + 0.015f));
     }
 }

@@ -16,34 +16,80 @@ internal static class Parasaurolophus
         new Anatomy
         {
             Butts = true,
-            Tail = [new(-5.2f, 2.3f, 0.03f, 0.05f), new(-4.2f, 2.25f, 0.09f, 0.19f), new(-3, 2.32f, 0.19f, 0.38f), new(-1.7f, 2.4f, 0.36f, 0.6f)],
+            Tail =
+            [
+                new(-5.2f, 2.3f, 0.03f, 0.05f),
+                new(-4.2f, 2.25f, 0.09f, 0.19f),
+                new(-3, 2.32f, 0.19f, 0.38f),
+                new(-1.7f, 2.4f, 0.36f, 0.6f),
+            ],
             Trunk = [new(-0.5f, 2.35f, 0.54f, 0.82f), new(0.5f, 2.15f, 0.68f, 0.94f), new(1.5f, 1.98f, 0.52f, 0.68f)],
             Neck = [new(2.2f, 2.05f, 0.32f, 0.42f), new(2.62f, 2.5f, 0.23f, 0.29f), new(2.9f, 3.02f, 0.19f, 0.23f)],
             Skull = new Skull(Length: 1.3f, Pitch: 24)
             {
-                Upper = [new(0.12f, 0.09f, 0.165f, 0.18f), new(0.34f, 0.085f, 0.17f, 0.2f), new(0.62f, 0.045f, 0.112f, 0.15f), new(0.88f, 0.015f, 0.14f, 0.095f)],
+                Upper =
+                [
+                    new(0.12f, 0.09f, 0.165f, 0.18f),
+                    new(0.34f, 0.085f, 0.17f, 0.2f),
+                    new(0.62f, 0.045f, 0.112f, 0.15f),
+                    new(0.88f, 0.015f, 0.14f, 0.095f),
+                ],
                 Lower = [new(0.24f, -0.07f, 0.155f, 0.15f), new(0.55f, -0.045f, 0.11f, 0.115f), new(0.88f, -0.015f, 0.12f, 0.06f)],
                 Hinge = 0.52f,
                 Gape = 26,
             },
-            Hind = new Limb(Foot.Talons, new(0.48f, 2.25f, -0.5f, 0.74f), new(0.62f, 1.32f, -0.08f, 0.34f), new(0.56f, 0.62f, -0.68f, 0.165f), new(0.54f, 0.16f, -0.42f, 0.165f))
+            Hind = new Limb(
+                Foot.Talons,
+                new(0.48f, 2.25f, -0.5f, 0.74f),
+                new(0.62f, 1.32f, -0.08f, 0.34f),
+                new(0.56f, 0.62f, -0.68f, 0.165f),
+                new(0.54f, 0.16f, -0.42f, 0.165f))
             {
                 ToeLength = 2.3f,
                 Claws = new Keratin(0x5C4836, 0x9C8868, 0xB9A985) { IsSmall = true, Flatness = 1.4f, Taper = 0.3f },
             },
-            Fore = new Limb(Foot.Pillar, new(0.4f, 1.72f, 1.55f, 0.36f), new(0.52f, 1.1f, 1.36f, 0.2f), new(0.45f, 0.44f, 1.58f, 0.11f), new(0.44f, 0.11f, 1.64f, 0.115f)),
-            Coat = new Coat(0x84483C, 0xCCA070, 0xECE2CC) { Pattern = Pattern.Stripes, Marking = 0x4C2C30, Spacing = 0.38f, Socks = 0x5C4636 },
+            Fore = new Limb(
+                Foot.Pillar,
+                new(0.4f, 1.72f, 1.55f, 0.36f),
+                new(0.52f, 1.1f, 1.36f, 0.2f),
+                new(0.45f, 0.44f, 1.58f, 0.11f),
+                new(0.44f, 0.11f, 1.64f, 0.115f)),
+            Coat = new Coat(0x84483C, 0xCCA070, 0xECE2CC)
+            {
+                Pattern = Pattern.Stripes,
+                Marking = 0x4C2C30,
+                Spacing = 0.38f,
+                Socks = 0x5C4636,
+            },
             Features = Features,
         });
 
     private static void Features(Workbench bench)
     {
         Sculptor head = bench.Head;
-        head.Ridge([new(0, 0.1f, 0.68f, 0.06f), new(0, 0.25f, 0.36f, 0.085f), new(0, 0.38f, -0.05f, 0.085f), new(0, 0.41f, -0.45f, 0.08f), new(0, 0.33f, -0.8f, 0.085f)], 0.5f);
-        head.Streak(0xA84630, [new(0, 0.17f, 0.62f, 0.04f, 0.1f), new(0, 0.32f, 0.3f, 0.08f, 0.12f), new(0, 0.41f, -0.1f, 0.12f), new(0, 0.42f, -0.45f, 0.12f), new(0, 0.33f, -0.8f, 0.13f)]);
+        head.Ridge(
+            [
+                new(0, 0.1f, 0.68f, 0.06f),
+                new(0, 0.25f, 0.36f, 0.085f),
+                new(0, 0.38f, -0.05f, 0.085f),
+                new(0, 0.41f, -0.45f, 0.08f),
+                new(0, 0.33f, -0.8f, 0.085f),
+            ],
+            0.5f);
+        head.Streak(
+            0xA84630,
+            [
+                new(0, 0.17f, 0.62f, 0.04f, 0.1f),
+                new(0, 0.32f, 0.3f, 0.08f, 0.12f),
+                new(0, 0.41f, -0.1f, 0.12f),
+                new(0, 0.42f, -0.45f, 0.12f),
+                new(0, 0.33f, -0.8f, 0.13f),
+            ]);
         head.Paint(0x3C2630, new(0, 0.33f, -0.85f), new(0.15f, 0.16f, 0.22f), fade: 0.5f);
         head.Bulge(new(0.1f, -0.01f, 0.36f), new(0.075f, 0.09f, 0.15f));
-        head.Streak(0x4C2C30, [new(0.1f, 0.1f, 0.02f, 0.02f, 0.15f), new(0.1f, 0.155f, 0.3f, 0.065f, 0.15f), new(0.06f, 0.1f, 0.6f, 0.015f, 0.12f)]);
+        head.Streak(
+            0x4C2C30,
+            [new(0.1f, 0.1f, 0.02f, 0.02f, 0.15f), new(0.1f, 0.155f, 0.3f, 0.065f, 0.15f), new(0.06f, 0.1f, 0.6f, 0.015f, 0.12f)]);
         head.Eye(0.15f, 0.3f, 0.044f, 0xC87820, scowl: 0);
         head.Nostril(0.06f, 0.74f, 0.02f, forward: 10);
         Beaks.Paint(bench, from: 0.8f, 0x5C4836);

@@ -15,6 +15,7 @@ internal static class Predators
         Vector3 temple = head.Side(eyeY * 0.75f, eyeZ - 0.17f);
         head.Hollow(window + Vector3.Right * eyeY * 0.09f, new(eyeY * 0.22f, eyeY * 0.3f, 0.11f), new(10, -12, 0), melt: 0.6f);
         head.Hollow(temple + Vector3.Right * eyeY * 0.1f, new(eyeY * 0.2f, eyeY * 0.34f, 0.045f), melt: 0.6f);
-        head.Ridge([new(cheek - Vector3.Right * eyeY * 0.04f, eyeY * 0.2f), new(lip - Vector3.Right * eyeY * 0.07f, eyeY * 0.13f)], melt: 0.6f);
+        head.Ridge(
+            [new(cheek - Vector3.Right * eyeY * 0.04f, eyeY * 0.2f), new(lip - Vector3.Right * eyeY * 0.07f, eyeY * 0.13f)], melt: 0.6f);
     }
 }

@@ -16,7 +16,8 @@ internal sealed record Sail(Vector3 Foot, float HalfLength, float Height, float 
         {
             // The whole sail rides on the middle of the back, or it would tear when the neck and tail bend.
             Vector3 root = RootOf(tip);
-            Knot[] panel = [new(root, HalfLength * 0.1f, Thickness), new(Vector3.Lerp(root, tip, 0.88f), HalfLength * 0.092f, Thickness * 0.55f)];
+            Knot[] panel =
+                [new(root, HalfLength * 0.1f, Thickness), new(Vector3.Lerp(root, tip, 0.88f), HalfLength * 0.092f, Thickness * 0.55f)];
             body.On(Bone.Hips + 1).Ridge(panel, melt: 1f);
             body.Ridge([new(root, Thickness * 1.7f), new(tip + (tip - root).Unit * Height * 0.04f, Thickness * 0.7f)]);
         }

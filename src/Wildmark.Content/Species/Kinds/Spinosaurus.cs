@@ -16,22 +16,58 @@ internal static class Spinosaurus
         new Habits(Health: 420, WalkSpeed: 2.1f, RunSpeed: 6.5f) { NearestDistance = 30, Aggressive = true, AttackDamage = 35 },
         new Anatomy
         {
-            Tail = [new(-6.8f, 2.3f, 0.04f, 0.08f), new(-5.6f, 2.3f, 0.09f, 0.27f), new(-4.2f, 2.4f, 0.17f, 0.43f), new(-2.8f, 2.52f, 0.3f, 0.52f), new(-1.4f, 2.6f, 0.46f, 0.64f)],
+            Tail =
+            [
+                new(-6.8f, 2.3f, 0.04f, 0.08f),
+                new(-5.6f, 2.3f, 0.09f, 0.27f),
+                new(-4.2f, 2.4f, 0.17f, 0.43f),
+                new(-2.8f, 2.52f, 0.3f, 0.52f),
+                new(-1.4f, 2.6f, 0.46f, 0.64f),
+            ],
             Trunk = [new(0, 2.55f, 0.55f, 0.75f), new(1.3f, 2.42f, 0.68f, 0.88f), new(2.6f, 2.5f, 0.58f, 0.74f)],
             Neck = [new(3.4f, 2.85f, 0.42f, 0.52f), new(3.85f, 3.45f, 0.33f, 0.39f), new(4.45f, 3.8f, 0.28f, 0.32f)],
             Skull = new Skull(Length: 2.3f, Pitch: 14)
             {
-                Upper = [new(0.08f, 0.06f, 0.125f, 0.135f), new(0.28f, 0.055f, 0.115f, 0.14f), new(0.52f, 0.025f, 0.066f, 0.1f), new(0.78f, 0.015f, 0.046f, 0.062f), new(0.93f, 0.005f, 0.056f, 0.066f)],
-                Lower = [new(0.16f, -0.04f, 0.125f, 0.1f), new(0.42f, -0.02f, 0.075f, 0.075f), new(0.74f, -0.01f, 0.04f, 0.05f), new(0.92f, -0.01f, 0.048f, 0.058f)],
+                Upper =
+                [
+                    new(0.08f, 0.06f, 0.125f, 0.135f),
+                    new(0.28f, 0.055f, 0.115f, 0.14f),
+                    new(0.52f, 0.025f, 0.066f, 0.1f),
+                    new(0.78f, 0.015f, 0.046f, 0.062f),
+                    new(0.93f, 0.005f, 0.056f, 0.066f),
+                ],
+                Lower =
+                [
+                    new(0.16f, -0.04f, 0.125f, 0.1f),
+                    new(0.42f, -0.02f, 0.075f, 0.075f),
+                    new(0.74f, -0.01f, 0.04f, 0.05f),
+                    new(0.92f, -0.01f, 0.048f, 0.058f),
+                ],
                 Hinge = 0.16f,
                 Curl = 0.012f,
                 Gape = 32,
                 Teeth = 17,
                 ToothLength = 0.055f,
             },
-            Hind = new Limb(Foot.Talons, new(0.5f, 2.45f, 0, 0.7f), new(0.66f, 1.5f, 0.48f, 0.33f), new(0.6f, 0.66f, -0.2f, 0.17f), new(0.56f, 0.17f, 0.12f, 0.17f)),
-            Fore = new Limb(Foot.Hand, new(0.48f, 2.3f, 2.65f, 0.34f), new(0.68f, 1.62f, 2.5f, 0.17f), new(0.62f, 1.35f, 3.1f, 0.11f), new(0.58f, 1.22f, 3.26f, 0.1f)),
-            Coat = new Coat(0x26404C, 0x5C8590, 0xE6DFC0) { Pattern = Pattern.Blotches, Marking = 0x1C2C38, Spacing = 0.42f, Socks = 0x3A4A4C },
+            Hind = new Limb(
+                Foot.Talons,
+                new(0.5f, 2.45f, 0, 0.7f),
+                new(0.66f, 1.5f, 0.48f, 0.33f),
+                new(0.6f, 0.66f, -0.2f, 0.17f),
+                new(0.56f, 0.17f, 0.12f, 0.17f)),
+            Fore = new Limb(
+                Foot.Hand,
+                new(0.48f, 2.3f, 2.65f, 0.34f),
+                new(0.68f, 1.62f, 2.5f, 0.17f),
+                new(0.62f, 1.35f, 3.1f, 0.11f),
+                new(0.58f, 1.22f, 3.26f, 0.1f)),
+            Coat = new Coat(0x26404C, 0x5C8590, 0xE6DFC0)
+            {
+                Pattern = Pattern.Blotches,
+                Marking = 0x1C2C38,
+                Spacing = 0.42f,
+                Socks = 0x3A4A4C,
+            },
             Features = Features,
         });
 
@@ -43,7 +79,8 @@ internal static class Spinosaurus
         head.Paint(0xB8442B, new(0, 0.2f, 0.4f), new(0.05f, 0.07f, 0.14f), new(12, 0, 0));
         head.Eye(0.13f, 0.24f, 0.026f, 0xF4D23C, slit: true, scowl: 18);
         head.Nostril(0.06f, 0.62f, 0.013f, forward: 5);
-        new Sail(new(0, 2.95f, 0.7f), HalfLength: 2.35f, Height: 2.2f, Thickness: 0.065f, new(0xA83A28, 0xDE8C3C, 0x2A2024)).Raise(bench.Body);
+        new Sail(new(0, 2.95f, 0.7f), HalfLength: 2.35f, Height: 2.2f, Thickness: 0.065f, new(0xA83A28, 0xDE8C3C, 0x2A2024)).Raise(
+            bench.Body);
         bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xB8582B) { IsSmall = true, Flatness = 0.4f }, -6.2f, -1.9f, 18, 0.24f);
         bench.Scutes(new Keratin(0x1C2C38, 0x8C3A28, 0xB8582B) { IsSmall = true, Flatness = 0.4f }, 3.2f, 4.5f, 8, 0.15f);
     }

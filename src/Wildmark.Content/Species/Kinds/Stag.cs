@@ -13,8 +13,16 @@ internal static class Stag
     public static SpeciesRecord Record { get; } = new(
         DinoType.StagBuck,
         new SpeciesCard("Stag", "1.3 m at the shoulder",
-            "It sheds its antlers every spring and grows a larger pair by autumn, at up to two centimetres a day: no bone grows faster."),
-        new Habits(Health: 90, WalkSpeed: 1.5f, RunSpeed: 7.5f) { NearestDistance = 20, FarthestDistance = 56, Herbivore = true, MovesInPack = true, AttackDamage = 15 },
+            "It sheds its antlers every spring and grows a larger pair by autumn, at up to two centimetres a day: no bone grows faster.",
+            Homeland.Snow),
+        new Habits(Health: 90, WalkSpeed: 1.5f, RunSpeed: 7.5f)
+        {
+            NearestDistance = 20,
+            FarthestDistance = 56,
+            Herbivore = true,
+            MovesInPack = true,
+            AttackDamage = 15,
+        },
         new Anatomy
         {
             Enlargement = 1.4f,
@@ -25,15 +33,39 @@ internal static class Stag
             Neck = [new(0.56f, 1.18f, 0.135f, 0.19f), new(0.7f, 1.4f, 0.1f, 0.13f), new(0.79f, 1.6f, 0.078f, 0.09f)],
             Skull = new Skull(Length: 0.46f, Pitch: 20)
             {
-                Upper = [new(0.12f, 0.12f, 0.19f, 0.2f), new(0.36f, 0.11f, 0.2f, 0.21f), new(0.63f, 0.06f, 0.115f, 0.145f), new(0.85f, 0.04f, 0.092f, 0.105f)],
+                Upper =
+                [
+                    new(0.12f, 0.12f, 0.19f, 0.2f),
+                    new(0.36f, 0.11f, 0.2f, 0.21f),
+                    new(0.63f, 0.06f, 0.115f, 0.145f),
+                    new(0.85f, 0.04f, 0.092f, 0.105f),
+                ],
                 Lower = [new(0.3f, -0.03f, 0.14f, 0.13f), new(0.6f, -0.025f, 0.09f, 0.085f), new(0.84f, -0.015f, 0.07f, 0.06f)],
                 Hinge = 0.6f,
                 Curl = 0,
                 Gape = 26,
             },
-            Hind = new Limb(Foot.Hoof, new(0.12f, 1.02f, -0.52f, 0.21f), new(0.16f, 0.72f, -0.38f, 0.095f), new(0.13f, 0.46f, -0.66f, 0.036f), new(0.12f, 0.09f, -0.61f, 0.029f)),
-            Fore = new Limb(Foot.Hoof, new(0.125f, 1.02f, 0.38f, 0.16f), new(0.145f, 0.73f, 0.28f, 0.07f), new(0.11f, 0.4f, 0.33f, 0.035f), new(0.105f, 0.09f, 0.33f, 0.029f)),
-            Coat = new Coat(0x70482A, 0xA07448, 0xDCC8A4) { Pattern = Pattern.Grizzle, Marking = 0x60341A, Spacing = 0.25f, Socks = 0x54382A, Furred = true, BellyLine = -0.62f },
+            Hind = new Limb(
+                Foot.Hoof,
+                new(0.12f, 1.02f, -0.52f, 0.21f),
+                new(0.16f, 0.72f, -0.38f, 0.095f),
+                new(0.13f, 0.46f, -0.66f, 0.036f),
+                new(0.12f, 0.09f, -0.61f, 0.029f)),
+            Fore = new Limb(
+                Foot.Hoof,
+                new(0.125f, 1.02f, 0.38f, 0.16f),
+                new(0.145f, 0.73f, 0.28f, 0.07f),
+                new(0.11f, 0.4f, 0.33f, 0.035f),
+                new(0.105f, 0.09f, 0.33f, 0.029f)),
+            Coat = new Coat(0x70482A, 0xA07448, 0xDCC8A4)
+            {
+                Pattern = Pattern.Grizzle,
+                Marking = 0x60341A,
+                Spacing = 0.25f,
+                Socks = 0x54382A,
+                Furred = true,
+                BellyLine = -0.62f,
+            },
             Features = Features,
         });
 
@@ -42,6 +74,7 @@ internal static class Stag
         (Sculptor body, Sculptor head) = (bench.Body, bench.Head);
         body.Paint(Cream, new(0, 1.02f, -0.76f), new(0.15f, 0.2f, 0.12f), fade: 0.3f);
         body.Paint(0x5C3A22, new(0, 1.26f, 0.68f), new(0.2f, 0.24f, 0.17f), new(28, 0, 0), fade: 0.7f);
+        body.Paint(0x7C5634, new(0, 1.48f, 0.83f), new(0.09f, 0.09f, 0.07f), fade: 0.6f);
         body.Tufts(80, new(0, 1.14f, 0.53f), new(0, 1.44f, 0.72f), new(70, 180), new(0, -0.1f, -0.02f), lift: 0.22f);
         head.Paint(Cream, new(0, 0, 0.9f), new(0.13f, 0.06f, 0.13f), fade: 0.4f);
         head.Paint(Cream, new(0.17f, 0.18f, 0.41f), new(0.06f, 0.045f, 0.08f), fade: 0.7f);
@@ -54,7 +87,14 @@ internal static class Stag
     private static void Antlers(Sculptor head)
     {
         var tine = new Keratin(0x6A5034, 0xB8A078, 0xF6EFD8) { Taper = 0.6f };
-        Vector3[] beam = [new(0.09f, 0.26f, 0.22f), new(0.24f, 0.55f, -0.04f), new(0.5f, 0.85f, -0.5f), new(0.66f, 1.3f, -0.85f), new(0.56f, 1.8f, -0.85f)];
+        Vector3[] beam =
+        [
+            new(0.09f, 0.26f, 0.22f),
+            new(0.24f, 0.55f, -0.04f),
+            new(0.5f, 0.85f, -0.5f),
+            new(0.66f, 1.3f, -0.85f),
+            new(0.56f, 1.8f, -0.85f),
+        ];
         head.Horn(tine with { Middle = 0x8A6E48, Taper = 0.42f }, 0.056f, beam);
         Tine(Vector3.Lerp(beam[0], beam[1], 0.3f), new(0.06f, 0.2f, 0.5f));
         Tine(beam[1], new(0.14f, 0.24f, 0.46f));

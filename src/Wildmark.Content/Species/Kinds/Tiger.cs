@@ -15,8 +15,21 @@ internal static class Tiger
         DinoType.Tiger,
         new SpeciesCard("Tiger", "1.1 m at the shoulder",
             "The largest living cat, and a strong swimmer. No two have the same stripes, and the skin beneath the fur is striped too."),
-        new Habits(Health: 150, WalkSpeed: 1.6f, RunSpeed: 8.5f) { NearestDistance = 18, FarthestDistance = 55, Aggressive = true, AttackDamage = 25 },
-        Cats.Shape(new Coat(0xA85820, 0xCC7E36, White) { Pattern = Pattern.Stripes, Marking = Stripe, Spacing = 0.09f, Socks = 0xDCBC90, Furred = true }, Features));
+        new Habits(Health: 150, WalkSpeed: 1.6f, RunSpeed: 8.5f)
+        {
+            NearestDistance = 18,
+            FarthestDistance = 55,
+            Aggressive = true,
+            AttackDamage = 25,
+        },
+        Cats.Shape(Features, new Coat(0xA85820, 0xCC7E36, White)
+        {
+            Pattern = Pattern.Stripes,
+            Marking = Stripe,
+            Spacing = 0.09f,
+            Socks = 0xDCBC90,
+            Furred = true,
+        }));
 
     private static void Features(Workbench bench)
     {

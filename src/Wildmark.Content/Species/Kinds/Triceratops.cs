@@ -13,24 +13,65 @@ internal static class Triceratops
     public static SpeciesRecord Record { get; } = new(
         DinoType.Triceratops,
         new SpeciesCard("Triceratops", "3 m",
-            "Its skull, with a frill of solid bone and metre-long horns, grew to 2.5 m. Healed bite marks show that some survived a tyrannosaur."),
-        new Habits(Health: 300, WalkSpeed: 1.6f, RunSpeed: 5.8f) { NearestDistance = 24, Herbivore = true, MovesInPack = true, AttackDamage = 30 },
+            "Its skull, with a frill of solid bone and metre-long horns, grew to 2.5 m. "
+            + "Healed bite marks show that some survived a tyrannosaur."),
+        new Habits(Health: 300, WalkSpeed: 1.6f, RunSpeed: 5.8f)
+        {
+            NearestDistance = 24,
+            Herbivore = true,
+            MovesInPack = true,
+            AttackDamage = 30,
+        },
         new Anatomy
         {
             Butts = true,
-            Tail = [new(-4.3f, 1.35f, 0.04f, 0.05f), new(-3.5f, 1.45f, 0.14f, 0.18f), new(-2.7f, 1.72f, 0.3f, 0.38f), new(-1.9f, 1.98f, 0.56f, 0.62f)],
+            Tail =
+            [
+                new(-4.3f, 1.35f, 0.04f, 0.05f),
+                new(-3.5f, 1.45f, 0.14f, 0.18f),
+                new(-2.7f, 1.72f, 0.3f, 0.38f),
+                new(-1.9f, 1.98f, 0.56f, 0.62f),
+            ],
             Trunk = [new(-1, 2, 0.82f, 0.86f), new(0.1f, 1.85f, 1.02f, 1.02f), new(1.2f, 1.7f, 0.84f, 0.84f)],
             Neck = [new(1.85f, 1.7f, 0.56f, 0.6f), new(2.35f, 1.78f, 0.44f, 0.48f)],
             Skull = new Skull(Length: 2, Pitch: 18)
             {
-                Upper = [new(0.1f, 0.13f, 0.24f, 0.25f), new(0.36f, 0.12f, 0.235f, 0.27f), new(0.62f, 0.06f, 0.145f, 0.21f), new(0.84f, 0.02f, 0.085f, 0.17f)],
+                Upper =
+                [
+                    new(0.1f, 0.13f, 0.24f, 0.25f),
+                    new(0.36f, 0.12f, 0.235f, 0.27f),
+                    new(0.62f, 0.06f, 0.145f, 0.21f),
+                    new(0.84f, 0.02f, 0.085f, 0.17f),
+                ],
                 Lower = [new(0.25f, -0.06f, 0.2f, 0.16f), new(0.55f, -0.05f, 0.135f, 0.135f), new(0.83f, -0.04f, 0.06f, 0.095f)],
                 Hinge = 0.45f,
                 Gape = 26,
             },
-            Hind = new Limb(Foot.Pillar, new(0.7f, 1.95f, -1, 0.76f), new(0.86f, 1.1f, -0.65f, 0.37f), new(0.8f, 0.45f, -1.1f, 0.23f), new(0.8f, 0.22f, -1, 0.26f)) { Toes = 4 },
-            Fore = new Limb(Foot.Pillar, new(0.68f, 1.55f, 1.25f, 0.54f), new(0.92f, 0.85f, 0.98f, 0.3f), new(0.82f, 0.36f, 1.28f, 0.2f), new(0.82f, 0.19f, 1.32f, 0.23f)) { Toes = 4 },
-            Coat = new Coat(0x54443C, 0x988068, 0xDCCCAC) { Pattern = Pattern.Blotches, Marking = 0x46302A, Spacing = 0.45f, Socks = 0x54463A },
+            Hind = new Limb(
+                Foot.Pillar,
+                new(0.7f, 1.95f, -1, 0.76f),
+                new(0.86f, 1.1f, -0.65f, 0.37f),
+                new(0.8f, 0.45f, -1.1f, 0.23f),
+                new(0.8f, 0.22f, -1, 0.26f))
+            {
+                Toes = 4,
+            },
+            Fore = new Limb(
+                Foot.Pillar,
+                new(0.68f, 1.55f, 1.25f, 0.54f),
+                new(0.92f, 0.85f, 0.98f, 0.3f),
+                new(0.82f, 0.36f, 1.28f, 0.2f),
+                new(0.82f, 0.19f, 1.32f, 0.23f))
+            {
+                Toes = 4,
+            },
+            Coat = new Coat(0x54443C, 0x988068, 0xDCCCAC)
+            {
+                Pattern = Pattern.Blotches,
+                Marking = 0x46302A,
+                Spacing = 0.45f,
+                Socks = 0x54463A,
+            },
             Features = Features,
         });
 
@@ -43,7 +84,8 @@ internal static class Triceratops
         head.Nostril(0.11f, 0.76f, 0.034f, forward: 10);
         Beaks.Paint(bench, from: 0.86f, 0x2E2824);
         Frill(head);
-        head.Horn(Keratin.Ivory, 0.075f, new(0.13f, 0.3f, 0.41f), new(0.18f, 0.52f, 0.55f), new(0.21f, 0.68f, 0.77f), new(0.2f, 0.82f, 0.98f));
+        head.Horn(
+            Keratin.Ivory, 0.075f, new(0.13f, 0.3f, 0.41f), new(0.18f, 0.52f, 0.55f), new(0.21f, 0.68f, 0.77f), new(0.2f, 0.82f, 0.98f));
         head.Horn(Keratin.Ivory, 0.062f, new(0, 0.18f, 0.76f), new(0, 0.3f, 0.8f), new(0, 0.42f, 0.81f));
         head.Horn(Keratin.Ivory, 0.06f, new(0.19f, 0.06f, 0.3f), new(0.36f, -0.04f, 0.25f));
         bench.Scutes(new Keratin(0x46302A, 0x6A4C38, 0xB89868) { IsSmall = true }, -3.4f, 1.2f, 20, 0.12f);

@@ -65,7 +65,8 @@ internal sealed class Atlas
     private static int Facing(Shell shell, Spot[] spots, int face)
     {
         (Spot a, Spot b, Spot c) = (spots[shell.Indices[face]], spots[shell.Indices[face + 1]], spots[shell.Indices[face + 2]]);
-        Vector3 normal = (Vector3.Cross(b.Position - a.Position, c.Position - a.Position) * 1e4f).Unit * 3f + a.Normal + b.Normal + c.Normal;
+        Vector3 normal =
+            (Vector3.Cross(b.Position - a.Position, c.Position - a.Position) * 1e4f).Unit * 3f + a.Normal + b.Normal + c.Normal;
         Vector3 size = Vector3.Abs(normal) * new Vector3(1.35f, 1f, 1f);
         int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
         return axis * 2 + (normal[axis] < 0f ? 1 : 0);

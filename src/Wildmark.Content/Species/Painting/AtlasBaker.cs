@@ -38,7 +38,8 @@ internal sealed class AtlasBaker(Atlas atlas, Shell shell, Spot[] spots, HidePai
 
     private void PaintFace(Chart chart, int face, float bleed, Span<uint> pixels, bool[] painted)
     {
-        (Spot first, Spot second, Spot third) = (spots[shell.Indices[face]], spots[shell.Indices[face + 1]], spots[shell.Indices[face + 2]]);
+        (Spot first, Spot second, Spot third) =
+            (spots[shell.Indices[face]], spots[shell.Indices[face + 1]], spots[shell.Indices[face + 2]]);
         (Vector2 a, Vector2 b, Vector2 c) = (chart.PixelOf(first.Position), chart.PixelOf(second.Position), chart.PixelOf(third.Position));
         float area = Vector2.Cross(b - a, c - a);
         if (MathF.Abs(area) < 1e-4f)
@@ -55,7 +56,8 @@ internal sealed class AtlasBaker(Atlas atlas, Shell shell, Spot[] spots, HidePai
                     continue;
 
                 var pixel = new Vector2(x + 0.5f, y + 0.5f);
-                Vector3 shares = new Vector3(Vector2.Cross(c - b, pixel - b), Vector2.Cross(a - c, pixel - c), Vector2.Cross(b - a, pixel - a)) / area;
+                Vector3 shares =
+                    new Vector3(Vector2.Cross(c - b, pixel - b), Vector2.Cross(a - c, pixel - c), Vector2.Cross(b - a, pixel - a)) / area;
                 if (Vector3.LessThanAny(shares, -slack))
                     continue;
 

@@ -68,11 +68,12 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
     /// <summary>Hair lies back and a little down along the body, and straight down the legs.</summary>
     private float Fur(in Spot spot)
     {
-        Vector3 place = spot.Position * (38f / size);
+        float fineness = spot.Face > 0.5f ? MathF.Max(38f / size, 80f / headLength) : 38f / size;
+        Vector3 place = spot.Position * fineness;
         place.Y -= place.Z * 0.45f * (1f - spot.Face * 0.5f);
         float onBody = spot.Leg < 1f ? Hair(place * new Vector3(1f, 1f, 0.14f)) : 0f;
-        float onLeg = spot.Leg > 0f ? Hair(spot.Position * (38f / size) * new Vector3(1f, 0.16f, 1f)) : 0f;
-        return 1f + float.Lerp(onBody, onLeg, spot.Leg) * float.Lerp(0.13f, 0.09f, spot.Face);
+        float onLeg = spot.Leg > 0f ? Hair(spot.Position * fineness * new Vector3(1f, 0.16f, 1f)) : 0f;
+        return 1f + float.Lerp(onBody, onLeg, spot.Leg) * float.Lerp(0.13f, 0.11f, spot.Face);
 
         static float Hair(Vector3 place) => Noise.At(place) + Noise.At(place * 0.35f) * 0.6f;
     }
@@ -87,28 +88,42 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
         return 1f - (plates * 0.2f + wrinkles * patches * 0.17f) * (1f - spot.Face);
     }
 
+    /// <param name="place">The spot in the space of the noise, in spacings of the pattern.</param>
     private Vector3 Patterned(Vector3 color, in Spot spot, Vector3 place, float broad, float roughness)
     {
         float upper = Scalar.InverseLerp(coat.BellyLine - 0.15f, 0.9f, spot.Dorsal);
         float body = 1f - Scalar.Smooth(0.3f, 0.9f, spot.Face);
-        switch (coat.Pattern)
+        if (coat.Pattern == Pattern.Bands)
+            color = Vector3.Lerp(color, _belly, Band(spot, broad, roughness - 1.5f, upper) * 0.22f * body * (1f - spot.Leg));
+
+        float cover = coat.Pattern switch
         {
-            case Pattern.Stripes:
-                return Vector3.Lerp(color, _marking, Stripe(spot, broad, roughness, upper) * body);
-            case Pattern.Bands:
-                float band = Wave(spot.Along / coat.Spacing + broad * 0.25f + spot.Dorsal * 0.2f) + roughness * 0.11f;
-                float width = MathF.Min(upper * 0.9f - 0.2f, 0.52f) - spot.Leg * 0.7f;
-                color = Vector3.Lerp(color, _belly, Below(width + 0.17f, band, 0.09f) * 0.22f * body * (1f - spot.Leg));
-                return Vector3.Lerp(color, _marking, Below(width, band, 0.06f) * 0.88f * body);
-            case Pattern.Spots:
-                float dots = MathF.Min(Dots(place), Dots(new Vector3(place.Y, place.Z, place.X) * 1.3f + new Vector3(0.5f))) + roughness * 0.04f;
-                return Vector3.Lerp(color, _marking, Below(Scalar.Smooth(0.05f, 0.7f, upper) * 0.4f - spot.Leg * 0.06f, dots, 0.03f) * 0.88f * body);
-            case Pattern.Blotches:
-                float net = MathF.Abs(broad + Noise.At(place * 2.7f) * 0.45f) + roughness * 0.07f;
-                return Vector3.Lerp(color, _marking, Below(net, 0.5f - upper * 0.44f, 0.07f) * Scalar.Smooth(0.15f, 0.7f, upper) * 0.72f * body);
-            default:
-                return Vector3.Lerp(color, _marking, Scalar.Smooth(0.5f, 1.25f, upper + broad * 0.18f + roughness * 0.16f) * body);
-        }
+            Pattern.Stripes => Stripe(spot, broad, roughness, upper),
+            Pattern.Bands => Band(spot, broad, roughness, upper) * 0.88f,
+            Pattern.Spots => Dapple(place, roughness, Scalar.Smooth(0.05f, 0.7f, upper) * 0.4f - spot.Leg * 0.06f) * 0.88f,
+            Pattern.Blotches => Blotch(place, broad, roughness, upper) * 0.72f,
+            _ => Scalar.Smooth(0.5f, 1.25f, upper + broad * 0.18f + roughness * 0.16f),
+        };
+        return Vector3.Lerp(color, _marking, cover * body);
+    }
+
+    private float Band(in Spot spot, float broad, float roughness, float upper)
+    {
+        float band = Wave(spot.Along / coat.Spacing + broad * 0.25f + spot.Dorsal * 0.2f) + roughness * 0.11f;
+        return Below(MathF.Min(upper * 0.9f - 0.2f, 0.52f) - spot.Leg * 0.7f, band, 0.06f);
+    }
+
+    /// <summary>Dark patches, parted by a net of pale veins that widen down the flank.</summary>
+    private static float Blotch(Vector3 place, float broad, float roughness, float upper)
+    {
+        float fromVein = MathF.Abs(broad + Noise.At(place * 2.7f) * 0.45f) + roughness * 0.07f;
+        return Below(fromVein, 0.5f - upper * 0.44f, 0.07f) * Scalar.Smooth(0.15f, 0.7f, upper);
+    }
+
+    private static float Dapple(Vector3 place, float roughness, float radius)
+    {
+        Vector3 secondLayer = new Vector3(place.Y, place.Z, place.X) * 1.3f + new Vector3(0.5f);
+        return Below(radius, MathF.Min(Dots(place), Dots(secondLayer)) + roughness * 0.04f, 0.03f);
     }
 
     /// <summary>The distance from a point that is hidden somewhere near the middle of each unit cube.</summary>

@@ -43,7 +43,7 @@ public sealed partial class Sculptor
     }
 
     /// <summary>A cupped ear whose opening faces <paramref name="turn"/> degrees out from straight ahead.</summary>
-    public void Ear(Vector3 root, Vector3 tip, float halfWidth, uint lining, float turn = 30f)
+    public void Ear(Vector3 root, Vector3 tip, float halfWidth, uint lining, float turn = 30f, bool pointed = false)
     {
         Quaternion frame = Rotations.Between(Vector3.Up, tip - root) * Rotations.Euler(0f, turn, 0f);
         Vector3 front = Vector3.Forward.Rotated(frame);
@@ -51,6 +51,8 @@ public sealed partial class Sculptor
         Vector3 cup = Vector3.Lerp(root, tip, 0.45f) + front * halfWidth * 0.55f;
         float length = Vector3.Distance(root, tip);
         Bulge(middle, new Vector3(halfWidth, length * 0.7f, halfWidth * 0.55f), frame.Angles, melt: 0.6f);
+        if (pointed)
+            Ridge([new(middle, halfWidth * 0.62f), new(Vector3.Lerp(root, tip, 1.25f), halfWidth * 0.16f)], melt: 0.6f);
         Hollow(cup, new Vector3(halfWidth * 0.62f, length * 0.42f, halfWidth * 0.55f), frame.Angles, melt: 0.4f);
         Paint(lining, cup, new Vector3(halfWidth * 0.7f, length * 0.46f, halfWidth * 0.72f), frame.Angles);
     }
@@ -81,7 +83,8 @@ public sealed partial class Sculptor
         mesh.Grid(sides, rings.Length - 1, (side, ring) =>
         {
             (float sin, float cos) = float.SinCosPi(2f * side / sides);
-            Vector2 point = new Vector2(sin, cos) * rings[ring].Reach * (slit && detailed && ring < 3 ? new Vector2(0.45f, 1.6f) : Vector2.One);
+            Vector2 point =
+                new Vector2(sin, cos) * rings[ring].Reach * (slit && detailed && ring < 3 ? new Vector2(0.45f, 1.6f) : Vector2.One);
             var position = new Vector3(point, MathF.Sqrt(MathF.Max(0f, 1f - point.LengthSquared())));
             return new Vertex(position, (position + Vector3.Up * 0.6f).Unit, default, rings[ring].Color, mesh.Skin);
         });

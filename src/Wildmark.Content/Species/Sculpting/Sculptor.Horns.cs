@@ -14,7 +14,8 @@ public sealed partial class Sculptor
             return;
 
         int steps = !detailed ? 1 : keratin.IsSmall ? 2 : 4;
-        Section[] sections = Section.Smooth([.. path.Select(point => new Section(point, radius))], path.Length > 2 ? steps : (steps + 1) / 2);
+        Section[] sections =
+            Section.Smooth([.. path.Select(point => new Section(point, radius))], path.Length > 2 ? steps : (steps + 1) / 2);
         for (int i = 0; i < sections.Length; i++)
         {
             float t = i / (sections.Length - 1f);
@@ -58,10 +59,15 @@ public sealed partial class Sculptor
     public void Trim(Vector3 root, bool mirrored, Action<MeshBuilder, bool> shape) =>
         Fit(root, mirrored, bone, fitting => shape(fitting.Mesh, fitting.Detailed));
 
-    private void Fit(Vector3 root, bool mirrored, int? carrier, Action<Fitting> shape) => figure.Trimmings.Add(new Trimming(mirrored, fitting =>
+    private void Fit(Vector3 root, bool mirrored, int? carrier, Action<Fitting> shape)
     {
-        fitting.Mesh.Skin = carrier is { } own ? BoneWeights.Rigid(own) : figure.Clay.WeightsAt(ToFigure(root));
-        using (fitting.Mesh.At(origin, _rotation, new Vector3(scale)))
-            shape(fitting);
-    }));
+        figure.Trimmings.Add(new Trimming(mirrored, Build));
+
+        void Build(Fitting fitting)
+        {
+            fitting.Mesh.Skin = carrier is { } own ? BoneWeights.Rigid(own) : figure.Clay.WeightsAt(ToFigure(root));
+            using (fitting.Mesh.At(origin, _rotation, new Vector3(scale)))
+                shape(fitting);
+        }
+    }
 }

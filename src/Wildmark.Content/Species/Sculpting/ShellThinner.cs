@@ -6,6 +6,9 @@ internal sealed class ShellThinner
     /// <summary>The price of a long edge even on flat skin, which needs points to bend and to carry shading.</summary>
     private const float Evenness = 0.004f;
 
+    /// <summary>The cosine of the furthest that a fold may turn a triangle.</summary>
+    private const float LeastAlignment = 0.4f;
+
     private const float ShareTriedPerPass = 0.45f;
     private const int MostPasses = 40;
 
@@ -103,7 +106,8 @@ internal sealed class ShellThinner
 
             Vector3 before = Vector3.Cross(_points[b] - _points[point], _points[c] - _points[point]);
             Vector3 after = Vector3.Cross(_points[b] - _points[target], _points[c] - _points[target]);
-            if (Vector3.Dot(before, after) <= 0.4f * before.Length() * after.Length() || _points[b].X + _points[c].X + _points[target].X == 0f)
+            bool liesOnCentrePlane = _points[b].X + _points[c].X + _points[target].X == 0f;
+            if (liesOnCentrePlane || Vector3.Dot(before, after) <= LeastAlignment * before.Length() * after.Length())
                 return true;
         }
 

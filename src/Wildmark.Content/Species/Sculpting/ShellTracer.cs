@@ -120,7 +120,8 @@ internal sealed class ShellTracer
                     continue;
 
                 (int u, int v) = (Strides[(axis + (inside ? 1 : 2)) % 3], Strides[(axis + (inside ? 2 : 1)) % 3]);
-                (int a, int b, int c, int d) = (_pointOfCell[cell], _pointOfCell[cell - u], _pointOfCell[cell - u - v], _pointOfCell[cell - v]);
+                (int a, int b, int c, int d) =
+                    (_pointOfCell[cell], _pointOfCell[cell - u], _pointOfCell[cell - u - v], _pointOfCell[cell - v]);
                 indices.AddRange([a, b, c, a, c, d]);
             }
         }

@@ -30,7 +30,8 @@ public sealed class GaitTests : IDisposable
         {
             animator.Set(DinoBrain.SpeedParam, blend);
             Vector3[] track = [.. Enumerable.Range(0, 1200).Select(_ => StepForward(speed)).ToArray().Skip(240)];
-            float[] slips = [.. track.Zip(track.Skip(1)).Where(step => step.First.Y < planted).Select(step => step.Second.Z - step.First.Z)];
+            float[] slips =
+                [.. track.Zip(track.Skip(1)).Where(step => step.First.Y < planted).Select(step => step.Second.Z - step.First.Z)];
 
             Assert.InRange(slips.Length, track.Length * 0.15f, track.Length * 0.75f);
             Assert.InRange(slips.Average(MathF.Abs) / _game.FrameSeconds, 0f, speed * 0.12f);

@@ -56,18 +56,21 @@ public sealed class SpeciesViews : IViewSet
     }
 
     private static Func<Box> WholeBody(SpeciesRecord species) => () =>
-        species.Body.Detailed.Mesh.Bounds.Including(Vector3.Zero).Transformed(Matrix4x4.CreateScale(species.Body.Skeleton.Anatomy.Enlargement));
+        species.Body.Detailed.Mesh.Bounds.Including(Vector3.Zero).Transformed(
+            Matrix4x4.CreateScale(species.Body.Skeleton.Anatomy.Enlargement));
 
     private static Func<Box> Head(SpeciesRecord species) => () =>
     {
         Skeleton skeleton = species.Body.Skeleton;
-        Vector3 center = Vector3.Lerp(skeleton.Joints[Bone.Head].Center, skeleton.Snout, 0.35f) + Vector3.Up * skeleton.Anatomy.Skull.Length * 0.12f;
+        Vector3 center =
+            Vector3.Lerp(skeleton.Joints[Bone.Head].Center, skeleton.Snout, 0.35f) + Vector3.Up * skeleton.Anatomy.Skull.Length * 0.12f;
         var reach = new Vector3(skeleton.Anatomy.Skull.Length * 0.7f);
         return new Box((center - reach) * skeleton.Anatomy.Enlargement, (center + reach) * skeleton.Anatomy.Enlargement);
     };
 
     private static ModelPicture Picture(
-        Vector2 size, SpeciesRecord species, string state, float phase, float yaw, float fill, Func<Box>? focus = null, bool light = false) =>
+        Vector2 size, SpeciesRecord species, string state, float phase, float yaw, float fill, Func<Box>? focus =
+            null, bool light = false) =>
         new((int)size.X * 2, (int)size.Y * 2, () => Posed(species, state, phase, light))
         {
             Subject = species.Card.Name,
