@@ -82,8 +82,8 @@ internal static class JungleLooks
         Sky = new Sky(Hex(0x060B22), Hex(0x23406A)) { IsNight = true, CloudCover = 0.3f, CloudColor = Hex(0x52709F) },
         Lighting = new Lighting
         {
-            SunBearing = 346f,
-            SunElevation = 25f,
+            SunBearing = 29f,
+            SunElevation = 23f,
             SunColor = Hex(0x90AEFF),
             SunStrength = 1.15f,
             SkyLight = Hex(0x7C92E0),
