@@ -32,7 +32,7 @@ public static class SpeciesPortraits
             Pitch = 1f,
             Fill = 0.9f,
             Sky = look.Sky,
-            Lighting = look.Lighting with { SunBearing = 205f, SunElevation = 32f, FogDistance = 150f },
+            Lighting = look.Lighting with { SunBearing = 205f, SunElevation = 32f, FogDistance = 200f },
         };
     }
 

@@ -40,8 +40,9 @@ internal static class Struggles
         float topple = MathF.Pow(Scalar.InverseLerp(0.12f, 0.56f, phase), 2f);
         float bounce = Rhythm.Pulse(phase, 0.56f, 0.63f, 0.76f);
         float fall = Scalar.Smooth(0.05f, 0.4f, phase) * 0.3f + topple * 0.7f;
-        float lying = float.Lerp(anatomy.Trunk[0].HalfHeight, anatomy.Girth, float.SinPi(anatomy.DeathRoll / 180f)) * 0.92f;
-        float slope = (anatomy.Trunk[0].Knot.Center - anatomy.Trunk[^1].Knot.Center).Pitch * float.CosPi(anatomy.DeathRoll / 180f);
+        (float onSide, float upright) = float.SinCosPi(anatomy.DeathRoll / 180f);
+        float lying = float.Hypot(anatomy.Trunk[0].HalfHeight * upright, anatomy.Girth * onSide) * 0.9f;
+        float slope = (anatomy.Trunk[0].Knot.Center - anatomy.Trunk[^1].Knot.Center).Pitch * upright;
         posture.Shift(
             topple * -0.3f * anatomy.DeathRoll / 90f, (lying - posture.RestOf(Bone.Hips).Y) / posture.Height * fall + bounce * 0.03f, 0f);
         posture.Turn(Bone.Hips, Rhythm.Pulse(phase, 0.1f, 0.36f, 0.6f) * 7f + slope * topple, 0f, anatomy.DeathRoll * topple + bounce * 5f);

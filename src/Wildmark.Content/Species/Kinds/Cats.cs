@@ -73,7 +73,7 @@ internal static class Cats
         bench.Jaw.Paint(pale, new(0, -0.09f, 0.76f), new(0.2f, 0.17f, 0.28f), fade: 0.4f);
         head.Paint(pale, new(0.18f, 0.215f, 0.66f), new(0.07f, 0.026f, 0.085f), fade: 0.8f);
         head.Eye(0.255f, 0.46f, 0.04f, iris, forward: 46, scowl: 14);
-        head.Ear(new(0.22f, 0.34f, 0.26f), new(0.35f, 0.55f, 0.24f), 0.115f, lining: 0x5A4636, turn: 35);
+        head.Ear(new(0.22f, 0.34f, 0.26f), new(0.32f, 0.51f, 0.24f), 0.1f, lining: 0x5A4636, turn: 35);
         Muzzles.Nose(head, 0.155f, 0.07f, nose);
         Muzzles.Fangs(bench, 0.09f, 0.83f, 0.1f);
         for (int row = 0; row < 3; row++)
