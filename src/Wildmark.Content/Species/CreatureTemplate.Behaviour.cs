@@ -80,8 +80,8 @@ public static partial class CreatureTemplate
         brain.attackDistance = MathF.Max(LeastAttackDistance, rig.JawReach + gap + habits.RunSpeed * StoppingSeconds);
         (brain.attackDamage, brain.attackCooldown) = (habits.AttackDamage, habits.AttackCooldown);
 
-        // A hunter charges from anywhere in its band; a grazer has to be close, or roused by a death.
-        brain.aggroDistance = float.Lerp(habits.NearestDistance, habits.FarthestDistance, habits.Aggressive ? 0.8f : 0.4f);
+        // Only the nearest charge unprovoked; a death rouses the hunters from anywhere.
+        brain.aggroDistance = float.Lerp(habits.NearestDistance, habits.FarthestDistance, habits.Aggressive ? 0.4f : 0.25f);
         brain.alertedAggroDistance = habits.FarthestDistance + 5f;
 
         // An attacker that fills the view must still count as watched.

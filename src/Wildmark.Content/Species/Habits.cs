@@ -14,7 +14,7 @@ public sealed record Habits(float Health, float WalkSpeed, float RunSpeed)
     public bool Aggressive { get; init; }
 
     public float AttackDamage { get; init; } = 20f;
-    public float AttackCooldown { get; init; } = 1.2f;
+    public float AttackCooldown { get; init; } = 1.8f;
 
     /// <summary>0 for one that walks.</summary>
     public float FlyingHeight { get; init; }
