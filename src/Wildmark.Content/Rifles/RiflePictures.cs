@@ -11,7 +11,11 @@ public static class RiflePictures
     /// <summary>Bright enough for black steel to stand out from a dark panel.</summary>
     private static readonly Lighting Showcase = new()
     {
-        SunBearing = 85f, SunElevation = 42f, SunStrength = 1.55f, SkyLight = Color.Hex(0xC9D6E6), GroundLight = Color.Hex(0x9A927C),
+        SunBearing = 85f,
+        SunElevation = 42f,
+        SunStrength = 1.55f,
+        SkyLight = Color.Hex(0xC9D6E6),
+        GroundLight = Color.Hex(0x9A927C),
     };
 
     /// <summary>A rifle of the catalogue, for the store's main picture.</summary>

@@ -37,7 +37,8 @@ internal readonly struct ConvexShape : ISupportMappable
 
     public static ConvexShape Box(Vector3 center, Vector3 size, Quaternion rotation) =>
         Sphere(center.Rotated(Quaternion.Conjugate(rotation)), 0f)
-            with { HalfSize = size * 0.5f, Pose = Matrix4x4.CreateFromQuaternion(rotation) };
+            with
+        { HalfSize = size * 0.5f, Pose = Matrix4x4.CreateFromQuaternion(rotation) };
 
     public static ConvexShape Around(Vector3[] points)
     {

@@ -2,7 +2,6 @@ using Wildmark.Content.Rifles;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
-using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Ads;
 

@@ -102,7 +102,8 @@ internal sealed class HeadSculptor
         bounds = new Box(bounds.Min - margin, bounds.Max + margin);
         _figure.Marks.Add(new Mark(Lips, bounds, (in spot, _) => NearLips(spot, 0.012f)) { Smooth = true });
         _figure.Marks.Add(new Mark(Gums, bounds, (in spot, _) =>
-            NearLips(spot, 0.02f) * Scalar.Smooth(0.7f, 0.9f, Vector3.Dot(spot.Normal, inwards))) { Smooth = true });
+            NearLips(spot, 0.02f) * Scalar.Smooth(0.7f, 0.9f, Vector3.Dot(spot.Normal, inwards)))
+        { Smooth = true });
 
         float NearLips(in Spot spot, float width)
         {

@@ -1,4 +1,3 @@
-using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Sculpting;
 
 namespace Wildmark.Content.Species.Kinds;

@@ -94,7 +94,8 @@ public static class TreeKinds
         mainBranchLengthRange = (0.3f, 0.42f),
         leafWidthRange = (1.4f, 1.8f),
         leafHeightRange = (1.4f, 1.8f),
-    }, LeafArt.Fine, 0x2F6A42, 0x7DB257, 0x9A8B72) { Spread = 2f };
+    }, LeafArt.Fine, 0x2F6A42, 0x7DB257, 0x9A8B72)
+    { Spread = 2f };
 
     public static TreeKind Flame { get; } =
         new("Flame tree", Forest with { seed = 31, treeHeight = 10f, trunkRadius = 0.38f }, LeafArt.Fine, 0xC8683C, 0xFFC060, 0x6A5240)
@@ -115,7 +116,8 @@ public static class TreeKinds
         leafWidthRange = (0.6f, 0.85f),
         leafHeightRange = (0.6f, 0.85f),
         leafClusterRadius = 0.5f,
-    }, LeafArt.Fine, 0x5F7038, 0xB2B45A, 0x6E5038) { Spread = 2.3f };
+    }, LeafArt.Fine, 0x5F7038, 0xB2B45A, 0x6E5038)
+    { Spread = 2.3f };
 
     public static TreeKind Dead { get; } = new("Dead tree", Bare, LeafArt.Twigs, 0x806854, 0x806854, 0xA88C70) { Spread = 1.5f };
 
@@ -131,7 +133,8 @@ public static class TreeKinds
         twigLeafCards = 3,
         leafClusterRadius = 0.1f,
         leafDirectionAlignment = 0.6f,
-    }, LeafArt.Twigs, 0xC9D8EA, 0xFFFFFF, 0x77727A) { Spread = 1.1f };
+    }, LeafArt.Twigs, 0xC9D8EA, 0xFFFFFF, 0x77727A)
+    { Spread = 1.1f };
 
     /// <summary>Keeps its last golden leaves under the snow.</summary>
     public static TreeKind Larch { get; } =

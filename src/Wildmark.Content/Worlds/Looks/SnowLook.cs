@@ -1,7 +1,6 @@
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds.Flora;
 using Wildmark.Content.Worlds.Land;
-using Wildmark.Content.Worlds.Planting;
 using Wildmark.Content.Worlds.Props;
 using Wildmark.Game;
 using Wildmark.Platform.Rendering;

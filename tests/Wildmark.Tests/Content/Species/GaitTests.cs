@@ -4,7 +4,6 @@ using Wildmark.Content.Species.Gaits;
 using Wildmark.Game.Creatures;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tools.Headless;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Tests.Content.Species;

@@ -6,7 +6,6 @@ using Wildmark.Game.Creatures;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tools.Headless;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 using static Wildmark.Game.Creatures.LocationDamage;
 

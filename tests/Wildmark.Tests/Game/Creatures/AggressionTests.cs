@@ -3,7 +3,6 @@ using Wildmark.Game.Creatures;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.State;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tests.Support;
 using static Wildmark.Game.Creatures.DinoBrain;
 
 namespace Wildmark.Tests.Game.Creatures;

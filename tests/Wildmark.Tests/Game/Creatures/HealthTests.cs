@@ -4,7 +4,6 @@ using Wildmark.Game.Flow.Radar;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.UI;
-using Wildmark.Tests.Support;
 
 namespace Wildmark.Tests.Game.Creatures;
 

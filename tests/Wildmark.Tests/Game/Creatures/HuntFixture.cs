@@ -6,7 +6,6 @@ using Wildmark.Platform.Animation;
 using Wildmark.Platform.Navigation;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Game.Creatures;
 

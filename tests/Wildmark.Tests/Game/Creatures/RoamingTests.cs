@@ -1,7 +1,6 @@
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Shooting;
 using Wildmark.Platform.Animation;
-using Wildmark.Tests.Support;
 using static Wildmark.Game.Creatures.DinoBrain;
 
 namespace Wildmark.Tests.Game.Creatures;

@@ -1,7 +1,6 @@
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
-using Wildmark.Tests.Support;
 
 namespace Wildmark.Tests.Game.Creatures;
 

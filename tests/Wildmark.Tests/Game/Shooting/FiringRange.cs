@@ -8,8 +8,6 @@ using Wildmark.Game.Shooting.Player;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Physics;
-using Wildmark.Tests.Support;
-using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Game.Shooting;
 

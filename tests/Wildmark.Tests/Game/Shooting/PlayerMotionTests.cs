@@ -5,7 +5,6 @@ using Wildmark.Platform.Animation;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tests.Support;
 
 namespace Wildmark.Tests.Game.Shooting;
 

@@ -1,6 +1,4 @@
 using Wildmark.Platform.Navigation;
-using Wildmark.Tests.Support;
-using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Platform.Navigation;
 

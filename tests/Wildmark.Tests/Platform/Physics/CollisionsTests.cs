@@ -1,6 +1,5 @@
 using Wildmark.Game;
 using Wildmark.Platform.Physics;
-using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Platform.Physics;
 

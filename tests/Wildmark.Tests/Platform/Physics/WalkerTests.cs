@@ -1,5 +1,4 @@
 using Wildmark.Platform.Physics;
-using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tests.Platform.Physics;
 
