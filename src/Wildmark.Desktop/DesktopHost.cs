@@ -78,15 +78,21 @@ public static class DesktopHost
         {
             long now = Stopwatch.GetTimestamp();
             WindowEvents.Pump(window);
-            Display.WindowSize = window.SizeInPixels;
-            Engine.RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, draw);
+            if (!window.IsMinimised)
+                ShowFrame(window, Stopwatch.GetElapsedTime(last, now), draw);
             window.CapturesPointer = Engine.IsFocused && PointerCapture.IsCaptured;
-            window.Present();
             last = now;
 
             TimeSpan spare = (Engine.IsFocused ? ShortestFrame : UnfocusedFrame) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
         }
+    }
+
+    private static void ShowFrame(GameWindow window, TimeSpan elapsed, Action draw)
+    {
+        Display.WindowSize = window.SizeInPixels;
+        Engine.RunFrame((float)elapsed.TotalSeconds, draw);
+        window.Present();
     }
 }

@@ -1,4 +1,5 @@
 using Wildmark.Desktop.Services;
+using Wildmark.Platform.Storage;
 
 namespace Wildmark.Desktop;
 
@@ -42,7 +43,7 @@ public sealed class GameLog : IDisposable
         {
             _file.AppendLine(line);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileFailure.Is(exception))
         {
             // A full disk is no reason to end the game, and there is nowhere left to report it.
         }

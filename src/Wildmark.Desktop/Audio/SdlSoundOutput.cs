@@ -21,6 +21,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
     /// <summary>Null when there is no device to play on.</summary>
     public static SdlSoundOutput? Open()
     {
+        AlsaMessages.Silence();
         var output = new SdlSoundOutput();
         output._self = new GCHandle<SdlSoundOutput>(output);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };

@@ -51,6 +51,9 @@ internal sealed class DrawSubmitter
 
     public void Submit(in Draw draw)
     {
+        // A mirror image winds the other way.
+        bool mirrored = draw.Mesh is not null && List.Placements[draw.First].Matrix.GetDeterminant() < 0f;
+        _gpu.Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (draw.Mesh is null)
         {
             _gpu.DrawTriangles(_triangleArray, draw.First, draw.Count);
@@ -64,9 +67,6 @@ internal sealed class DrawSubmitter
             _bones.Fill<Matrix4x4>(_poses);
         }
 
-        // A mirror image winds the other way.
-        bool mirrored = List.Placements[draw.First].Matrix.GetDeterminant() < 0f;
-        _gpu.Gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _gpu.MeshOf(draw.Mesh).Draw(_placements, draw.First, draw.Count);
         _gpu.Count(draw.Mesh.TriangleCount * draw.Count);
     }

@@ -8,6 +8,9 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Draws the running game with OpenGL 3.3. What it holds on the graphics card ends with the context.</summary>
 public sealed class Renderer
 {
+    /// <summary>Finer than this shows nothing more, and multisampled it would take over a gigabyte on the densest displays.</summary>
+    private static readonly Vector2 LargestWorld = new(7680f, 2160f);
+
     private readonly GpuDevice _gpu;
     private readonly SunShadows _shadows;
     private readonly ScenePass _scene;
@@ -20,6 +23,7 @@ public sealed class Renderer
     private readonly List<Visual> _visuals = [];
     private readonly List<Lamp> _lamps = [];
     private readonly int _mostSamples;
+    private readonly int _longestSide;
 
     public Renderer(GL gl, bool isSoftware)
     {
@@ -32,6 +36,7 @@ public sealed class Renderer
         _studio = new PictureStudio(_gpu, _shadows, _scene);
         (_world, _capture) = (new Surface(gl), new Surface(gl));
         _mostSamples = Math.Max(1, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        _longestSide = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
         Multisamples = !isSoftware;
     }
 
@@ -112,7 +117,9 @@ public sealed class Renderer
 
     private SurfaceFormat FormatFor(RenderQuality quality)
     {
-        Vector2 size = Vector2.Max(Vector2.Round(Peephole.VisibleSize * quality.RenderScale), Vector2.One);
+        Vector2 room = Vector2.Min(LargestWorld, new Vector2(_longestSide)) / Display.ViewSize;
+        float scale = MathF.Min(quality.RenderScale, MathF.Min(room.X, room.Y));
+        Vector2 size = Vector2.Max(Vector2.Round(Peephole.VisibleSize * scale), Vector2.One);
         int samples = Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1;
         return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, samples);
     }

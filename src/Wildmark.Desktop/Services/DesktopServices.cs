@@ -22,7 +22,6 @@ public static class DesktopServices
         host.Provide<IAdNetwork>(new BuiltInAdNetwork(host));
         host.Provide<INotifications>(new FileNotifications(host));
         host.Provide<ILinks>(new BrowserLinks(static _ => false));
-        host.Provide(DesktopBindings.Create());
     }
 
     /// <summary>For the player's game, after <see cref="Provide"/>: puts in the forms that reach out to the operating system.</summary>

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     public const int LeastWidth = 640;
     public const int LeastHeight = 360;
 
+    /// <summary>Leaves room for the title bar.</summary>
+    private const float LargestShareOfDesktop = 0.9f;
+
     private const string OffscreenDriver = "offscreen";
     private const string NoOpenGl = "Wildmark needs OpenGL 3.3, which this computer's graphics driver does not offer.";
 
@@ -52,6 +55,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     public bool CapturesPointer
     {
         get;
@@ -67,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!StartVideo() || FellBackOnBlindDriver())
             throw Failure("Wildmark found no display to open its window on.");
-        return new GameWindow(size);
+        return new GameWindow(Vector2.Round(size * DesktopScaleFor(size)));
     }
 
     /// <summary>Makes a context that needs no display, to draw off screen with.</summary>
@@ -77,8 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
         return StartVideo() ? new GameWindow(new Vector2(LeastWidth, LeastHeight)) : throw Failure(NoOpenGl);
     }
 
-    public void ToggleFullScreen() =>
-        SDL_SetWindowFullscreen(_window, !SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -95,6 +99,18 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>Windows and X11 measure windows in pixels, however small those are, and leave the desktop's scale to the game.</summary>
+    private static float DesktopScaleFor(Vector2 size)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(display, &desktop))
+            return 1f;
+
+        Vector2 fit = new Vector2(desktop.w, desktop.h) * LargestShareOfDesktop / size;
+        return MathF.Max(1f, MathF.Min(SDL_GetDisplayContentScale(display), MathF.Min(fit.X, fit.Y)));
+    }
+
     private static bool FellBackOnBlindDriver() =>
         SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
 
@@ -104,4 +120,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
         return new StartupException(message);
     }
+
+    private bool Has(SDL_WindowFlags state) => (SDL_GetWindowFlags(_window) & state) != 0;
 }

@@ -31,7 +31,6 @@ public sealed class Mixer : FrameSystem
     public float ListenerVolume { get; set; } = 1f;
 
     internal ActiveSet<SoundSource> Sources { get; } = new();
-    internal SoundListener? Listener { get; set; }
 
     /// <summary>Gives a group's volume a name that <see cref="SetDecibels"/> knows it by.</summary>
     public void Expose(string parameter, MixerGroup group) => _exposed[parameter] = group;

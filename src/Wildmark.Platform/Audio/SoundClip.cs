@@ -20,8 +20,16 @@ public sealed class SoundClip(string name, float seconds, Func<int, float[][]> s
     public Task<float[][]> Prepare()
     {
         lock (_gate)
-            return _synthesis ??= Task.Run(() => synthesise(Frames));
+            return _synthesis ??= Task.Run(SynthesiseOrSilence);
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Silence of the right length lets whatever waits for the clip's end go on.</summary>
+    private float[][] SynthesiseOrSilence()
+    {
+        float[][]? channels = null;
+        Guard.Run(() => channels = synthesise(Frames), $"The sound '{Name}'");
+        return channels ?? [new float[Frames]];
+    }
 }

@@ -100,7 +100,7 @@ public sealed class SoundSource : Component
     {
         Mixer mixer = Mixer.Current;
         float level = Muted ? 0f : Volume * (Group ?? mixer.Effects).Gain * mixer.ListenerVolume;
-        if (SpatialBlend <= 0f || mixer.Listener is not { Entity: var ears })
+        if (SpatialBlend <= 0f || SoundListener.Newest is not { Entity: var ears })
             return new Vector2(level);
 
         Vector3 offset = Entity.Position - ears.Position;

@@ -1,5 +1,6 @@
 namespace Wildmark.Platform.Diagnostics;
 
+/// <summary>How serious a <see cref="LogEntry"/> is.</summary>
 public enum LogLevel
 {
     Info,

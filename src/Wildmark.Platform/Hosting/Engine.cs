@@ -37,6 +37,7 @@ public static class Engine
     {
         if (!IsFocused)
         {
+            RawInput.ReleaseAll();
             draw?.Invoke();
             return;
         }

@@ -55,6 +55,7 @@ public static class RawInput
     {
         Held.Clear();
         Queued.Clear();
+        Submit(new InputEvent(InputEventKind.Interruption));
     }
 
     private static void Apply(InputEvent input)

@@ -1,11 +1,11 @@
 namespace Wildmark.Platform.Navigation;
 
-/// <summary>Supplies a world's walkable ground for as long as it is enabled. There is one at a time.</summary>
+/// <summary>Supplies a world's walkable ground for as long as it is enabled. Of several, the newest counts.</summary>
 public sealed class WalkArea : Component
 {
-    private static WalkArea? _active;
+    private static readonly ActiveSet<WalkArea> Running = new();
 
-    public static WalkGrid? ActiveGrid => _active?.Grid;
+    public static WalkGrid? ActiveGrid => Running.Newest?.Grid;
 
     public WalkGrid Grid { get; set; } = null!;
 
@@ -16,11 +16,7 @@ public sealed class WalkArea : Component
         return ActiveGrid is { } grid && grid.TryFindNearest(point, radius, out nearest);
     }
 
-    protected override void OnEnable() => _active = this;
+    protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable()
-    {
-        if (_active == this)
-            _active = null;
-    }
+    protected override void OnDisable() => Running.Remove(this);
 }

@@ -50,6 +50,13 @@ public abstract class ConvexHull : Hull
     internal override bool Touches(in ConvexShape shape) =>
         NarrowPhase.Overlap(Shape.Shifted(-Bounds.Center), shape.Shifted(-Bounds.Center), JQuaternion.Identity, JVector.Zero);
 
+    protected override void OnEnable()
+    {
+        // The measures may have been changed since the hull was last placed.
+        _placedVersion = -1;
+        base.OnEnable();
+    }
+
     private ConvexHull Placed()
     {
         if (_placedVersion != Entity.PoseVersion)

@@ -49,7 +49,6 @@ public abstract class Hull : Component
         _cluster?.Leave(this);
         _leaf?.Uproot();
         (_cluster, _leaf) = (null, null);
-        if (IsTrigger)
-            Engine.System<Simulation>().Sensors.Remove(this);
+        Engine.System<Simulation>().Sensors.Remove(this);
     }
 }

@@ -5,10 +5,10 @@ namespace Wildmark.Platform.Rendering;
 /// <summary>Tells the renderer, while it runs, that the interface hides both sides of the view, so that they are not drawn.</summary>
 public sealed class Peephole : Component
 {
-    private static Peephole? _running;
+    private static readonly ActiveSet<Peephole> Running = new();
 
     /// <summary>The size in pixels of the middle part of the view that can be seen.</summary>
-    public static Vector2 VisibleSize => _running is { } peephole
+    public static Vector2 VisibleSize => Running.Newest is { } peephole
         ? Display.ViewSize with { X = MathF.Min(Display.ViewSize.X, MathF.Round(Display.ViewSize.Y * peephole.Aspect)) }
         : Display.ViewSize;
 
@@ -22,7 +22,7 @@ public sealed class Peephole : Component
         return view with { Lens = view.Lens with { Aspect = view.Lens.Aspect * share, Shift = view.Lens.Shift / new Vector2(share, 1f) } };
     }
 
-    protected override void OnEnable() => _running = this;
+    protected override void OnEnable() => Running.Add(this);
 
-    protected override void OnDisable() => _running = _running == this ? null : _running;
+    protected override void OnDisable() => Running.Remove(this);
 }

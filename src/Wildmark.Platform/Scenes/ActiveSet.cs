@@ -7,16 +7,20 @@ namespace Wildmark.Platform.Scenes;
 public sealed class ActiveSet<T>
     where T : class
 {
+    private const int ToleratedGaps = 16;
+
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walks;
 
     public int Count => _slotOf.Count;
 
+    /// <summary>The item added last of those still in the set.</summary>
+    public T? Newest => _slots.FindLast(static item => item is not null);
+
     public void Add(T item)
     {
-        if (_slots.Count > 2 * Count + 16)
-            CloseGaps();
+        CloseGaps();
         if (_slotOf.TryAdd(item, _slots.Count))
             _slots.Add(item);
     }
@@ -35,13 +39,14 @@ public sealed class ActiveSet<T>
 
     public Walk GetEnumerator()
     {
+        CloseGaps();
         _walks++;
         return new Walk(this, _slots.Count);
     }
 
     private void CloseGaps()
     {
-        if (_walks > 0)
+        if (_walks > 0 || _slots.Count <= 2 * Count + ToleratedGaps)
             return;
 
         _slots.RemoveAll(static item => item is null);

@@ -8,6 +8,7 @@ public abstract class Component : SceneObject
 {
     private Entity? _entity;
     private bool _created;
+    private bool _isInOnCreate;
     private bool _hasStartedRoutines;
 
     public Entity Entity => _entity ?? throw new InvalidOperationException($"This {GetType().Name} is not on an entity yet.");
@@ -73,8 +74,9 @@ public abstract class Component : SceneObject
         if (_created || IsDestroyed || !Entity.IsActiveInScene)
             return;
 
-        _created = true;
+        (_created, _isInOnCreate) = (true, true);
         Call(static component => component.OnCreate());
+        _isInOnCreate = false;
     }
 
     internal void Start()
@@ -85,11 +87,12 @@ public abstract class Component : SceneObject
 
     internal void RefreshEnabled()
     {
-        if (!_created)
-            return;
-
-        if (!Entity.IsActiveInScene)
+        if (_entity is { IsActiveInScene: false })
             StopRoutines();
+
+        // Whoever creates a component refreshes it afterwards.
+        if (!_created || _isInOnCreate)
+            return;
 
         bool run = Enabled && Entity.IsActiveInScene && !IsDestroyed;
         if (run && !IsRunning && !IsDoomed && !Entity.IsDoomed)

@@ -102,6 +102,12 @@ public sealed partial class Entity : SceneObject
 
     internal void Attach(Entity? parent, Scene? rootOf, bool keepWorldPose)
     {
+        // What is destroyed stays out of every scene, and takes along whatever is put under it.
+        if (IsDestroyed)
+            return;
+        if (parent is { IsDestroyed: true })
+            Destroy();
+
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, Scale);
         Detach();
         (Parent, _rootOf) = (parent, rootOf);

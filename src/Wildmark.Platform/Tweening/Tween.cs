@@ -2,6 +2,7 @@ using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Platform.Tweening;
 
+/// <summary>What a <see cref="Tween"/> does when it reaches its end.</summary>
 public enum TweenLoop
 {
     Once,

@@ -34,6 +34,9 @@ internal sealed class UiEvents(UiLayout layout)
                 case { Kind: InputEventKind.PointerMove }:
                     Drag(pointer);
                     break;
+                case { Kind: InputEventKind.Interruption }:
+                    LetGo(pointer);
+                    break;
                 case { Kind: InputEventKind.Wheel }:
                     Send(DragTaker(_hovered), pointer with { Motion = input.Motion }, static (target, e) => target.OnWheel(e));
                     break;
@@ -95,8 +98,6 @@ internal sealed class UiEvents(UiLayout layout)
 
     private void Press(PointerEvent pointer)
     {
-        // A release that was lost with the window's focus must not leave the earlier press standing.
-        LetGo(pointer);
         (_pressed, _pressedAt) = (_hovered, pointer.Position);
         Selected = _pressed?.Get<Control>()?.Entity;
         if (_pressed is null)

@@ -119,8 +119,8 @@ internal sealed class GpuDevice
 
     public void EndFrame()
     {
-        _meshes.EndFrame();
-        _textures.EndFrame();
+        _meshes.Age(Clock.RealDelta);
+        _textures.Age(Clock.RealDelta);
     }
 
     private GpuTexture CreateTexture(Texture texture)

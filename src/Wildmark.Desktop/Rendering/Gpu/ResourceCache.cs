@@ -1,31 +1,36 @@
 namespace Wildmark.Desktop.Rendering.Gpu;
 
 /// <summary>Keeps what the graphics card holds for each mesh or texture, and frees it when it has gone unused for a while.</summary>
-internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create)
+public sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create)
     where TKey : class
     where TResource : IDisposable
 {
-    private const int FramesKept = 1800;
-    private const int FramesBetweenSweeps = 120;
+    /// <summary>Outlasts a look the other way, so that turning back does not stall on uploads.</summary>
+    public const float SecondsKept = 90f;
 
-    private readonly Dictionary<TKey, (TResource Resource, long LastUsed)> _entries = new(ReferenceEqualityComparer.Instance);
-    private long _frame;
+    private const float SecondsBetweenSweeps = 5f;
+
+    private readonly Dictionary<TKey, (TResource Resource, double LastUsed)> _entries = new(ReferenceEqualityComparer.Instance);
+    private double _now;
+    private double _nextSweep;
 
     public TResource Get(TKey key)
     {
-        TResource resource = _entries.TryGetValue(key, out (TResource Resource, long) entry) ? entry.Resource : create(key);
-        _entries[key] = (resource, _frame);
+        TResource resource = _entries.TryGetValue(key, out (TResource Resource, double) entry) ? entry.Resource : create(key);
+        _entries[key] = (resource, _now);
         return resource;
     }
 
-    public void EndFrame()
+    public void Age(float seconds)
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        _now += seconds;
+        if (_now < _nextSweep)
             return;
 
-        foreach ((TKey key, (TResource resource, long lastUsed)) in _entries)
+        _nextSweep = _now + SecondsBetweenSweeps;
+        foreach ((TKey key, (TResource resource, double lastUsed)) in _entries)
         {
-            if (_frame - lastUsed > FramesKept && _entries.Remove(key))
+            if (_now - lastUsed > SecondsKept && _entries.Remove(key))
                 resource.Dispose();
         }
     }

@@ -73,6 +73,8 @@ internal sealed class Surface(GL gl) : IDisposable
             Attach(_multisampledColor, color, GLEnum.ColorAttachment0);
         if (format.Depth)
             Attach(_depth, InternalFormat.DepthComponent24, GLEnum.DepthAttachment);
+        if (gl.CheckFramebufferStatus(GLEnum.Framebuffer) is not GLEnum.FramebufferComplete and var status)
+            throw new InvalidOperationException($"The graphics card cannot draw into {format}: {status}.");
     }
 
     private void Attach(uint buffer, InternalFormat kind, GLEnum attachment)

@@ -1,3 +1,4 @@
+#include frame.glsl
 #include paint.glsl
 
 void main()

@@ -30,6 +30,9 @@ float fadeOut(float start, float end, float value) { return 1.0 - smoothstep(sta
 
 float squared(float value) { return value * value; }
 
+// For vectors that may cancel out, where normalize is undefined and one bad pixel would bloom into a black block.
+vec3 unitOrZero(vec3 vector) { return vector * inversesqrt(max(dot(vector, vector), 1e-20)); }
+
 // The sky without what hangs in it. Fog takes this colour too, so that far things melt into whatever is behind them.
 vec3 skyGradient(vec3 direction)
 {

@@ -89,7 +89,7 @@ vec3 lampGlint(vec3 position, vec3 normal, vec3 ray, float sharpness)
     {
         vec3 toLamp = lamps[2 * i].xyz - position;
         float reach = squared(squared(saturate(1.0 - dot(toLamp, toLamp) * lamps[2 * i].w)));
-        light += lamps[2 * i + 1].rgb * (reach * pow(saturate(dot(normal, normalize(normalize(toLamp) - ray))), sharpness));
+        light += lamps[2 * i + 1].rgb * (reach * pow(saturate(dot(normal, unitOrZero(unitOrZero(toLamp) - ray))), sharpness));
     }
 
     return light * (1.0 + 0.12 * sharpness);
@@ -106,7 +106,7 @@ vec3 toneMap(vec3 light)
     light = mix(light, brightness * mix(vec3(0.6, 1.05, 1.6), vec3(0.35, 1.15, 3.2), night), dimness * (0.18 + 0.2 * night));
 
     vec3 over = max(light - KNEE, 0.0) / (1.0 - KNEE);
-    return sqrt(min(light, KNEE) + (1.0 - KNEE) * over * inversesqrt(1.0 + over * over));
+    return sqrt(clamp(light, 0.0, KNEE) + (1.0 - KNEE) * over * inversesqrt(1.0 + over * over));
 }
 
 float fogAt(float range, float height)

@@ -37,7 +37,7 @@ vec3 grain()
     vec3 share = grainNormal * grainNormal;
     share *= share;
     return (texture(detailTexture, place.zy).rgb * share.x + texture(detailTexture, place.xz).rgb * share.y
-        + texture(detailTexture, place.xy).rgb * share.z) * 2.0 / (share.x + share.y + share.z);
+        + texture(detailTexture, place.xy).rgb * share.z) * 2.0 / (share.x + share.y + share.z + 1e-12);
 #elif defined(TERRAIN) && defined(DETAILED)
     // The height in the coordinates keeps the grain from streaking down a slope.
     vec2 place = (worldPosition.xz + worldPosition.y * vec2(0.6, -0.45)) * detailDensity;
@@ -59,7 +59,7 @@ vec4 paint()
     return vec4(surfaceColor.rgb, 1.0) * mix(bark, mainTexel(), step(0.5, surfaceColor.a));
 #elif defined(GRAIN)
     vec3 mottling = grain();
-    float capped = cap.a * smoothstep(-0.04, 0.04, normalize(worldNormal).y - capAbove + 1.6 * (mottling.r - 1.0));
+    float capped = cap.a * smoothstep(-0.04, 0.04, unitOrZero(worldNormal).y - capAbove + 1.6 * (mottling.r - 1.0));
     return mix(surfaceColor * mainTexel() * vec4(mottling, 1.0), vec4(cap.rgb * (0.6 + 0.4 * mottling), 1.0), capped);
 #else
     return surfaceColor * mainTexel() * vec4(grain(), 1.0);

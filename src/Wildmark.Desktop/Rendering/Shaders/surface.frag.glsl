@@ -48,7 +48,7 @@ vec3 reflections(vec3 albedo, vec3 normal, vec3 ray, float sun)
     vec3 sky = skyGradient(mirrored);
     vec3 surroundings = mix(groundLight, sky * mix(sky, skyHorizon, 0.6), saturate(0.5 + mirrored.y * (1.0 + 6.0 * gloss)));
     float sharpness = exp2(3.0 + 6.0 * gloss);
-    float highlight = pow(saturate(dot(normal, normalize(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
+    float highlight = pow(saturate(dot(normal, unitOrZero(towardsSun - ray))), sharpness) * (1.0 + 0.12 * sharpness);
     vec3 glints = sunLight * (highlight * sun) + lampGlint(worldPosition, normal, ray, sharpness * 0.5);
     return mix(vec3(0.04 * gloss), albedo, metal) * (glints + surroundings) + surroundings * (grazing * gloss * 0.3);
 }
@@ -120,9 +120,9 @@ vec3 shade(vec3 color, vec3 ray, float range)
 #if defined(UNLIT)
     color *= mix(vec3(1.0), toneMap(skyLight + sunLight * 0.55), sceneLight);
 #elif defined(TREE) || defined(FOLIAGE)
-    color = toneMap(color * color * leafLight(worldPosition, normalize(worldNormal), ray, surfaceColor.a));
+    color = toneMap(color * color * leafLight(worldPosition, unitOrZero(worldNormal), ray, surfaceColor.a));
 #elif !defined(WATER)
-    color = solid(color * color, normalize(worldNormal), ray);
+    color = solid(color * color, unitOrZero(worldNormal), ray);
 #endif
     return mix(color + emission.rgb, skyGradient(ray) * covering, fogAt(range, worldPosition.y) * fog);
 }

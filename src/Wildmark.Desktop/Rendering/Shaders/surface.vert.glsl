@@ -66,7 +66,7 @@ void main()
 #if defined(FOLIAGE) || defined(UNLIT)
     if (facesViewer > 0.0)
     {
-        vec2 away = normalize(toWorld[3].xz - eye.xz) * length(toWorld[0].xyz);
+        vec2 away = unitOrZero((toWorld[3].xyz - eye) * vec3(1.0, 0.0, 1.0)).xz * length(toWorld[0].xyz);
         toWorld[0].xyz = vec3(away.y, 0.0, -away.x);
         toWorld[2].xyz = vec3(away.x, 0.0, away.y);
     }
@@ -90,7 +90,7 @@ void main()
 
     // Dividing by the squared scale keeps normals upright under a stretch.
     vec3 scale = vec3(dot(toWorld[0].xyz, toWorld[0].xyz), dot(toWorld[1].xyz, toWorld[1].xyz), dot(toWorld[2].xyz, toWorld[2].xyz));
-    worldNormal = mat3(toWorld) * (normal / scale);
+    worldNormal = mat3(toWorld) * (normal / max(scale, 1e-12));
     worldPosition = place;
 #ifdef GRAIN
     grainPosition = position * sqrt(scale);
@@ -102,7 +102,7 @@ void main()
     float range = distance(place, eye);
     vec3 ray = (place - eye) / range;
     float mist = fogAt(range, place.y) * fog;
-    surfaceColor.rgb *= sqrt(leafLight(atRest, normalize(worldNormal), ray, surfaceColor.a));
+    surfaceColor.rgb *= sqrt(leafLight(atRest, unitOrZero(worldNormal), ray, surfaceColor.a));
     haze = vec4(skyGradient(ray) * mist, 1.0 - mist);
 #endif
 

@@ -62,6 +62,39 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void AComponentThatSwitchesItselfOnWhileItIsCreatedIsEnabledOnlyAfterwards()
+    {
+        using var game = HeadlessGame.Fixture();
+        var probe = new Probe { Enabled = false };
+        probe.report = call =>
+        {
+            probe.Enabled |= call == "create";
+            _calls.Add(call);
+        };
+
+        Stage.Spawn("a").Add(probe);
+
+        Assert.Equal("create, enable", TakeCalls());
+    }
+
+    [Fact]
+    public void ADestroyedEntityEntersNoSceneAndKeepsNoNewChild()
+    {
+        using var game = HeadlessGame.Fixture();
+        Entity destroyed = Stage.Spawn("destroyed");
+        destroyed.Destroy();
+        game.Step();
+
+        var scene = new Scene("other");
+        scene.Add(destroyed);
+        Assert.Empty(scene.Roots);
+
+        Entity late = destroyed.Child("late");
+        game.Step();
+        Assert.False(late.IsSet());
+    }
+
+    [Fact]
     public void ASingleLoadKeepsOnlySurvivorsAndAnAdditiveOneKeepsAll()
     {
         using var game = new HeadlessGame(new() { Game = new([SceneOf("one"), SceneOf("two"), SceneOf("three")]) });

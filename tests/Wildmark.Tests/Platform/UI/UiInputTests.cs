@@ -1,4 +1,5 @@
 using Wildmark.Content.Theme;
+using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
 
@@ -123,6 +124,22 @@ public sealed class UiInputTests : IDisposable
 
         Assert.Equal(30f, slider.Value);
         Assert.Equal(["True", "False"], _pressed);
+    }
+
+    [Fact]
+    public void ADragEndsWhenItsReleaseIsLostWithTheFocus()
+    {
+        Slider slider = _canvas.Slider("Volume", Place.TopLeft(0f, 0f, 200f, 40f));
+        _game.MovePointerTo(new Vector2(20f, 20f));
+        _game.Hold(Key.MouseLeft);
+        _game.MovePointerTo(new Vector2(100f, 20f));
+
+        Engine.SetFocused(false);
+        _game.Release(Key.MouseLeft);
+        Engine.SetFocused(true);
+        _game.MovePointerTo(new Vector2(180f, 20f));
+
+        Assert.Equal(0.5f, slider.Value, 3);
     }
 
     private Button AddButton(Entity parent, string name) => parent.SecondaryButton(name, clicked: () => _pressed.Add(name));
