@@ -19,6 +19,7 @@ internal static class RewardDispatch
         [RewardType.EnalePinPullMode] = () => MenuHandler.Instance?.OnCompleteEanblePinPull(),
         [RewardType.FreeGunTexture] = () => GunAllocationThroughReward.Instance?.OnrewardComplete(),
         [RewardType.FreeSniperGun] = GrantDiscount,
+        [RewardType.Reserved_Legacy_FreeZombieGun] = () => WeaponsHandler.instance?.OnAdCompleteBuyZombieGun(),
         [RewardType.EnableHiddenDinosReward] = GrantThermalView,
         [RewardType.UnlockJungleNight] = () => UnlockWorld(menu => menu.OnRewardedUnlockJungleNight(), "jungle_night"),
         [RewardType.UnlockJungleSnow] = () => UnlockWorld(menu => menu.OnRewardedUnlockJungleSnow(), "jungle_snow"),
@@ -64,7 +65,7 @@ internal static class RewardDispatch
             return;
 
         store.OnAdCompleteBuySniper();
-        WeaponsHandler.TryConsumePendingRewardedGunContext(out string? rifle, out _);
+        WeaponsHandler.TryConsumePendingRewardedGunContext(out string? rifle);
         LogEvent("rewardedad_gun_discount_granted", CreateParam("gun_name", string.IsNullOrWhiteSpace(rifle) ? "unknown" : rifle));
     }
 

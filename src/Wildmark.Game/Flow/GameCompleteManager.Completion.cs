@@ -23,7 +23,7 @@ public sealed partial class GameCompleteManager
     public Texture?[] proHuntTrophySprites = [];
     public string?[] proHuntTrophyTexts = [];
 
-    private Routine? _starReveal;
+    private Routine? _levelCompletePresentationCoroutine;
     private bool _gameComplete2xRewardClaimed;
 
     public static string GetProHuntTrophyKey(int levelNumber) => PrefKeys.ProHuntTrophy(levelNumber);
@@ -52,11 +52,11 @@ public sealed partial class GameCompleteManager
         completePanel.Show();
         proHuntTrophyPanel.Hide();
         ShowCreature(gameCompleteAnimalImage);
-        _starReveal?.Stop();
+        _levelCompletePresentationCoroutine?.Stop();
         ApplyStarChildrenFromEarned(0);
         NextBtn.Show(!HuntSelection.IsSinglePathMode);
         if (HuntSelection.IsSinglePathMode)
-            _starReveal = StartRoutine(RevealStars(GetEarnedStarsForCompletionUi()));
+            _levelCompletePresentationCoroutine = StartRoutine(RevealStars(GetEarnedStarsForCompletionUi()));
 
         RewardBtn.IfSet()?.Interactable = !_gameComplete2xRewardClaimed;
         if (state == GameStatus.gameComplete && HuntSelection.IsSinglePathMode && HuntSelection.IsProHuntSelected())

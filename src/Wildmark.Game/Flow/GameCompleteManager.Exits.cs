@@ -17,9 +17,29 @@ public sealed partial class GameCompleteManager
     /// <summary>Whether the skip was asked for here; the ads service grants it only then.</summary>
     [RuntimeState] public bool LevelSkipBool;
 
+    /// <summary>Whether the next level loads without the moment on the loading panel, as it does after a skip.</summary>
+    [RuntimeState] public bool DirectSwitch;
+
+    /// <summary>The kinds of level. All but the last belong to retired modes.</summary>
+    public enum modeType
+    {
+        UnusedModeType0,
+        AnimHunt,
+        Adventure,
+        Safari,
+        Reserved_Legacy_Mode4,
+        SafariEscape,
+        Reserved_Legacy_Mode6,
+        Reserved_Legacy_Mode7,
+        Reserved_Legacy_Zombie,
+        SinglePath,
+    }
+
     private static bool CanSkip => HuntSelection.IsSinglePathMode && HuntSelection.LevelNumber < HuntSelection.SkipLimit;
 
     public static void OnBoardSuccess() => PersistentPrefs.SetFlag(PrefKeys.OnBoarded, true);
+
+    public static string Open_SinglePath_Scene(int i) => LevelsHandler.PrepareLevelScene(i);
 
     /// <summary>Goes on to the next level if there is one and the player has the stars for it, else to the menu.</summary>
     public void NextOrMode()
@@ -46,7 +66,7 @@ public sealed partial class GameCompleteManager
     public void Next()
     {
         OpenPanel(GameStatus.loading);
-        Banners?.HideTopRightBanner();
+        HideTopRightBanner();
         NormalizeGlobalTimeForTransition();
         if (HuntSelection.IsSinglePathMode)
             OpenLevelSinglePath(HuntSelection.LevelNumber + 1);
@@ -64,15 +84,21 @@ public sealed partial class GameCompleteManager
         }
 
         HuntSelection.SelectLevel(levelNo);
-        LeaveAfter(ShortExitSeconds, () => SwitchLevel(levelNo));
+        if (DirectSwitch)
+            SwitchLevel(modeType.SinglePath, levelNo);
+        else
+            LeaveAfter(ShortExitSeconds, () => SwitchLevel(modeType.SinglePath, levelNo));
     }
 
     /// <summary>Loads a level at once.</summary>
-    public void SwitchLevel(int lvlNo)
+    public void SwitchLevel(modeType mtype, int lvlNo)
     {
         OpenPanel(GameStatus.loading);
         HideSideBanners();
-        LevelsHandler.PrepareLevelSlotLoad(lvlNo);
+        if (!HasLevels(mtype))
+            return;
+
+        Open_SinglePath_Scene(lvlNo);
         GameplayEnvironmentSceneLoader.LoadGameplayStack();
     }
 
@@ -81,7 +107,7 @@ public sealed partial class GameCompleteManager
         NormalizeGlobalTimeForTransition();
         OpenPanel(GameStatus.loading);
         if (HuntSelection.IsSinglePathMode)
-            SwitchLevel(HuntSelection.LevelNumber);
+            SwitchLevel(modeType.SinglePath, HuntSelection.LevelNumber);
     }
 
     public void Restart() => RestartFailedLevel();
@@ -115,15 +141,17 @@ public sealed partial class GameCompleteManager
     public void SkipLevelFun()
     {
         NormalizeGlobalTimeForTransition();
-        LevelSkipBool = false;
+        (LevelSkipBool, DirectSwitch) = (false, true);
         if (!CanSkip)
             return;
 
         int next = HuntSelection.LevelNumber + 1;
         PersistentPrefs.SetInt(PrefKeys.LevelCompletedSinglePath, next);
-        HuntSelection.SelectLevel(next);
-        SwitchLevel(next);
+        OpenLevelSinglePath(next);
     }
+
+    private static bool HasLevels(modeType mode) =>
+        mode is modeType.AnimHunt or modeType.Safari or modeType.SafariEscape or modeType.Reserved_Legacy_Zombie or modeType.SinglePath;
 
     private static void NormalizeGlobalTimeForTransition()
     {
@@ -160,11 +188,5 @@ public sealed partial class GameCompleteManager
         NormalizeGlobalTimeForTransition();
         HideSideBanners();
         Stage.LoadInBackground(SceneNames.Menu);
-    }
-
-    private void HideSideBanners()
-    {
-        Banners?.HideRectBanner();
-        Banners?.HideTopRightBanner();
     }
 }

@@ -42,9 +42,6 @@ public sealed partial class GameCompleteManager : Component
     private static AdsManager? Ads => AdsManager.Instance;
     private static bool AreAdsEnabled => RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) == true;
 
-    /// <summary>The ads service, or null after a tutorial attempt, whose results leave the banners alone.</summary>
-    private AdsManager? Banners => _tutorialLevel ? null : Ads;
-
     public void OpenPanel(GameStatus status)
     {
         completePanel.Hide();
@@ -68,21 +65,6 @@ public sealed partial class GameCompleteManager : Component
         }
     }
 
-    public void TryRestoreResultBannersAfterInterstitial()
-    {
-        if (InternetConnectivityWatcher.IsOnline)
-            Banners?.ApplyGameCompleteResultBanners();
-    }
-
-    public void CloseNewModePopUp()
-    {
-        if (!InternetConnectivityWatcher.IsOnline)
-            return;
-
-        Banners?.HideTopRightBanner();
-        Banners?.ShowRectBanner();
-    }
-
     protected override void OnCreate()
     {
         Instance = Instance.IfSet() ?? this;
@@ -103,9 +85,7 @@ public sealed partial class GameCompleteManager : Component
 
     protected override void OnEnable()
     {
-        if (InternetConnectivityWatcher.IsOnline)
-            Banners?.HideTopRightBanner();
-
+        HideTopRightBanner();
         if (state == GameStatus.gameOver)
             Ads?.DiscardLevelEndInterstitial();
 
@@ -119,7 +99,7 @@ public sealed partial class GameCompleteManager : Component
     {
         LevelAnalytics.LogCompleted(passed);
         FirebaseAnalyticsService.LogEvent("ViewedPanel", [FirebaseAnalyticsService.CreateParam("panel", panelName)]);
-        TryRestoreResultBannersAfterInterstitial();
+        ApplyResultPanelBanners();
     }
 
     private void ShowCreature(UiImage? image)

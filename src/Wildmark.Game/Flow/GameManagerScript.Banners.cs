@@ -39,6 +39,8 @@ public sealed partial class GameManagerScript
 
     public static void HideRectBanner() => Ads?.HideRectBanner();
 
+    public static void HideBanner() => HideRectBanner();
+
     private static void HideSideBanners()
     {
         HideTopRightBanner();

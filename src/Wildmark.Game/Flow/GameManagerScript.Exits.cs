@@ -61,9 +61,11 @@ public sealed partial class GameManagerScript
         }
 
         HuntSelection.SelectLevel(levelNo);
-        LevelsHandler.PrepareLevelSlotLoad(levelNo);
+        Open_SinglePath_Scene(levelNo);
         GameplayEnvironmentSceneLoader.LoadGameplayStack();
     }
+
+    public static string Open_SinglePath_Scene(int i) => LevelsHandler.PrepareLevelScene(i);
 
     /// <summary>Hands the running level over again and tells whether it loads as a level of the track.</summary>
     public static bool PrepareSinglePathRestartContextIfNeeded()

@@ -23,7 +23,7 @@ public sealed partial class GameManagerScript
         int gun = ClampStoredGun();
         Rfps_Controller.Hide();
         Sniper_Controller.Hide();
-        EquipGun(gun);
+        ActivateSniperController(gun);
         EnableWalkControlsForGameplay();
         Log.Info($"GameManagerScript: Post-stack sniper controller and walk controls activated for weapon {gun}.");
 
@@ -35,24 +35,7 @@ public sealed partial class GameManagerScript
     }
 
     /// <summary>Activates the rig with the rifle of a catalogue row in hand.</summary>
-    public void EquipGun(int gun)
-    {
-        if (FindPlayerRoot() is not { } root)
-        {
-            Log.Warning("GameManagerScript: Sniper player root not found; controller activation skipped.");
-            return;
-        }
-
-        if (Rfps_Controller != root)
-            Rfps_Controller.Hide();
-
-        root.Active = true;
-        Sniper_Controller = root;
-        Rfps_Controller = Rfps_Controller.IfSet() ?? root;
-        levelManager.IfSet()?.fpsMain = root;
-        root.GetInChildren<WeaponSwitching>(includeInactive: true)?.SetSelectedWeaponAndApply(gun);
-        EnableWalking(root, true);
-    }
+    public void EquipGun(int gun) => Guard.Run(() => ActivateSniperController(gun));
 
     public static int GetGameplayLevelForAnalyticsPublic() => HuntSelection.LevelNumber;
 
@@ -76,6 +59,25 @@ public sealed partial class GameManagerScript
         int gun = SelectedGun();
         PersistentPrefs.SetInt(PrefKeys.Gun, gun);
         return gun;
+    }
+
+    private void ActivateSniperController(int gun)
+    {
+        if (FindPlayerRoot() is not { } root)
+        {
+            Log.Warning("GameManagerScript: Sniper player root not found; controller activation skipped.");
+            return;
+        }
+
+        if (Rfps_Controller != root)
+            Rfps_Controller.Hide();
+
+        root.Active = true;
+        Sniper_Controller = root;
+        Rfps_Controller = Rfps_Controller.IfSet() ?? root;
+        levelManager.IfSet()?.fpsMain = root;
+        root.GetInChildren<WeaponSwitching>(includeInactive: true)?.SetSelectedWeaponAndApply(gun);
+        EnableWalking(root, true);
     }
 
     private Entity? FindPlayerRoot() =>

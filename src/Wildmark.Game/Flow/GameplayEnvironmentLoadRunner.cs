@@ -5,7 +5,7 @@ public sealed class GameplayEnvironmentLoadRunner : Component
 {
     public void Begin(string additiveEnvironmentSceneName, Entity host) => StartRoutine(RunThenDestroy(additiveEnvironmentSceneName, host));
 
-    private static IEnumerable<Wait> RunThenDestroy(string additiveEnvironmentSceneName, Entity host)
+    public static IEnumerable<Wait> RunThenDestroy(string additiveEnvironmentSceneName, Entity host)
     {
         try
         {

@@ -52,9 +52,12 @@ public static class GameplayEnvironmentSceneLoader
         BeginHunt();
     }
 
-    /// <summary>Where the player is, or the origin before there is one.</summary>
-    public static Vector3 NavMeshProbePoint() =>
-        GameManagerScript.Instance.IfSet()?.levelManager.IfSet()?.fpsMain.IfSet()?.Position ?? Vector3.Zero;
+    /// <summary>Where the player is or, before there is one, the origin; so there always is a point.</summary>
+    public static bool TryGetNavMeshProbePoint(out Vector3 position)
+    {
+        position = GameManagerScript.Instance.IfSet()?.levelManager.IfSet()?.fpsMain.IfSet()?.Position ?? Vector3.Zero;
+        return true;
+    }
 
     public static bool IsNavMeshReadyAtPoint(Vector3 position) => WalkArea.TryFindNearest(position, NavMeshProbeRadius, out _);
 
@@ -87,7 +90,7 @@ public static class GameplayEnvironmentSceneLoader
         float deadline = Clock.RealTime + NavMeshTimeoutSeconds;
         while (Clock.RealTime < deadline)
         {
-            if (IsNavMeshReadyAtPoint(NavMeshProbePoint()))
+            if (TryGetNavMeshProbePoint(out Vector3 probe) && IsNavMeshReadyAtPoint(probe))
             {
                 Note("NavMesh readiness confirmed.");
                 yield break;

@@ -22,7 +22,7 @@ public sealed class InreamentNumber : Component
     [MayBeUnset] public Entity? activateStars;
 
     public SoundSource? audioSource;
-    public GameCompleteManager results = null!;
+    public GameCompleteManager GameCompleteManager = null!;
 
     private Label? _label;
     private float _timeElapsed;
@@ -30,7 +30,7 @@ public sealed class InreamentNumber : Component
 
     public void ReCount()
     {
-        (startValue, endValue) = (results.totalCoins, 2f * results.totalCoins);
+        (startValue, endValue) = (GameCompleteManager.totalCoins, 2f * GameCompleteManager.totalCoins);
         (_timeElapsed, lerpDuration) = (0f, RecountSeconds);
         audioSource.IfSet()?.Play();
     }
@@ -39,7 +39,7 @@ public sealed class InreamentNumber : Component
     {
         _label = Entity.Get<Label>();
         if (countDinos)
-            endValue = results.totalCoins;
+            endValue = GameCompleteManager.totalCoins;
     }
 
     protected override void OnFrame()

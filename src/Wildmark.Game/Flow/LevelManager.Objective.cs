@@ -24,6 +24,13 @@ public sealed partial class LevelManager
         Log.Info($"LevelManager: Reapplied single-path objective after spawn. target={counter.thiscount}.");
     }
 
+    /// <summary>Stores the kill target as the kills that the results pay for.</summary>
+    public void Set_Dino_Count()
+    {
+        if (FindKillCounter() is { } counter)
+            PersistentPrefs.SetInt(PrefKeys.DinoCount, counter.thiscount);
+    }
+
     private static int? ThreeStarKills(int level, int levelCount) =>
         StarProgressionService.TryGetThreeStarKillThreshold(level, levelCount, out int kills) && kills > 0 ? kills : null;
 

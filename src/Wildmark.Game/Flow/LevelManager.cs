@@ -6,6 +6,7 @@ namespace Wildmark.Game.Flow;
 public sealed partial class LevelManager : Component
 {
     private const int NoSlot = -1;
+    private const int RetiredFacingSlot = 5;
     private static readonly TimeLimit DefaultTimeLimit = new(9, 0);
 
     /// <summary>One inactive group of objects for each level slot.</summary>
@@ -13,6 +14,9 @@ public sealed partial class LevelManager : Component
 
     /// <summary>The player's spawn point for each level slot.</summary>
     public Entity?[] SinglePathPos = [];
+
+    /// <summary>The spawn points of a retired mode.</summary>
+    public Entity[] Pos = [];
 
     public TimeLimit[] singlePathGameplayTimers = [];
     public TimeLimit[] timeHuntGameplayTimers = [];
@@ -38,11 +42,16 @@ public sealed partial class LevelManager : Component
         (fpsMain.Position, fpsMain.LocalRotation) = (spawn.Position, spawn.LocalRotation);
     }
 
+    /// <summary>Turns the player the way that the retired mode began.</summary>
+    public void Set_Pos()
+    {
+        if (Pos.ElementAtOrDefault(RetiredFacingSlot) is { } point)
+            fpsMain.IfSet()?.LocalRotation = point.LocalRotation;
+    }
+
     public bool TryGetActiveSinglePathSpawnWorldPosition(out Vector3 position)
     {
-        int slot = HuntSelection.IsGameplayActive ? (IsValidSlot(HandedOverSlot) ? HandedOverSlot : FallbackSlot)
-            : HuntSelection.IsSinglePathMode ? HuntSelection.LevelNumber - 1
-            : NoSlot;
+        int slot = ActiveSlot();
         position = IsValidSlot(slot) ? SinglePathPos[slot]!.Position : Vector3.Zero;
         return IsValidSlot(slot);
     }
@@ -81,6 +90,14 @@ public sealed partial class LevelManager : Component
 
         string scene = PersistentPrefs.GetString(PrefKeys.LoadScene, "");
         Log.Info($"LevelManager: SinglePath start level={HuntSelection.LevelNumber}, mappedIndex={slot}, scene={scene}.");
+    }
+
+    private int ActiveSlot()
+    {
+        if (HuntSelection.IsGameplayActive)
+            return IsValidSlot(HandedOverSlot) ? HandedOverSlot : FallbackSlot;
+
+        return HuntSelection.IsSinglePathMode ? HuntSelection.LevelNumber - 1 : NoSlot;
     }
 
     private bool IsValidSlot(int slot) =>

@@ -29,7 +29,7 @@ public sealed partial class LevelsHandler : Component
     public static void ApplyAdditiveEnvironmentMirrorToLoadSceneIfNeeded()
     {
         if (GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack())
-            PersistentPrefs.SetString(PrefKeys.LoadScene, GameplayEnvironmentSceneLoader.ResolveAdditiveEnvironmentSceneName());
+            WriteChosenEnvironment();
     }
 
     /// <summary>Stores the world that a level had before the player could choose one.</summary>
@@ -46,4 +46,14 @@ public sealed partial class LevelsHandler : Component
             _ => SceneNames.JungleDay,
         });
     }
+
+    /// <summary>Hands a level over and returns the name of its world.</summary>
+    internal static string PrepareLevelScene(int levelNumber)
+    {
+        PrepareLevelSlotLoad(levelNumber);
+        return PersistentPrefs.GetString(PrefKeys.LoadScene, SceneNames.JungleDay);
+    }
+
+    private static void WriteChosenEnvironment() =>
+        PersistentPrefs.SetString(PrefKeys.LoadScene, GameplayEnvironmentSceneLoader.ResolveAdditiveEnvironmentSceneName());
 }

@@ -9,25 +9,11 @@ public sealed partial class LevelsHandler
     public Label totalStarsText = null!;
     public Sprite? emptyStarSprite;
     public Sprite? acquiredStarSprite;
-    public ModeSpriteSet easyModeSprites;
-    public ModeSpriteSet timeModeSprites;
-    public ModeSpriteSet proModeSprites;
-    public Sprite? singlePathEasySprite;
-    public Sprite? singlePathTimeSprite;
-    public Sprite? singlePathProSprite;
-    public Sprite? singlePathLockedSprite;
 
-    private Routine? _deferredRefresh;
+    private Routine? _deferredHuntPulseSyncCoroutine;
 
     /// <summary>Raised with the highlighted level after the rows have been redrawn.</summary>
     public event Action<int>? Refreshed;
-
-    public static string ModeLabel(ModeButtonRole mode) => mode switch
-    {
-        ModeButtonRole.ProHunt => "Pro Hunt Mode",
-        ModeButtonRole.TimeHunt => "Time Hunt Mode",
-        _ => "EasyHunt Mode",
-    };
 
     public void RefreshSinglePathLevelStatus(bool playHighlightScaleTween)
     {
@@ -39,7 +25,7 @@ public sealed partial class LevelsHandler
         int[] best = StarProgressionService.GetBestStarsArray(LevelCount);
         foreach ((int index, LevelRow row) in singlePathLevels.Index())
         {
-            Highlight(row, index + 1 == highlighted, playHighlightScaleTween);
+            SyncSinglePathOutlineSelection(row, index + 1 == highlighted, playHighlightScaleTween);
             RefreshSinglePathLevelRow(row, index + 1, best[index]);
         }
 
@@ -47,34 +33,25 @@ public sealed partial class LevelsHandler
         Refreshed?.Invoke(highlighted);
     }
 
+    public void OnLevelSelectionPanelShown() => RequestDeferredHuntButtonPulseSync();
+
     /// <summary>Redraws the rows in the next frame, when the list's panel is on show.</summary>
     public void RequestDeferredHuntButtonPulseSync()
     {
         if (!IsRunning)
             return;
 
-        _deferredRefresh?.Stop();
-        _deferredRefresh = StartRoutine(RefreshInNextFrame());
+        _deferredHuntPulseSyncCoroutine?.Stop();
+        _deferredHuntPulseSyncCoroutine = StartRoutine(RefreshInNextFrame());
     }
 
-    private static void Highlight(LevelRow row, bool highlighted, bool playScaleTween)
+    private static void SyncSinglePathOutlineSelection(LevelRow row, bool highlighted, bool playScaleTween)
     {
         row.outline.Enabled = highlighted;
         if (!highlighted)
             row.Entity.AuthoredTween()?.PlayBackwards();
         else if (playScaleTween)
             row.Entity.AuthoredTween()?.Restart();
-    }
-
-    private static void SetPulse(Entity button, bool pulses)
-    {
-        if (button.AuthoredTween() is not { } pulse)
-            return;
-
-        if (!pulses)
-            pulse.Rewind();
-        else if (!pulse.IsPlaying)
-            pulse.Restart();
     }
 
     private IEnumerable<Wait> RefreshInNextFrame()
@@ -90,7 +67,7 @@ public sealed partial class LevelsHandler
         ModeButtonRole mode = level == SelectedLevel ? SelectedMode : ModeButtonRole.EasyHunt;
         row.Entity.Require<Button>().Interactable = row.stamps.Active = unlocked;
         row.locked.Active = !unlocked;
-        row.background.Sprite = unlocked ? BackgroundOf(mode) : singlePathLockedSprite;
+        row.background.Sprite = (unlocked ? BackgroundOf(mode) : singlePathLockedSprite) ?? row.background.Sprite;
         row.modeLabel.Text = ModeLabel(mode);
         row.statusText.Text = StatusOf(level, unlocked, bestStars);
         row.statusText.Entity.Active = row.stars.Active = mode == ModeButtonRole.EasyHunt;
@@ -98,34 +75,8 @@ public sealed partial class LevelsHandler
             star.Require<UiImage>().Sprite = index < bestStars ? acquiredStarSprite : emptyStarSprite;
         foreach (Entity extra in row.threeStarExtras)
             extra.Active = mastered;
-        foreach (ModeButtonRole role in Enum.GetValues<ModeButtonRole>())
-        {
-            bool open = unlocked && (mastered || role == ModeButtonRole.EasyHunt);
-            ShowModeButton(row.ButtonOf(role), role, open, selected: level == SelectedLevel && role == mode);
-        }
+        ShowModeButtons(row, unlocked, mastered, level == SelectedLevel ? mode : null);
     }
-
-    private void ShowModeButton(Button button, ModeButtonRole role, bool open, bool selected)
-    {
-        ModeSpriteSet sprites = role switch
-        {
-            ModeButtonRole.ProHunt => proModeSprites,
-            ModeButtonRole.TimeHunt => timeModeSprites,
-            _ => easyModeSprites,
-        };
-        UiImage image = button.Entity.Require<UiImage>();
-        button.Interactable = open;
-        image.Sprite = !open ? sprites.lockedSprite : selected ? sprites.clickedSprite : sprites.unclickedSprite;
-        image.Shines = open && !selected && role != ModeButtonRole.EasyHunt && !PersistentPrefs.GetFlag(EverPlayedKey(role));
-        SetPulse(button.Entity, open && !selected);
-    }
-
-    private Sprite? BackgroundOf(ModeButtonRole mode) => mode switch
-    {
-        ModeButtonRole.ProHunt => singlePathProSprite,
-        ModeButtonRole.TimeHunt => singlePathTimeSprite,
-        _ => singlePathEasySprite,
-    };
 
     private string StatusOf(int level, bool unlocked, int bestStars)
     {
@@ -139,7 +90,4 @@ public sealed partial class LevelsHandler
             int required => $"Need {required} stars",
         };
     }
-
-    /// <summary>The three looks of one hunt mode's button.</summary>
-    public readonly record struct ModeSpriteSet(Sprite lockedSprite, Sprite clickedSprite, Sprite unclickedSprite);
 }

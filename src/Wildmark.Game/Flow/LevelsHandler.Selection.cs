@@ -8,26 +8,36 @@ public sealed partial class LevelsHandler
 {
     /// <summary>Selects a level in Easy Hunt, unless it is locked.</summary>
     public void OpenLevel_SinglePath(int levelNumber, bool playSelectedScaleTween) =>
-        Select(levelNumber, ModeButtonRole.EasyHunt, playSelectedScaleTween);
+        ApplySinglePathLevelRowSelection(levelNumber, ModeButtonRole.EasyHunt, playSelectedScaleTween);
 
-    public void OpenLevel_SinglePathMode(int i) => Select(i, ModeButtonRole.EasyHunt, i != SelectedLevel);
+    public void OpenLevel_SinglePathMode(int i) => OpenLevelSinglePathModeInternal(i, ModeButtonRole.EasyHunt);
 
     public void OpenLevel_SinglePathModeProHunt(int i)
     {
         AudioManager.ResolveInstance()?.PlaySFX(SfxIds.ProHunt);
-        Select(i, ModeButtonRole.ProHunt, i != SelectedLevel);
+        OpenLevelSinglePathModeInternal(i, ModeButtonRole.ProHunt);
     }
 
     public void OpenLevel_SinglePathModeTimeHunt(int i)
     {
         AudioManager.ResolveInstance()?.PlaySFX(SfxIds.TimeHunt);
-        Select(i, ModeButtonRole.TimeHunt, i != SelectedLevel);
+        OpenLevelSinglePathModeInternal(i, ModeButtonRole.TimeHunt);
     }
 
     public static void Set_SinglePath_Mode()
     {
         PersistentPrefs.SetFlag(PrefKeys.AdventureMode, false);
         PersistentPrefs.SetFlag(PrefKeys.SinglePathMode, true);
+    }
+
+    /// <summary>Stores the world of a level: the player's choice on the track, and otherwise the one that the level always had.</summary>
+    public void Set_SinglePath_Scene(int i)
+    {
+        CacheSinglePathArraysFromInspector();
+        if (HuntSelection.IsTrackEnabled)
+            WriteChosenEnvironment();
+        else
+            ApplyLegacyJungleSceneRotation(i);
     }
 
     private static void WriteLevel(int level)
@@ -60,7 +70,10 @@ public sealed partial class LevelsHandler
         open(level);
     }
 
-    private void Select(int level, ModeButtonRole mode, bool playScaleTween)
+    private void OpenLevelSinglePathModeInternal(int level, ModeButtonRole mode) =>
+        ApplySinglePathLevelRowSelection(level, mode, playScaleTween: level != SelectedLevel);
+
+    private void ApplySinglePathLevelRowSelection(int level, ModeButtonRole mode, bool playScaleTween)
     {
         if (!IsListActive || !IsUnlocked(level))
             return;
@@ -69,6 +82,7 @@ public sealed partial class LevelsHandler
         WriteMode(mode);
         RefreshSinglePathLevelStatus(playScaleTween);
         WriteLevel(level);
+        Entity.Get<MenuHandler>()?.DestroyOutline();
         PersistentPrefs.Save();
         Log.Info($"LevelsHandler: SinglePath selected level={level}, gameplayIndex={level - 1}, " +
             $"additiveEnv={GameplayEnvironmentSceneLoader.ResolveAdditiveEnvironmentSceneName()}");

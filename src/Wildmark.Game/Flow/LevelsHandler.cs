@@ -39,6 +39,7 @@ public sealed partial class LevelsHandler
     protected override void OnCreate()
     {
         CacheSinglePathArraysFromInspector();
+        WarnOfMissingSprites();
         foreach ((int index, LevelRow row) in singlePathLevels.Index())
         {
             row.Entity.Require<Button>().Clicked += () => OpenLevel_SinglePath(index + 1, true);
@@ -60,13 +61,18 @@ public sealed partial class LevelsHandler
         return SuggestedLevel();
     }
 
-    /// <summary>The first open level without a star or, when all have one, the last open level.</summary>
-    private int SuggestedLevel()
+    private int SuggestedLevel() => GetSinglePathReadyToPlayLevelNumber() ?? GetSinglePathHighestUnlockedLevelNumber();
+
+    /// <summary>The first open level without a star.</summary>
+    private int? GetSinglePathReadyToPlayLevelNumber()
     {
         int[] best = StarProgressionService.GetBestStarsArray(LevelCount);
-        int[] open = [.. Enumerable.Range(1, LevelCount).Where(IsUnlocked)];
-        return open.FirstOrDefault(level => best[level - 1] == 0, open.LastOrDefault(1));
+        return UnlockedLevels().FirstOrDefault(level => best[level - 1] == 0) is > 0 and int ready ? ready : null;
     }
+
+    private int GetSinglePathHighestUnlockedLevelNumber() => UnlockedLevels().LastOrDefault(1);
+
+    private IEnumerable<int> UnlockedLevels() => Enumerable.Range(1, LevelCount).Where(IsUnlocked);
 
     /// <summary>Stores the track's tables for the scenes that have no list, scaled by the multiplier of the moment.</summary>
     private void CacheSinglePathArraysFromInspector()

@@ -26,12 +26,12 @@ public sealed class starFxController : Component
     /// <summary>Whether the results controller owns the stars, so that this neither resets nor sequences them.</summary>
     public bool useExternalStarVisibilityControl;
 
-    private int _shownStars;
-    private float _untilNextStar;
+    private int _currentEa;
+    private float _currentDelay;
     private bool _isEnd;
     private bool _onBoarded;
     private bool _lowEndDevice;
-    private Routine? _tierFlow;
+    private Routine? _tierFlowCoroutine;
 
     private bool IsSequential => !useTieredStarPrefabs && !useExternalStarVisibilityControl;
 
@@ -42,8 +42,8 @@ public sealed class starFxController : Component
         if (IsSequential)
             return;
 
-        _tierFlow?.Stop();
-        _tierFlow = StartRoutine(EndAfter(delay * Math.Clamp(earnedStarCount, 1, StarProgressionService.MostStars)));
+        _tierFlowCoroutine?.Stop();
+        _tierFlowCoroutine = StartRoutine(EndAfter(delay * Math.Clamp(earnedStarCount, 1, StarProgressionService.MostStars)));
     }
 
     protected override void OnCreate() => myStarFxController = this;
@@ -62,7 +62,7 @@ public sealed class starFxController : Component
         if (!IsSequential)
             return;
 
-        if (!_isEnd && (_untilNextStar -= Clock.RealDelta) <= 0f)
+        if (!_isEnd && (_currentDelay -= Clock.RealDelta) <= 0f)
             ShowNextStar();
         if (RawInput.WasPressed(Key.Down))
             Reset();
@@ -70,22 +70,22 @@ public sealed class starFxController : Component
 
     private void Reset()
     {
-        _tierFlow?.Stop();
+        _tierFlowCoroutine?.Stop();
         foreach (Entity star in starFX)
             star.Hide();
-        (_shownStars, _isEnd, _untilNextStar) = (0, false, delay);
+        (_currentEa, _isEnd, _currentDelay) = (0, false, delay);
     }
 
     private void ShowNextStar()
     {
-        if (_shownStars >= Math.Min(ea, starFX.Length))
+        if (_currentEa >= Math.Min(ea, starFX.Length))
         {
             End();
             return;
         }
 
-        _untilNextStar = delay;
-        starFX[_shownStars++].Show();
+        _currentDelay = delay;
+        starFX[_currentEa++].Show();
         if (audioClip is not null)
             audioSource.IfSet()?.PlayOnce(audioClip);
     }

@@ -45,6 +45,11 @@ public sealed class DailyReward : Component
     /// <summary>The day of the week of gifts, from 1, whose gift comes next.</summary>
     public static int NextDay => PersistentPrefs.GetInt(PrefKeys.LastTaken) is var day && day >= 1 && day <= Gifts.Count ? day : 1;
 
+    /// <summary>How many gifts of this week have been claimed. A full week stays full until the next gift is due.</summary>
+    public static int DaysClaimed => !IsGiftWaiting && PersistentPrefs.GetInt(PrefKeys.LastTaken) > Gifts.Count ? Gifts.Count : NextDay - 1;
+
+    public Prize? LastGiven { get; private set; }
+
     /// <summary>Opens the panel, with a card to claim if today's gift still waits.</summary>
     public void ShowGifts()
     {
@@ -61,7 +66,8 @@ public sealed class DailyReward : Component
         if (Gifts.ElementAtOrDefault(day - 1) is not { } gift)
             return;
 
-        gotReward.Text = gift.Grant(sniperGunsData);
+        LastGiven = gift.Grant(sniperGunsData);
+        gotReward.Text = LastGiven.Text!;
         updateCoinText();
         rewards[day - 1].Active = false;
         rewardsound.Play();

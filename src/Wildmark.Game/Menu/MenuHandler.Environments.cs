@@ -28,6 +28,12 @@ public sealed partial class MenuHandler
     public static bool IsEnvironmentUnlocked(EnvironmentType environment) =>
         environment == EnvironmentType.JungleDay || PersistentPrefs.GetFlag(GetEnvironmentUnlockKey(environment));
 
+    public static bool IsJungleNightEnvironmentUnlocked() => IsEnvironmentUnlocked(EnvironmentType.JungleNight);
+
+    public static bool IsJungleSnowEnvironmentUnlocked() => IsEnvironmentUnlocked(EnvironmentType.JungleSnow);
+
+    public static bool IsJungleDesertEnvironmentUnlocked() => IsEnvironmentUnlocked(EnvironmentType.JungleDesert);
+
     public static void SetEnvironmentUnlocked(EnvironmentType environment, bool unlocked)
     {
         if (GetEnvironmentUnlockKey(environment) is not { Length: > 0 } key)
@@ -56,6 +62,12 @@ public sealed partial class MenuHandler
 
     public void SelectEnv_JungleDesert() => SelectEnvironment(EnvironmentType.JungleDesert);
 
+    public void UnlockJungleNightWithAd() => SelectEnvironment(EnvironmentType.JungleNight);
+
+    public void UnlockJungleSnowWithAd() => SelectEnvironment(EnvironmentType.JungleSnow);
+
+    public void UnlockJungleDesertWithAd() => SelectEnvironment(EnvironmentType.JungleDesert);
+
     public void OnRewardedUnlockJungleNight() => OnRewardedUnlock(EnvironmentType.JungleNight);
 
     public void OnRewardedUnlockJungleSnow() => OnRewardedUnlock(EnvironmentType.JungleSnow);
@@ -65,9 +77,9 @@ public sealed partial class MenuHandler
     public void RefreshEnvironmentButtonsLockState()
     {
         bool adsAvailable = AdsManager.Instance?.CanRequestRewardedAd() ?? InternetConnectivityWatcher.IsOnline;
-        UpdateEnvironmentButtonState(jungleNightButton, IsEnvironmentUnlocked(EnvironmentType.JungleNight), adsAvailable);
-        UpdateEnvironmentButtonState(jungleSnowButton, IsEnvironmentUnlocked(EnvironmentType.JungleSnow), adsAvailable);
-        UpdateEnvironmentButtonState(jungleDesertButton, IsEnvironmentUnlocked(EnvironmentType.JungleDesert), adsAvailable);
+        UpdateEnvironmentButtonState(jungleNightButton, IsJungleNightEnvironmentUnlocked(), adsAvailable);
+        UpdateEnvironmentButtonState(jungleSnowButton, IsJungleSnowEnvironmentUnlocked(), adsAvailable);
+        UpdateEnvironmentButtonState(jungleDesertButton, IsJungleDesertEnvironmentUnlocked(), adsAvailable);
         HandleRewardedAdButtons.Refresh();
     }
 
@@ -88,6 +100,7 @@ public sealed partial class MenuHandler
         parts.ElementAtOrDefault(LockBadgeChildIndex)?.Active = !unlocked;
     }
 
+    /// <summary>Launches the hunt in an open environment, and asks for the ad that opens a locked one.</summary>
     private void SelectEnvironment(EnvironmentType environment)
     {
         if (!IsEnvironmentUnlocked(environment))

@@ -10,7 +10,7 @@ public sealed partial class MenuHandler
 
     public float menuLoadingInterstitialTimeoutSeconds = 12f;
 
-    private bool _isWaitingForInterstitial;
+    private bool _menuLoadingInterstitialGateActive;
 
     private static bool IsLaunchInterstitialWanted =>
         InternetConnectivityWatcher.IsOnline
@@ -30,7 +30,7 @@ public sealed partial class MenuHandler
         StartRoutine(Launch());
     }
 
-    public void NotifyMenuLoadingInterstitialFinished() => _isWaitingForInterstitial = false;
+    public void NotifyMenuLoadingInterstitialFinished() => _menuLoadingInterstitialGateActive = false;
 
     private static void EnsureEnvironmentExists()
     {
@@ -49,10 +49,10 @@ public sealed partial class MenuHandler
         _skipNextMenuLoadingInterstitialAfterRewardedEnvUnlock = false;
         if (!hasJustSeenAd && IsLaunchInterstitialWanted && AdsManager.Instance is { } ads)
         {
-            _isWaitingForInterstitial = true;
+            _menuLoadingInterstitialGateActive = true;
             ads.TryShowLevelStartInterstitial(NotifyMenuLoadingInterstitialFinished);
             float deadline = Clock.RealTime + MathF.Max(menuLoadingInterstitialTimeoutSeconds, 1f);
-            yield return Wait.Until(() => !_isWaitingForInterstitial || Clock.RealTime >= deadline);
+            yield return Wait.Until(() => !_menuLoadingInterstitialGateActive || Clock.RealTime >= deadline);
         }
 
         GameplayEnvironmentSceneLoader.LoadGameplayStack();

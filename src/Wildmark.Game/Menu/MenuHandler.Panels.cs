@@ -20,6 +20,9 @@ public sealed partial class MenuHandler
     public Entity LoadingTemp = null!;
     public Selected_Menu selectedMenu;
 
+    /// <summary>Draws the eye to the way into a hunt, until the player has taken it.</summary>
+    public UiVisual? outlineComp;
+
     /// <summary>The names are sent to analytics. The numbers in the gaps are retired panels, which all lead to the level list.</summary>
     public enum Selected_Menu
     {
@@ -74,13 +77,20 @@ public sealed partial class MenuHandler
             StartRoutine(TempLoading());
     }
 
+    internal void DestroyOutline() => outlineComp.IfSet()?.Destroy();
+
     private void Show(Selected_Menu menu)
     {
         switch (menu)
         {
-            case Selected_Menu.MainMenu or Selected_Menu.ModeMenu:
-                delayScene.Activate_Environment(menu == Selected_Menu.MainMenu);
-                (menu == Selected_Menu.MainMenu ? mainMenu : modeMenu).Active = true;
+            case Selected_Menu.MainMenu:
+                delayScene.Activate_Environment(true);
+                mainMenu.Active = true;
+                break;
+            case Selected_Menu.ModeMenu:
+                DestroyOutline();
+                delayScene.Activate_Environment(false);
+                modeMenu.Active = true;
                 break;
             case Selected_Menu.SettingMenu:
                 settingMenu.Active = true;
@@ -95,6 +105,7 @@ public sealed partial class MenuHandler
                 storeMenu.Active = true;
                 break;
             case Selected_Menu.WeaponSelectionSniper:
+                DestroyOutline();
                 weaponSelectionSniper.Active = true;
                 Entity.Require<WeaponsHandler>().Sniper_Gun_Status();
                 break;

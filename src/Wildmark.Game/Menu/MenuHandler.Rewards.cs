@@ -30,6 +30,11 @@ public sealed partial class MenuHandler
 
     public void CloseNotificationRewardPanel() => notificationRewardPanel.Active = false;
 
+    public void ClickOnDailyRewardBtn()
+    {
+        // The gift's panel belongs to DailyReward, which opens it by itself.
+    }
+
     /// <summary>Shows the wheel's badge while a spin remains.</summary>
     public void SpinNotiCheck()
     {

@@ -47,7 +47,7 @@ public sealed class MyTimeRewardScript : Component
     public void GiveReward()
     {
         int level = CurrentDay + 1;
-        PersistentPrefs.SetInt(PrefKeys.CurrentDay, level % Days.Length);
+        PersistentPrefs.SetInt(PrefKeys.CurrentDay, level < Days.Length ? level : 0);
         PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
         _claimedUtc = WallClock.UtcNow;
         SaveTimeStamp();
@@ -62,7 +62,11 @@ public sealed class MyTimeRewardScript : Component
     public void ShowRewardStatus()
     {
         CurrentDay = PersistentPrefs.GetInt(PrefKeys.CurrentDay);
-        if (CurrentDay < 0 || CurrentDay >= Days.Length)
+        if (Days.Length == 0)
+        {
+            Log.Warning("MyTimeRewardScript: Days array is not assigned or empty.");
+        }
+        else if (CurrentDay < 0 || CurrentDay >= Days.Length)
         {
             Log.Warning("MyTimeRewardScript: CurrentDay index out of range. Resetting to 0.");
             CurrentDay = 0;

@@ -39,6 +39,10 @@ public sealed class SWManager : Component
     public WeaponsData sniperGunsData = null!;
     public MenuHandler menuHandlerRef = null!;
 
+    /// <summary>Its <see cref="ISpinListener"/> is told where each spin ends.</summary>
+    [MayBeUnset]
+    public Entity? SendMessageGO;
+
     private float _speed;
 
     /// <summary>A segment of the wheel is tagged <see cref="ElementTag"/> and named after its prize's number, from 1.</summary>
@@ -51,6 +55,8 @@ public sealed class SWManager : Component
         new("3000 Cash", Coins: 3000),
         new("Unlocked M1-10 Sniper!", Rifle: 4),
     ];
+
+    public Prize? LastGiven { get; private set; }
 
     public static bool CheckIFAvailabel() => numOfDraws > 0;
 
@@ -79,7 +85,8 @@ public sealed class SWManager : Component
             return;
         }
 
-        spinsubtxt.Text = Prizes[number - 1].Grant(sniperGunsData);
+        LastGiven = Prizes[number - 1].Grant(sniperGunsData);
+        spinsubtxt.Text = LastGiven.Text!;
         PersistentPrefs.SetFlag(WonKeys[number - 1], true);
         updateCoinText();
         ChecksManagement();
@@ -162,6 +169,7 @@ public sealed class SWManager : Component
         }
         else
         {
+            SendMessageGO.IfSet()?.Get<ISpinListener>()?.Results(winner.Name);
             giveReward(winner.Name);
             rewardsound.Play();
         }

@@ -24,6 +24,8 @@ public sealed partial class WeaponsHandler
         return !string.IsNullOrWhiteSpace(gunName);
     }
 
+    public static bool TryConsumePendingRewardedGunContext(out string? gunName) => TryConsumePendingRewardedGunContext(out gunName, out _);
+
     /// <summary>Lowers a locked rifle's price by its next tier. A rifle whose price reaches nothing is unlocked.</summary>
     public static bool TryApplyRewardedGunDiscount(WeaponsData? gunsData, int selectedIndex)
     {
@@ -64,6 +66,18 @@ public sealed partial class WeaponsHandler
             _pendingRewardedDiscountTier = rifle.rewardDiscountStepsConsumed;
             MenuActions.RequestRewardedAd(AdsManager.RewardType.FreeSniperGun);
         }
+    }
+
+    /// <summary>The tiers are taken in order, whichever offer is pressed.</summary>
+    public void ClickOnSniperRewardDiscount(int tierIndex) => ClickOnSniperRewardDiscount();
+
+    public void ClickOnNextSniperRewardDiscount() => ClickOnSniperRewardDiscount();
+
+    public void ClickOnFreeSniperGun() => ClickOnSniperRewardDiscount();
+
+    public void OnAdCompleteBuyZombieGun()
+    {
+        // The rifles of that mode are retired, so their reward grants nothing.
     }
 
     public void OnAdCompleteBuySniper()

@@ -103,10 +103,13 @@ public sealed partial class WeaponsHandler : Component
 
     public void OnNextSniperClicked() => PersistSelectedSniperForGameplay();
 
+    /// <summary>Rifles have no upgrades, so this only answers the click.</summary>
+    public void UpgradeSelectedGun_AllThree() => this.PlayMenuClick();
+
     protected override void OnCreate()
     {
         foreach (Entity offer in sniperRewardAdButtons)
-            offer.Require<Button>().Clicked = ClickOnSniperRewardDiscount;
+            offer.Require<Button>().Clicked = ClickOnNextSniperRewardDiscount;
     }
 
     protected override void OnStart()

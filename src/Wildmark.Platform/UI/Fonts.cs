@@ -16,6 +16,8 @@ public static class Fonts
 
     private static readonly Lazy<Dictionary<string, SKTypeface>> Typefaces = new(Unpack);
     private static readonly ConcurrentDictionary<(FontFace, char), float> Advances = new();
+    private static readonly ConcurrentDictionary<FontFace, KerningTable> KerningTables = new();
+    private static readonly ConcurrentDictionary<(FontFace, char, char), float> Kernings = new();
 
     /// <summary>A font for painting text into a texture; the caller disposes of it.</summary>
     public static SKFont Create(FontFace face, float size)
@@ -35,6 +37,15 @@ public static class Fonts
     {
         using SKFont font = Create(key.Item1, MeasuringSize);
         return font.MeasureText(key.Item2.ToString()) / MeasuringSize;
+    });
+
+    /// <summary>How much further apart than their advances say two neighbouring letters stand; mostly nothing or less.</summary>
+    internal static float Kerning(FontFace face, char left, char right) => Kernings.GetOrAdd((face, left, right), static key =>
+    {
+        using SKFont font = Create(key.Item1, MeasuringSize);
+        SKTypeface typeface = font.Typeface;
+        KerningTable table = KerningTables.GetOrAdd(key.Item1, _ => new KerningTable(typeface.GetTableData(KerningTable.Tag)));
+        return (float)table.Between(font.GetGlyph(key.Item2), font.GetGlyph(key.Item3)) / typeface.UnitsPerEm;
     });
 
     /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and sizes, and then the data.</summary>

@@ -14,7 +14,8 @@ internal sealed class TextBlock
 
     public char LetterAt(int index) => _input.Style.Capitals ? char.ToUpperInvariant(_input.Text[index]) : _input.Text[index];
 
-    public float AdvanceAt(int index) => (Fonts.Advance(_input.Style.Face, LetterAt(index)) + _input.Style.Spacing) * FontSize;
+    public float AdvanceAt(int index) =>
+        (Fonts.Advance(_input.Style.Face, LetterAt(index)) + KerningAfter(index) + _input.Style.Spacing) * FontSize;
 
     /// <summary>A side of the room that is <see cref="Place.Auto"/> sets no limit.</summary>
     public void Set(string text, TextStyle style, Vector2 room, bool wraps)
@@ -31,6 +32,11 @@ internal sealed class TextBlock
             BreakLines();
         }
     }
+
+    /// <summary>None before a space, where the line may end.</summary>
+    private float KerningAfter(int index) => index + 1 < _input.Text.Length && !char.IsWhiteSpace(_input.Text[index + 1])
+        ? Fonts.Kerning(_input.Style.Face, LetterAt(index), LetterAt(index + 1))
+        : 0f;
 
     private bool Overflows(Vector2 room) => Size.X > room.X + Tolerance || (Lines.Count > 1 && Size.Y > room.Y + Tolerance);
 

@@ -24,9 +24,9 @@ internal static class CreaturePage
         page.Content.Text("Choose a hunting ground to start", TextStyles.Heading, Place.TopBand(CardHeight + 16f, 32f, 4f), TextAlign.Left);
         Entity grounds = page.Content.Row("Grounds", Place.BottomBand(0f, 180f), 16f).Eased(0f, 20f, 0.08f);
         Ground(grounds, "Day", World.Day, menu.SelectEnv_JungleDay).OnEnter();
-        menu.jungleNightButton = Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight));
-        menu.jungleDesertButton = Lockable(kit, Ground(grounds, "Desert", World.Desert, menu.SelectEnv_JungleDesert));
-        menu.jungleSnowButton = Lockable(kit, Ground(grounds, "Snow", World.Snow, menu.SelectEnv_JungleSnow));
+        menu.jungleNightButton = Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight), menu.UnlockJungleNightWithAd);
+        menu.jungleDesertButton = Lockable(kit, Ground(grounds, "Desert", World.Desert, menu.SelectEnv_JungleDesert), menu.UnlockJungleDesertWithAd);
+        menu.jungleSnowButton = Lockable(kit, Ground(grounds, "Snow", World.Snow, menu.SelectEnv_JungleSnow), menu.UnlockJungleSnowWithAd);
     }
 
     private static void AddFacts(MenuKit kit, Entity facts)
@@ -68,11 +68,11 @@ internal static class CreaturePage
     }
 
     /// <summary>Adds the lock badge, as the second child, and the note for when no ad can be had.</summary>
-    private static Button Lockable(MenuKit kit, Button ground)
+    private static Button Lockable(MenuKit kit, Button ground, Action unlockWithAd)
     {
         Entity badge = ground.Entity.Box("Lock");
         badge.Chip("Padlock", Place.TopLeft(12f, 12f, 40f, 40f), 20f).Picture(Icons.Lock, Place.Fill(9f), Palette.Text);
-        Button unlock = kit.Rewarded(badge.AdButton("Unlock", Place.BottomRight(12f, 12f, 136f, 48f), ground.Press));
+        Button unlock = kit.Rewarded(badge.AdButton("Unlock", Place.BottomRight(12f, 12f, 136f, 48f), unlockWithAd));
         unlock.CaptionLabel().Style = TextStyles.Caption with { Size = 15f };
         ground.Entity.Chip(LoadingAdsLabelName, Place.TopRight(12f, 16f, 132f, 32f), 16f)
             .Text("Loading Ads", TextStyles.Small with { Color = Palette.Text });

@@ -38,10 +38,13 @@ internal static class GiftDialog
         UiImage picture = tile.Picture(MenuKit.PictureOf(gift), Place.Centre(0f, -24f, gift.Rifle is null ? 84f : 156f, 84f));
         picture.Entity.LocalAngles = new Vector3(0f, 0f, gift.Rifle is null ? 0f : 28f);
         tile.Text(kit.NameOf(gift), TextStyles.Number with { Size = 20f, Color = Palette.Gold }, Place.BottomBand(62f, 28f, 6f));
+        tile.Text($"Owned: +{Prize.OwnedRifleCoins} coins", TextStyles.Small with { Size = 14f }, Place.TopBand(36f, 18f)).Entity
+            .Add(new VisibleWhile { Condition = () => day > DailyReward.DaysClaimed && gift.IsOwnedRifle(kit.Catalogue) });
         tile.Picture(Icons.Lock, Place.Bottom(0f, 22f, 22f, 22f), Palette.Moss.Shaded(1.4f));
 
         Entity taken = tile.Shape(Place.Fill(), Palette.Night.WithAlpha(0.55f), Widgets.CardRadius).Entity;
-        taken.With(new VisibleWhile { Condition = () => day < DailyReward.NextDay }).Picture(Emblems.Tick, Place.Bottom(0f, 14f, 38f, 38f));
+        taken.Add(new VisibleWhile { Condition = () => day <= DailyReward.DaysClaimed });
+        taken.Picture(Emblems.Tick, Place.Bottom(0f, 14f, 38f, 38f));
 
         Entity card = tile.Box("Today").Hidden().With(new UiImage { Color = Palette.Action.WithAlpha(0.14f), Radius = Widgets.CardRadius });
         card.Add(new UiShadow { Color = Palette.Action.WithAlpha(0.5f), Radius = Widgets.CardRadius });

@@ -33,6 +33,8 @@ internal static class HomePage
     {
         Button hunt = column.PlainButton("Hunt", Place.TopLeft(0f, 148f, ColumnWidth, 92f), Palette.Action).OnEnter();
         kit.Opens(hunt, Selected_Menu.LevelSelectionNew).Entity.Eased(-32f).Require<UiImage>().Shines = true;
+        kit.Menu.outlineComp = hunt.Entity.Box("Outline", Place.Fill(-5f))
+            .Add(new UiBorder { Color = Palette.Gold, Radius = Widgets.CardRadius + 3f, Width = 2f });
         hunt.Entity.Picture(Icons.Crosshair, Place.Left(22f, 0f, 54f, 54f), Palette.Ink);
         TextStyle caption = TextStyles.Title with { Size = 38f, Color = Palette.Ink, Shadowed = false };
         hunt.Entity.Text("Hunt", caption, Place.Fill(92f, 12f, 48f, 34f), TextAlign.Left);

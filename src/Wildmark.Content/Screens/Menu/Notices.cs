@@ -23,10 +23,10 @@ internal static class Notices
         MenuHandler menu = kit.Menu;
         Reward gift = Reward.Build(kit, "Gift claimed", null, kit.Gifts.onSubreward);
         (kit.Gifts.rewardsubPanel, kit.Gifts.gotReward) = (gift.Root, gift.Text);
-        gift.ShowPrize(static () => DailyReward.Gifts.ElementAtOrDefault(DailyReward.NextDay - 2) ?? DailyReward.Gifts[^1]);
+        gift.ShowPrize(() => kit.Gifts.LastGiven);
         Reward spin = Reward.Build(kit, "You won", null, wheel.closeSubSpinPanel);
         (wheel.spinsubPanel, wheel.spinsubtxt) = (spin.Root, spin.Text);
-        spin.ShowPrize(() => SWManager.Prizes.First(prize => prize.Text == spin.Text.Text));
+        spin.ShowPrize(() => wheel.LastGiven);
         Reward coins = Reward.Build(kit, "Coins received", Emblems.Coins, () => menu.gotCoinReward.Active = false);
         (menu.gotCoinReward, coins.Text.Text) = (coins.Root, $"{RewardedCoins} coins are yours.");
         Reward note = Reward.Build(kit, "Welcome back", Emblems.Coins, menu.CloseNotificationRewardPanel);
@@ -83,9 +83,9 @@ internal static class Notices
             return reward;
         }
 
-        public void ShowPrize(Func<Prize> justWon) => Root.Add(new ShowHook
+        public void ShowPrize(Func<Prize?> justWon) => Root.Add(new ShowHook
         {
-            Shown = () => Picture.Sprite = justWon().Rifle is { } rifle ? RiflePictures.Large(rifle) : Emblems.Coins,
+            Shown = () => Picture.Sprite = justWon()?.Rifle is { } rifle ? RiflePictures.Large(rifle) : Emblems.Coins,
         });
     }
 }

@@ -34,7 +34,7 @@ public static class OutcomePanels
         Label total = Total(parts.Ledger, "0");
         results.increamentNumber = total.Entity.Add(new InreamentNumber
         {
-            results = results,
+            GameCompleteManager = results,
             countDinos = true,
             audioSource = results.Entity.Add(new SoundSource { Clip = SoundBank.CoinCount, Loop = true, Group = Mixer.Current.Effects }),
         });

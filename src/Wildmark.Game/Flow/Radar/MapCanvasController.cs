@@ -83,11 +83,10 @@ public sealed class MapCanvasController : Component
 
     protected override void OnFrame()
     {
-        playerTransform = playerTransform.IfSet() ?? Camera.Main?.Entity;
-        if (playerTransform is null)
+        if (TryResolvePlayerTransform() is not { } player)
             return;
 
-        float yaw = playerTransform.Angles.Y;
+        float yaw = player.Angles.Y;
         if (rotateMap)
             Entity.Rotation = Rotations.Euler(0f, 0f, yaw);
         _mapArrow?.rotate(rotateMap ? Quaternion.Identity : Rotations.Euler(0f, 0f, -yaw));
@@ -100,4 +99,6 @@ public sealed class MapCanvasController : Component
             Log.Error("You have more than one MapCanvasController in the scene.");
         return radars is [var radar] ? radar : null;
     }
+
+    private Entity? TryResolvePlayerTransform() => playerTransform = playerTransform.IfSet() ?? Camera.Main?.Entity;
 }

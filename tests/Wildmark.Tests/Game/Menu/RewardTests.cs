@@ -20,19 +20,20 @@ public sealed class RewardTests : MenuTest
     {
         (string Text, int Coins)[] days =
         [
-            ("Got Free 1000 Cash", 1000), ("Unlocked Ranger Sniper", 1000), ("Unlocked M1-10 Sniper", 1000), ("Got Free 1500 Cash", 2500),
-            ("Unlocked M24 Sniper", 2500), ("Unlocked Mosin Sniper", 2500), ("Unlocked SteyrScout Sniper", 2500),
-            ("Got Free 1000 Cash", 3500), ("Unlocked Ranger Sniper", 3500),
+            ("Have Got Free 1000 Cash", 1000), ("Own The Ranger: 500 Cash Instead", 1500), ("Have Unlocked M1-10 Sniper", 1500),
+            ("Have Got Free 1500 Cash", 3000), ("Have Unlocked M24 Sniper", 3000), ("Have Unlocked Mosin Sniper", 3000),
+            ("Have Unlocked SteyrScout Sniper", 3000), ("Have Got Free 1000 Cash", 4000), ("Own The Ranger: 500 Cash Instead", 4500),
         ];
         Open();
         Assert.False(Gifts.dailyrewardPanel.Active);
         PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
 
-        foreach ((string text, int coins) in days)
+        foreach ((int index, (string text, int coins)) in days.Index())
         {
             Reopen(Day);
             Click("Claim");
-            Assert.Contains($"You Have {text}!", Game.Texts);
+            Assert.Contains($"You {text}!", Game.Texts);
+            Assert.Equal(index % 7 + 1, DailyReward.DaysClaimed);
             AssertBalance(coins);
         }
 
@@ -139,19 +140,26 @@ public sealed class RewardTests : MenuTest
         string[] keys = [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize,
             PrefKeys.SixthPrize];
         Array.ForEach(keys, key => PersistentPrefs.SetFlag(key, true));
-        HashSet<string> landings = [];
+        Wheel.SendMessageGO = Stage.ActiveScene.Add("Listener");
+        Landings listener = Wheel.SendMessageGO.Add<Landings>();
 
         for (int spin = 0; spin < 4; spin++)
         {
             Click("Spin");
             Game.RunUntil(() => Wheel.rewardTakenPanel.Active);
-            landings.Add(Wheel.FindClosestElement(Stage.FindNamed(SWManager.WinBarName)!)!.Name);
             Click("OK");
             Assert.True(((Button)Game.FindControl("Spin")!).Interactable);
             Click("Close", "Wheel");
         }
 
         AssertBalance(0);
-        Assert.True(landings.Count > 1);
+        Assert.True(listener.Segments.Count > 1);
+    }
+
+    private sealed class Landings : Component, ISpinListener
+    {
+        public HashSet<string> Segments { get; } = [];
+
+        public void Results(string segmentName) => Segments.Add(segmentName);
     }
 }

@@ -66,6 +66,23 @@ public sealed class UiLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(FontFace.Display, "TA", 4f, 14f)]
+    [InlineData(FontFace.Bold, "AY", 4f, 14f)]
+    [InlineData(FontFace.Regular, "To", 4f, 14f)]
+    [InlineData(FontFace.Bold, "HH", -0.01f, 0.01f)]
+    public void LettersThatTuckUnderEachOtherAreKerned(FontFace face, string pair, float least, float most)
+    {
+        Assert.InRange(Width(pair[..1]) + Width(pair[1..]) - Width(pair), least, most);
+
+        float Width(string text)
+        {
+            UiRect rect = _canvas.Text(text, new TextStyle(100f, face)).Entity.Require<UiRect>();
+            UiSystem.LayOut();
+            return rect.Size.X;
+        }
+    }
+
+    [Theory]
     [InlineData(Sweep.Rightwards, 0.3f)]
     [InlineData(Sweep.Upwards, 0.6f)]
     [InlineData(Sweep.Clockwise, 0.125f)]
