@@ -24,6 +24,9 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
     /// <summary>From a knoll, a level view would leave the herd behind the rifle.</summary>
     private const float StartPitch = 4f;
 
+    /// <summary>0.07 degrees for each count of the mouse: a full turn in 16 cm at 800 counts an inch.</summary>
+    private const float LookSensitivity = 70f;
+
     private const float RifleFieldOfView = 48f;
 
     /// <summary>Makes the meshes and pictures ahead of their use. Any thread may call it.</summary>
@@ -68,7 +71,7 @@ public sealed record PlayerRig(Entity Root, Camera Camera, WeaponSwitching Holde
     {
         Entity head = body.Child("Main Camera", Vector3.Up * EyeHeight).With(new SoundListener());
         Camera camera = head.Add(new Camera { Layers = LayerMask.AllBut(Layers.Rifle) });
-        MouseLook1 look = head.Add(new MouseLook1 { playerBody = body, xRotation = StartPitch });
+        MouseLook1 look = head.Add(new MouseLook1 { playerBody = body, xRotation = StartPitch, mouseSensitivity = LookSensitivity });
         head.Add(new ScopeSensitivity { look = look, view = camera });
         return camera;
     }

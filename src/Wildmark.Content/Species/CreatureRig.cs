@@ -44,6 +44,9 @@ public sealed class CreatureRig
     /// <summary>How far ahead of the root the snout is.</summary>
     public float JawReach => _body.Skeleton.Snout.Z * Scale;
 
+    /// <summary>How high the middle of the body is carried, whatever sail or neck rises above it.</summary>
+    public float SpineHeight => Animator.Bones[Bone.Chest].Position.Y - Root.Position.Y;
+
     private Anatomy Anatomy => _body.Skeleton.Anatomy;
     private float Scale => Anatomy.Enlargement;
 

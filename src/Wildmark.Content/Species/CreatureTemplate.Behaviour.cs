@@ -18,6 +18,9 @@ public static partial class CreatureTemplate
     /// <summary>Any closer and a small attacker would be out of sight at the player's feet.</summary>
     private const float LeastAttackDistance = 4.5f;
 
+    /// <summary>Of the height of the spine: a swimmer's back and head stay above the water, where they can be shot.</summary>
+    private const float DraughtShare = 0.7f;
+
     private static PathAgent AgentFor(Habits habits, CreatureRig rig) => habits.FlyingHeight > 0f
         ? new PathAgent { Radius = RoomFor(rig), Clearance = 4f, TurnRate = 70f, BrakesOnArrival = false }
         : new PathAgent
@@ -26,6 +29,7 @@ public static partial class CreatureTemplate
             Clearance = rig.Radius + rig.Length * 0.15f + 1f,
             TurnRate = Math.Clamp(330f / MathF.Sqrt(rig.Length), 60f, 260f),
             Stance = rig.Length * 0.35f,
+            Draught = rig.SpineHeight * DraughtShare,
         };
 
     /// <summary>Bodies stay clear of each other; necks and tails may cross.</summary>

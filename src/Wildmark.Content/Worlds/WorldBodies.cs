@@ -71,7 +71,8 @@ public static class WorldBodies
         point => point.Y > WaterLevel - DeepestWading && DistanceIntoWild(OnMap(point)) < -3f,
         patches.Where(patch => patch.Prop.Footprint > 0f)
             .SelectMany(patch => patch.Spots.Select(spot => (spot.Position, Radius: patch.Prop.Footprint * spot.Scale)))
-            .Where(obstacle => DistanceIntoWild(OnMap(obstacle.Position)) < obstacle.Radius));
+            .Where(obstacle => DistanceIntoWild(OnMap(obstacle.Position)) < obstacle.Radius))
+    { WaterLevel = WaterLevel };
 
     private static Vector3[] BoundsOf(Clearing clearing) =>
         [OnGround(clearing.Center - new Vector2(clearing.Radius)), OnGround(clearing.Center + new Vector2(clearing.Radius))];

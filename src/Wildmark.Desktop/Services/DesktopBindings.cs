@@ -22,9 +22,16 @@ public static class DesktopBindings
             [ControlNames.LookX] = () => RawInput.PointerMotion.X * LookPerCount,
             [ControlNames.LookY] = () => -RawInput.PointerMotion.Y * LookPerCount,
             [ControlNames.ScopeZoom] = () => RawInput.Wheel,
-            [ControlNames.Horizontal] = () => Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
-            [ControlNames.Vertical] = () => Either(Key.W, Key.Up) - Either(Key.S, Key.Down),
+            [ControlNames.Horizontal] = () => Stick().X,
+            [ControlNames.Vertical] = () => Stick().Y,
         });
+
+    /// <summary>The walking keys as a round stick, so that walking on a diagonal is no faster.</summary>
+    private static Vector2 Stick()
+    {
+        var keys = new Vector2(Either(Key.D, Key.Right) - Either(Key.A, Key.Left), Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+        return keys / MathF.Max(1f, keys.Length());
+    }
 
     private static float Either(Key letter, Key arrow) => RawInput.IsHeld(letter) || RawInput.IsHeld(arrow) ? 1f : 0f;
 }

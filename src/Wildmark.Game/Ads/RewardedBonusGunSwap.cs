@@ -35,7 +35,7 @@ public sealed class RewardedBonusGunSwap : RewardedOffer
         RifleInHand = bonusGunRoot;
         bonusGunRoot.Active = true;
         RewardedBonusGunBtn.Hide();
-        holder.bonusGunCycleSuppressed = true;
+        holder.SetBonusGunCycleSuppressed(true);
         RewardedScopeUnlock.Instance?.SyncRewardedScopeButtonFromActiveWeapon();
         holder.RefreshZoomButtonForWeaponRoot(bonusGunRoot);
         return true;

@@ -49,7 +49,7 @@ public sealed class RewardedScopeUnlock : RewardedOffer
         if (!IsSessionRewardedScopeEarned || RifleController.On(weaponRoot) is not { NeedsRewardedScopeUnlock: true } rifle)
             return false;
 
-        rifle.rewardedScopeUnlocked = true;
+        rifle.SetRewardedScopeUnlocked(true);
         return true;
     }
 
@@ -61,7 +61,7 @@ public sealed class RewardedScopeUnlock : RewardedOffer
             return;
 
         foreach (Entity rifle in holder.Entity.Children)
-            RifleController.On(rifle)?.rewardedScopeUnlocked = false;
+            RifleController.On(rifle)?.SetRewardedScopeUnlocked(false);
         holder.RefreshZoomButtonForWeaponRoot(GetActiveWeaponRoot(holder));
     }
 

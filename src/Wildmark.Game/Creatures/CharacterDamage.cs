@@ -27,6 +27,7 @@ public sealed class CharacterDamage : CreatureHealth
     protected override void OnEnable()
     {
         _maxHitPointsCached = hitPoints;
+        RefreshHealthBar();
         base.OnEnable();
     }
 

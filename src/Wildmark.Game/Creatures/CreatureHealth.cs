@@ -55,17 +55,13 @@ public abstract class CreatureHealth : Component
     public void ApplyDamage_SingleShot(float damage, bool isSlowMoFatalShot = false) =>
         Guard.Run((health: this, damage, isSlowMoFatalShot), static hit => hit.health.ApplyDamage(hit.damage, hit.isSlowMoFatalShot));
 
-    protected override void OnEnable()
-    {
-        RefreshHealthBar();
-        HideHealthCanvas();
-    }
+    protected override void OnEnable() => HideHealthCanvas();
 
     private protected virtual void OnWounded(float damage) { }
 
     private protected virtual void DisposeOfBody() => Entity.DestroyAfter(bodyStayTime);
 
-    private void RefreshHealthBar() =>
+    private protected void RefreshHealthBar() =>
         healthBar.IfSet()?.Amount = FullHealth > LeastFullHealth ? Scalar.Clamp01(hitPoints / FullHealth) : 0f;
 
     private void HideHealthCanvas()

@@ -13,10 +13,10 @@ public sealed partial class DinoBrain
     private float _nextChaseRefreshTime;
     private float _nextPlayerAttackTime;
     private float _aggroUntilTime;
-    private float _alertedUntilTime = float.NegativeInfinity;
+    private float _activeAggroDistanceUntil = float.NegativeInfinity;
 
     private bool IsAggressiveOnGround => attacksPlayer && !isFlyingDino;
-    private float ActiveAggroDistance => Now <= _alertedUntilTime ? alertedAggroDistance : aggroDistance;
+    private float ActiveAggroDistance => Now <= _activeAggroDistanceUntil ? alertedAggroDistance : aggroDistance;
     private float DistanceToShooter => Vector3.Distance(Entity.Position, _shooter!.Position);
 
     /// <summary>Reacts to a hit that did not kill, whatever its strength.</summary>
@@ -38,7 +38,7 @@ public sealed partial class DinoBrain
     public void OnNearbyDinoDeath()
     {
         if (IsAggressiveOnGround)
-            _alertedUntilTime = Now + aggroPersistSeconds;
+            _activeAggroDistanceUntil = Now + aggroPersistSeconds;
     }
 
     private void ResolveShooter() => _shooter = GameManagerScript.Instance.IfSet()?.Sniper_Controller.IfSet();
@@ -80,7 +80,8 @@ public sealed partial class DinoBrain
         }
         else if (Now >= _nextChaseRefreshTime)
         {
-            SetAgentDestination(_shooter!.Position);
+            // The player can go where no creature roams, but is not to be safe there.
+            RunningAgent?.Pursue(_shooter!.Position);
             _nextChaseRefreshTime = Now + ChaseRefreshSeconds;
         }
     }
@@ -116,7 +117,7 @@ public sealed partial class DinoBrain
         if (_shooter is null)
             EnterState(DinoState.Wander);
         else if (IsHeldBackBySightRule())
-            EnterState(DinoState.ReturnToBand);
+            BreakProHuntAggroAndRetreat();
         return !IsActivelyAggroing();
     }
 }

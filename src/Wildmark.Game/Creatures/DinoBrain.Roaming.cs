@@ -70,6 +70,12 @@ public sealed partial class DinoBrain
         return Rolls(idleChance) ? DinoState.Idle : null;
     }
 
+    private void SetupIdle() => SetupTimedStop(Rng.Shared.Range(0, IdleVariants), minIdleDuration, maxIdleDuration);
+
+    private void SetupSleep() => SetupTimedStop(0, minSleepDuration, maxSleepDuration);
+
+    private void SetupEat() => SetupTimedStop(Rng.Shared.Range(0, EatVariants), minEatDuration, maxEatDuration);
+
     private void SetupTimedStop(int variant, float shortest, float longest)
     {
         _animator?.Set(RandomSelectParam, variant);

@@ -13,11 +13,17 @@ public sealed partial class DinoBrain
     private float _nextSightCheckTime;
     private bool _cachedInPlayerFrustum;
 
-    private static bool CanStartProHuntAggro(DinoBrain candidate) =>
-        !candidate.proximityAggroRequiresPlayerSight
-        || _proHuntActiveAggressor.IfSet() is not { } holder
-        || holder == candidate
-        || !holder.IsActivelyAggroing();
+    private static bool CanStartProHuntAggro(DinoBrain candidate)
+    {
+        PruneStaleProHuntAggressor();
+        return !candidate.proximityAggroRequiresPlayerSight || _proHuntActiveAggressor is null || _proHuntActiveAggressor == candidate;
+    }
+
+    private static void PruneStaleProHuntAggressor()
+    {
+        if (_proHuntActiveAggressor.IfSet()?.IsActivelyAggroing() != true)
+            _proHuntActiveAggressor = null;
+    }
 
     private void ClaimProHuntAggro()
     {
@@ -30,6 +36,9 @@ public sealed partial class DinoBrain
         if (_proHuntActiveAggressor == this)
             _proHuntActiveAggressor = null;
     }
+
+    /// <summary>Leaving the chase or the attack frees the aggressor's place.</summary>
+    private void BreakProHuntAggroAndRetreat() => EnterState(DinoState.ReturnToBand);
 
     private bool IsHeldBackBySightRule() => proximityAggroRequiresPlayerSight && !IsInPlayerCameraFrustumThrottled();
 

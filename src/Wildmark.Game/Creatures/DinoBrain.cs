@@ -80,7 +80,7 @@ public sealed partial class DinoBrain : Component
         ClampSettings();
         _maxHitPointsForGlow = _damage is null ? 1f : MathF.Max(CreatureHealth.LeastFullHealth, _damage.hitPoints);
         _agent?.Acceleration = locomotionAcceleration;
-        _agent?.Altitude = isFlyingDino ? flyingHeightOffset : 0f;
+        ApplyFlyingHeight();
         EnterState(DinoState.Wander);
     }
 
@@ -110,6 +110,8 @@ public sealed partial class DinoBrain : Component
     private static bool IsBlockedFlyingState(DinoState state) =>
         state is DinoState.Idle or DinoState.Sleep or DinoState.Eat or DinoState.Chase or DinoState.Attack;
 
+    private void ApplyFlyingHeight() => _agent?.Altitude = isFlyingDino ? flyingHeightOffset : 0f;
+
     private void SetupCurrentState()
     {
         switch (CurrentState)
@@ -118,13 +120,13 @@ public sealed partial class DinoBrain : Component
                 SetupWander();
                 break;
             case DinoState.Idle:
-                SetupTimedStop(Rng.Shared.Range(0, IdleVariants), minIdleDuration, maxIdleDuration);
+                SetupIdle();
                 break;
             case DinoState.Sleep:
-                SetupTimedStop(0, minSleepDuration, maxSleepDuration);
+                SetupSleep();
                 break;
             case DinoState.Eat:
-                SetupTimedStop(Rng.Shared.Range(0, EatVariants), minEatDuration, maxEatDuration);
+                SetupEat();
                 break;
             case DinoState.ReturnToBand:
                 SetupReturnToBand();

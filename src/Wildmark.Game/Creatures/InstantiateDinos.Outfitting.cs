@@ -5,8 +5,10 @@ namespace Wildmark.Game.Creatures;
 
 public sealed partial class InstantiateDinos
 {
-    private static void SetTemperForHuntMode(DinoBrain brain)
+    /// <summary>Gives a creature a behaviour with the temper of the hunt mode. Time Hunt keeps the template's.</summary>
+    private static void Assign_Elements(Entity creature)
     {
+        DinoBrain brain = creature.Get<DinoBrain>() ?? creature.Add<DinoBrain>();
         if (HuntSelection.IsProHuntSelected())
             (brain.attacksPlayer, brain.proximityAggroRequiresPlayerSight) = (true, true);
         else if (!HuntSelection.IsTimeHuntSelected())
@@ -14,7 +16,7 @@ public sealed partial class InstantiateDinos
     }
 
     /// <summary>A copy has its template's marker already; one from a template without gets a blank marker.</summary>
-    private static void ShowOnRadar(Entity creature)
+    private static void EnsureMapMarkerFromTemplate(Entity creature)
     {
         MapMarker? marker = creature.GetInChildren<MapMarker>(includeInactive: true);
         if (marker is null)
@@ -34,11 +36,16 @@ public sealed partial class InstantiateDinos
             return false;
 
         Entity creature = template.Copy(position, Entity.Rotation);
-        SetTemperForHuntMode(creature.Get<DinoBrain>() ?? creature.Add<DinoBrain>());
-        ShowOnRadar(creature);
+        Assign_Elements(creature);
+        RegisterSpawnedDino(creature);
+        return true;
+    }
+
+    private void RegisterSpawnedDino(Entity creature)
+    {
+        EnsureMapMarkerFromTemplate(creature);
         LevelManager? level = ResolveLevelManager();
         level?.dinoList.Add(creature);
         creature.Get<CharacterDamage>()?.levelManager = level;
-        return true;
     }
 }

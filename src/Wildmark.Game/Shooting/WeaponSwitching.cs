@@ -26,6 +26,8 @@ public sealed class WeaponSwitching : Component
 
     private int RifleCount => Entity.Children.Count;
 
+    public static int GetWeaponDataCount(WeaponsData? weaponsData) => weaponsData?.weaponData.Count ?? 0;
+
     public void SelectWeapons()
     {
         TakeInHand(selectedWeapons);
@@ -40,6 +42,8 @@ public sealed class WeaponSwitching : Component
         selectedWeapons = Math.Clamp(weaponIndex, 0, RifleCount - 1);
         SelectWeapons();
     }
+
+    public void SetBonusGunCycleSuppressed(bool suppressed) => bonusGunCycleSuppressed = suppressed;
 
     /// <summary>Lends the player another rifle; the selection and the scope button stay as they are.</summary>
     public void ChangeGunOnReward(int n) => TakeInHand(n);
@@ -57,12 +61,23 @@ public sealed class WeaponSwitching : Component
     /// <summary>A rifle beyond the catalogue keeps its own values.</summary>
     public void ApplyWeaponStatsToWeapon(Entity? weaponObj, int globalGunIndex)
     {
-        if (sniperGunsData?.Row(globalGunIndex) is null || RifleController.On(weaponObj) is not { } rifle)
+        if (!TryResolveWeaponDataByGlobalIndex(globalGunIndex, out WeaponsData? data, out int row)
+            || RifleController.On(weaponObj) is not { } rifle)
+        {
             return;
+        }
 
-        rifle.range = MathF.Max(0f, sniperGunsData.GetBaseRange(globalGunIndex));
-        rifle.accuracy = sniperGunsData.GetBaseAccuracy01(globalGunIndex);
-        rifle.damage = MathF.Max(0f, sniperGunsData.GetBaseDamage(globalGunIndex));
+        rifle.range = MathF.Max(0f, data.GetBaseRange(row));
+        rifle.accuracy = data.GetBaseAccuracy01(row);
+        rifle.damage = MathF.Max(0f, data.GetBaseDamage(row));
+    }
+
+    /// <summary>Finds the catalogue and its row for one of the holder's rifles.</summary>
+    public bool TryResolveWeaponDataByGlobalIndex(int globalGunIndex, [NotNullWhen(true)] out WeaponsData? data, out int localIndex)
+    {
+        bool isListed = globalGunIndex >= 0 && globalGunIndex < GetWeaponDataCount(sniperGunsData);
+        (data, localIndex) = isListed ? (sniperGunsData, globalGunIndex) : (null, -1);
+        return data is not null;
     }
 
     public bool TryGetWeaponAnalyticsNameForGlobalIndex(int globalGunIndex, [NotNullWhen(true)] out string? name)

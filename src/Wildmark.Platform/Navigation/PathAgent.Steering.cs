@@ -34,7 +34,9 @@ public sealed partial class PathAgent
     internal void Locate(WalkGrid grid)
     {
         _feet = Entity.Position;
-        if (!Flies && !grid.IsWalkable(_feet))
+        bool isOnGrid = grid.IsWalkable(_feet);
+        _isOffGrid = !isOnGrid && IgnoresGrid;
+        if (!isOnGrid && !_isOffGrid && !Flies)
             grid.TryFindNearest(_feet, float.PositiveInfinity, out _feet);
         _heading = Entity.Forward.Yaw;
         (_swerve, _shove, _hindrance) = (Vector3.Zero, Vector3.Zero, 0f);
@@ -46,7 +48,8 @@ public sealed partial class PathAgent
         float wantedPace = 0f;
         if (_corners.Count > 0 && !IsHalted)
         {
-            SteerClearOfObstacles(grid);
+            if (!IgnoresGrid)
+                SteerClearOfObstacles(grid);
             wantedPace = Steer(seconds);
             WatchProgress(seconds);
         }
@@ -102,7 +105,7 @@ public sealed partial class PathAgent
     /// <summary>The step itself or, against an obstacle, as much of it as runs along the obstacle.</summary>
     private Vector3 Allowed(WalkGrid grid, Vector3 step)
     {
-        if (Flies || grid.IsWalkable(_feet + step))
+        if (Flies || IgnoresGrid || grid.IsWalkable(_feet + step))
             return step;
 
         // Turning wide or giving way has put an obstacle between the agent and its next corner.
@@ -124,7 +127,7 @@ public sealed partial class PathAgent
         Vector3 front = grid.Ground.Grounded(feet + facing * (Stance * 0.5f));
         Vector3 hind = grid.Ground.Grounded(feet - facing * (Stance * 0.5f));
         _pitch = Scalar.Lerp(_pitch, Stance > 0f ? (front - hind).Pitch : 0f, SettlingRate * seconds);
-        float height = (front.Y + hind.Y) * 0.5f + Altitude;
+        float height = MathF.Max((front.Y + hind.Y) * 0.5f, grid.WaterLevel - Draught) + Altitude;
 
         // A flyer glides over the bumps, but starts out at its full height.
         if (Flies && Entity.Position.Y > height - Altitude * 0.5f)

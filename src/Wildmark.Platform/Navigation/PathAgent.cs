@@ -32,6 +32,9 @@ public sealed partial class PathAgent : Component
     /// <summary>The distance between the front and hind feet, over which the entity is pitched to the slope; 0 keeps it level.</summary>
     public float Stance { get; set; }
 
+    /// <summary>How far below the water's surface the entity goes before it swims.</summary>
+    public float Draught { get; set; } = float.PositiveInfinity;
+
     /// <summary>Whether the agent slows down towards its destination rather than passing it at speed.</summary>
     public bool BrakesOnArrival { get; set; } = true;
 
@@ -57,11 +60,7 @@ public sealed partial class PathAgent : Component
     }
 
     /// <summary>Heads for the nearest walkable point that has room for the agent.</summary>
-    public void GoTo(Vector3 destination)
-    {
-        (_destination, _secondsWithoutProgress) = (destination, 0f);
-        RequestRoute();
-    }
+    public void GoTo(Vector3 destination) => SetOut(destination, isPursuing: false);
 
     public void DropRoute()
     {
@@ -72,7 +71,11 @@ public sealed partial class PathAgent : Component
     internal void Plan(RoutePlanner planner)
     {
         if (IsPlanning && IsRunning)
-            planner.Plan(_feet, _destination, Clearance, _corners);
+        {
+            planner.Plan(_feet, _isPursuing ? ApproachToQuarry(planner.Grid) : _destination, Clearance, _corners);
+            ExtendRouteOffGrid(planner.Grid);
+        }
+
         (IsPlanning, _isInPlanningQueue) = (false, false);
         (_leastDistanceLeft, _plannedAt) = (DistanceLeft, Clock.Time);
     }
@@ -84,6 +87,12 @@ public sealed partial class PathAgent : Component
         Engine.System<Crowd>().Remove(this);
         DropRoute();
         (Velocity, _pace) = (Vector3.Zero, 0f);
+    }
+
+    private void SetOut(Vector3 destination, bool isPursuing)
+    {
+        (_destination, _isPursuing, _secondsWithoutProgress) = (destination, isPursuing, 0f);
+        RequestRoute();
     }
 
     private void RequestRoute()

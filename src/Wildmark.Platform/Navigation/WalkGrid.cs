@@ -30,6 +30,9 @@ public sealed class WalkGrid
     public Heightfield Ground { get; }
     public float CellSize { get; }
 
+    /// <summary>The surface of the terrain's water, on which an agent floats where it is too deep to wade.</summary>
+    public float WaterLevel { get; init; } = float.NegativeInfinity;
+
     internal CellLayout Cells { get; }
 
     public bool IsWalkable(Vector3 point) => ClearanceAt(point) > 0f;

@@ -16,19 +16,8 @@ public sealed class ProceduralTree : Component
     /// <summary>Builds the tree anew from its settings. Without a mesh visual to show it, nothing is built.</summary>
     public void RequestGenerate()
     {
-        if (Entity.Get<MeshVisual>() is not { } visual)
-            return;
-
-        settings.ClampValues();
-        visual.Mesh = GenerateTreeMesh(0);
-        if (!settings.enableLods)
-        {
-            CleanupLodObjects();
-            return;
-        }
-
-        Visual[] visuals = [visual, EnsureLodObject(ref lod1Object, 1, visual), EnsureLodObject(ref lod2Object, 2, visual)];
-        ConfigureLodGroup(visuals, visual.Mesh.Bounds.Size);
+        if (Entity.Get<MeshVisual>() is { } visual)
+            GenerateImmediate(visual);
     }
 
     protected override void OnEnable() => RequestGenerate();
@@ -36,7 +25,22 @@ public sealed class ProceduralTree : Component
     protected override void OnDestroy()
     {
         foreach (Entity? holder in (ReadOnlySpan<Entity?>)[Entity, lod1Object, lod2Object])
-            holder?.Get<MeshVisual>()?.Mesh = null;
+            ReleaseMesh(holder);
+    }
+
+    private static void ReleaseMesh(Entity? holder) => holder?.Get<MeshVisual>()?.Mesh = null;
+
+    private static void SyncLodRendererSettings(MeshVisual target, MeshVisual full) =>
+        (target.Material, target.CastsShadow, target.IsStatic, target.Enabled) = (full.Material, full.CastsShadow, full.IsStatic, true);
+
+    private void GenerateImmediate(MeshVisual visual)
+    {
+        settings.ClampValues();
+        visual.Mesh = GenerateTreeMesh(0);
+        if (settings.enableLods)
+            ConfigureLodGroup([visual, .. EnsureLodObjects(visual)], visual.Mesh.Bounds.Size);
+        else
+            CleanupLodObjects();
     }
 
     private Mesh GenerateTreeMesh(int level)
@@ -45,13 +49,15 @@ public sealed class ProceduralTree : Component
         return finish?.Invoke(mesh, level) ?? mesh;
     }
 
+    private MeshVisual[] EnsureLodObjects(MeshVisual full) =>
+        [EnsureLodObject(ref lod1Object, 1, full), EnsureLodObject(ref lod2Object, 2, full)];
+
     private MeshVisual EnsureLodObject(ref Entity? child, int level, MeshVisual full)
     {
         child = child.IfSet() ?? Entity.Child($"LOD{level}");
         MeshVisual visual = child.Get<MeshVisual>() ?? child.Add<MeshVisual>();
         visual.Mesh = GenerateTreeMesh(level);
-        (visual.Material, visual.CastsShadow, visual.IsStatic) = (full.Material, full.CastsShadow, full.IsStatic);
-        visual.Enabled = true;
+        SyncLodRendererSettings(visual, full);
         return visual;
     }
 

@@ -7,6 +7,9 @@ public sealed class GunVfxPool : Component
 
     public List<PrewarmEntry> prewarmEntries = [];
 
+    /// <summary>The room that a new pool starts with, which it keeps even where <see cref="maxPoolSizePerPrefab"/> is less.</summary>
+    public int defaultPrewarmCount = 4;
+
     /// <summary>The most unused instances that are kept of one template.</summary>
     public int maxPoolSizePerPrefab = 24;
 
@@ -18,6 +21,8 @@ public sealed class GunVfxPool : Component
         _instance.IfSet() ?? Stage.Find<GunVfxPool>() ?? Stage.Spawn(nameof(GunVfxPool)).Add<GunVfxPool>();
 
     public IReadOnlyList<PooledGunVfx> ActiveInstances => _activeInstances;
+
+    private int SparesKept => Math.Max(Math.Max(1, defaultPrewarmCount), maxPoolSizePerPrefab);
 
     private Entity PoolRoot => field ??= Entity.Child("PooledGunVfxRoot");
 
@@ -95,7 +100,7 @@ public sealed class GunVfxPool : Component
     private EntityPool PoolOf(Entity prefab)
     {
         if (!_poolsByPrefab.TryGetValue(prefab, out EntityPool? pool))
-            _poolsByPrefab[prefab] = pool = new EntityPool(prefab, PoolRoot, maxPoolSizePerPrefab);
+            _poolsByPrefab[prefab] = pool = new EntityPool(prefab, PoolRoot, SparesKept);
         return pool;
     }
 

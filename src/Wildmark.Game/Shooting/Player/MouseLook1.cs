@@ -32,6 +32,8 @@ public sealed class MouseLook1 : Component
     [RuntimeState]
     public bool isZoomSensitivityActive;
 
+    public void SetZoomSensitivityActive(bool isZoomed) => isZoomSensitivityActive = isZoomed;
+
     /// <summary>Eases the view a part of the way towards a direction in the world.</summary>
     public void ApplyAssistedLookDirection(Vector3 desiredWorldDirection, float smoothSpeed)
     {

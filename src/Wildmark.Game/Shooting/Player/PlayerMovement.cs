@@ -49,7 +49,7 @@ public sealed class PlayerMovement : Component
         bool isRunning = Controls.IsHeld(ControlNames.Run);
         var input = new Vector2(Controls.Axis(ControlNames.Horizontal), isRunning ? 1f : Controls.Axis(ControlNames.Vertical));
         controller.Move((Entity.Right * input.X + Entity.Forward * input.Y) * (isRunning ? RunSpeed : WalkSpeed) * Clock.Delta);
-        ProgressFootsteps(input.Length(), surface);
+        TryProgressFootsteps(input.Length(), surface);
         JumpAndFall();
         if (GameManagerScript.Instance.IfSet() is not { } game)
             return;
@@ -104,7 +104,7 @@ public sealed class PlayerMovement : Component
         controller.Move(Vector3.Up * _verticalSpeed * Clock.Delta);
     }
 
-    private void ProgressFootsteps(float moveInput, WalkSurface surface)
+    private void TryProgressFootsteps(float moveInput, WalkSurface surface)
     {
         if (GameTime.IsStoppedOrPaused || surface == WalkSurface.None || moveInput < minMoveInput)
         {

@@ -24,6 +24,11 @@ public sealed partial class WeaponCameraMotion : Component
     private float _appliedFovKick;
     private float _kickedFov;
 
+    /// <summary>A kick of the usual strength, for an animation or a button to call.</summary>
+    public void OnFire() => PlayShootShake(1f);
+
+    public void HandleShotFired(float kickMultiplier) => PlayShootShake(kickMultiplier);
+
     public void PlayShootShake(float kickMultiplier)
     {
         float strength = MathF.Max(0f, kickMultiplier);
@@ -51,12 +56,12 @@ public sealed partial class WeaponCameraMotion : Component
         (_baseLensShift, _baseFov) = (_camera.LensShift, _camera.FieldOfView);
         (_lensKick, _fovKick, _appliedFovKick) = (default, default, 0f);
         RestartStride(Rng.Shared.Range(0f, SwayClockRange));
-        WeaponFireEvents.ShotFiredWithMultiplier += PlayShootShake;
+        WeaponFireEvents.ShotFiredWithMultiplier += HandleShotFired;
     }
 
     protected override void OnDisable()
     {
-        WeaponFireEvents.ShotFiredWithMultiplier -= PlayShootShake;
+        WeaponFireEvents.ShotFiredWithMultiplier -= HandleShotFired;
         _camera?.LensShift = _baseLensShift;
         _camera?.FieldOfView = _baseFov;
     }

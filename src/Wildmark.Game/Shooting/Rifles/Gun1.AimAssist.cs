@@ -28,7 +28,7 @@ public sealed partial class Gun1
     public float snappyLockSmoothMultiplier = 1.3f;
 
     private AimLock? _lock;
-    private float _nextAcquireTime;
+    private float _snappyNextAcquireTime;
 
     /// <summary>When the scope closes after the locked creature's death.</summary>
     private float? _scopeOffTime;
@@ -78,7 +78,7 @@ public sealed partial class Gun1
 
     private void TryAcquire()
     {
-        if (Clock.Time < _nextAcquireTime || FleshAhead() is not { } hit)
+        if (Clock.Time < _snappyNextAcquireTime || FleshAhead() is not { } hit)
             return;
 
         _lock = new AimLock(hit);
@@ -92,7 +92,7 @@ public sealed partial class Gun1
         if (IsDraggedOff(point))
         {
             ClearLock();
-            _nextAcquireTime = Clock.Time + MathF.Max(0f, snappyResnapDelaySeconds);
+            _snappyNextAcquireTime = Clock.Time + MathF.Max(0f, snappyResnapDelaySeconds);
         }
         else
         {
@@ -130,5 +130,5 @@ public sealed partial class Gun1
     private void LookTowards(Vector3 point, float smoothSpeed) =>
         _mouseLookController?.ApplyAssistedLookDirection(point - fpsCam.Entity.Position, smoothSpeed);
 
-    private void ClearLock() => (_lock, _scopeOffTime, _isAutoZooming) = (null, null, false);
+    private void ClearLock() => (_lock, _scopeOffTime, _isSnappyAutoZoomActive) = (null, null, false);
 }

@@ -15,62 +15,62 @@ public sealed partial class Gun1
     public float crossHairZoomTickIntervalSeconds = 0.08f;
     public float zoomProgressDeltaThreshold = 0.0005f;
 
-    private bool _isAutoZooming;
-    private float _autoZoomStartTime;
-    private float _autoZoomStartFov;
-    private Entity? _lastAutoZoomTarget;
-    private float _lastZoomProgress;
-    private float _ringTickTimer;
+    private bool _isSnappyAutoZoomActive;
+    private float _snappyAutoZoomStartTime;
+    private float _snappyAutoZoomStartFov;
+    private Entity? _lastSnappyAutoZoomTarget;
+    private float _lastZoomLerpT;
+    private float _crossHairZoomTickTimer;
 
     private float FullZoomFov => MathF.Min(normalFov, scopedMinFov);
 
     private bool IsFullyZoomed => MathF.Abs(fpsCam.FieldOfView - FullZoomFov) <= MathF.Max(FinestFovTolerance, maxZoomFovTolerance);
 
-    private bool IsAutoZoomInTransition => _isAutoZooming && zoom && !IsFullyZoomed;
+    private bool IsAutoZoomInTransition => _isSnappyAutoZoomActive && zoom && !IsFullyZoomed;
 
     private void StartAutoZoom(Entity target)
     {
         // A player who has zoomed out from this creature is left alone.
-        if (!enableSnappyAutoScopeMaxZoom || !SupportsZoomButton || (zoom && (target == _lastAutoZoomTarget || IsFullyZoomed)))
+        if (!enableSnappyAutoScopeMaxZoom || !SupportsZoomButton || (zoom && (target == _lastSnappyAutoZoomTarget || IsFullyZoomed)))
             return;
 
         if (!zoom)
             ActivateZoom(true);
-        _lastAutoZoomTarget = target;
-        if (FullZoomFov <= NarrowestFov || _isAutoZooming)
+        _lastSnappyAutoZoomTarget = target;
+        if (FullZoomFov <= NarrowestFov || _isSnappyAutoZoomActive)
             return;
 
-        _autoZoomStartFov = MathF.Max(FullZoomFov, fpsCam.FieldOfView);
-        (_isAutoZooming, _autoZoomStartTime, _lastZoomProgress) = (true, Clock.Time, 0f);
+        _snappyAutoZoomStartFov = MathF.Max(FullZoomFov, fpsCam.FieldOfView);
+        (_isSnappyAutoZoomActive, _snappyAutoZoomStartTime, _lastZoomLerpT) = (true, Clock.Time, 0f);
     }
 
     private void StepAutoZoom()
     {
-        if (!_isAutoZooming)
+        if (!_isSnappyAutoZoomActive)
             return;
 
         float seconds = MathF.Max(ShortestZoomSeconds, snappyAutoZoomLerpDurationSeconds);
-        float progress = Scalar.Clamp01((Clock.Time - _autoZoomStartTime) / seconds);
-        fpsCam.FieldOfView = float.Lerp(_autoZoomStartFov, FullZoomFov, progress);
+        float progress = Scalar.Clamp01((Clock.Time - _snappyAutoZoomStartTime) / seconds);
+        fpsCam.FieldOfView = float.Lerp(_snappyAutoZoomStartFov, FullZoomFov, progress);
         TickRing(progress);
-        _isAutoZooming = progress < 1f;
+        _isSnappyAutoZoomActive = progress < 1f;
         if (mainSlider is not { } slider)
             return;
 
         slider.SetQuietly(float.Lerp(slider.Min, slider.Max, Scalar.InverseLerp(scopedMinFov, normalFov, fpsCam.FieldOfView)));
-        if (!_isAutoZooming)
-            ValueChangeCheck(slider.Value);
+        if (!_isSnappyAutoZoomActive)
+            ValueChangeCheck();
     }
 
     private void TickRing(float progress)
     {
-        bool isZooming = progress - _lastZoomProgress > zoomProgressDeltaThreshold && progress < 1f;
+        bool isZooming = progress - _lastZoomLerpT > zoomProgressDeltaThreshold && progress < 1f;
         float interval = MathF.Max(ShortestZoomSeconds, crossHairZoomTickIntervalSeconds);
-        _lastZoomProgress = progress;
-        _ringTickTimer = isZooming ? _ringTickTimer + Clock.Delta : 0f;
-        for (int ticks = 0; ticks < MostRingTicksPerFrame && _ringTickTimer >= interval; ticks++)
+        _lastZoomLerpT = progress;
+        _crossHairZoomTickTimer = isZooming ? _crossHairZoomTickTimer + Clock.Delta : 0f;
+        for (int ticks = 0; ticks < MostRingTicksPerFrame && _crossHairZoomTickTimer >= interval; ticks++)
         {
-            _ringTickTimer -= interval;
+            _crossHairZoomTickTimer -= interval;
             Ring?.Turn(Vector3.Forward, -MathF.Max(0f, crossHairZoomTickDegrees));
         }
 

@@ -19,7 +19,7 @@ public sealed partial class Gun1
     public float sliderTickMinDelta = 0.2f;
     public float sliderTickMinIntervalSeconds = 0.03f;
 
-    private float? _lastSliderValue;
+    private float? _lastZoomSliderFov;
     private float _nextSliderTickAudioTime;
     private float? _shownDistance;
 
@@ -30,10 +30,10 @@ public sealed partial class Gun1
 
     public override void ActivateZoom(bool open)
     {
-        (_isAutoZooming, _lastSliderValue, _nextSliderTickAudioTime) = (false, null, 0f);
+        (_isSnappyAutoZoomActive, _lastZoomSliderFov, _nextSliderTickAudioTime) = (false, null, 0f);
         base.ActivateZoom(open);
-        _lastSliderValue = mainSlider?.Value;
-        _mouseLookController?.isZoomSensitivityActive = open;
+        _lastZoomSliderFov = mainSlider?.Value;
+        _mouseLookController?.SetZoomSensitivityActive(open);
         ShowLensEffects(open);
         ShowDistance();
         if (open)
@@ -44,12 +44,13 @@ public sealed partial class Gun1
             BulletTracer.RequestScopedRestore(scopedTracerRestoreDuration, smoothRestore: true);
     }
 
-    protected override void ValueChangeCheck(float value)
+    public override void ValueChangeCheck()
     {
-        base.ValueChangeCheck(value);
-        if (zoom && _lastSliderValue is { } last && MathF.Abs(value - last) >= MathF.Max(SmallestTickDelta, sliderTickMinDelta))
+        base.ValueChangeCheck();
+        float moved = MathF.Abs(mainSlider?.Value - _lastZoomSliderFov ?? 0f);
+        if (zoom && moved >= MathF.Max(SmallestTickDelta, sliderTickMinDelta))
             PlaySliderTick();
-        _lastSliderValue = value;
+        _lastZoomSliderFov = mainSlider?.Value;
     }
 
     private void PlaySliderTick()

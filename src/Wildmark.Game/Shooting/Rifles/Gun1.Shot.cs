@@ -14,7 +14,7 @@ public sealed partial class Gun1
     private const float NoHealthLeft = 0.0001f;
 
     /// <summary>Shared by all rifles.</summary>
-    private static float _lastHeadshotVfxTime = float.NegativeInfinity;
+    private static float _lastHeadshotVfxSpawnUnscaledTime = float.NegativeInfinity;
 
     [MayBeUnset]
     public Entity? WaterEffect;
@@ -64,9 +64,9 @@ public sealed partial class Gun1
 
     protected override void OnMiss(Vector3 end) => SendTracer(end);
 
-    private static bool IsStarKill() =>
-        HuntSelection.IsSinglePathObjectiveSessionActive() && StarProgressionService.IsNextKillThresholdForCurrentSession(
-            StarProgressionService.CurrentLevel, Math.Max(1, StarProgressionService.LevelCount));
+    /// <summary>Stars are earned in every mode of the track, Time Hunt included.</summary>
+    private static bool IsStarKill() => (HuntSelection.IsSinglePathMode || HuntSelection.IsGameplayActive)
+        && StarProgressionService.IsNextKillThresholdForCurrentSession(HuntSelection.RatedLevel, Math.Max(1, HuntSelection.LevelCount));
 
     private void HitCreature(LocationDamage zone, in Hit hit, float hitDamage)
     {
@@ -100,10 +100,10 @@ public sealed partial class Gun1
 
     private void ShowHeadshot(in Hit hit)
     {
-        if (headshotHitVfxPrefab is null || Clock.RealTime - _lastHeadshotVfxTime < headshotHitVfxCooldownSeconds)
+        if (headshotHitVfxPrefab is null || Clock.RealTime - _lastHeadshotVfxSpawnUnscaledTime < headshotHitVfxCooldownSeconds)
             return;
 
-        _lastHeadshotVfxTime = Clock.RealTime;
+        _lastHeadshotVfxSpawnUnscaledTime = Clock.RealTime;
         new Impact(headshotHitVfxPrefab, hit.Normal, animalHitVfxLifetime).Show(hit.Point);
     }
 

@@ -60,10 +60,10 @@ public abstract partial class RifleController
     /// <summary>Hands the zoom over to another slider.</summary>
     public void SetZoomSlider(Slider? slider)
     {
-        mainSlider?.Changed -= ValueChangeCheck;
+        mainSlider?.Changed -= OnSliderMoved;
         mainSlider = slider;
         if (IsRunning)
-            mainSlider?.Changed += ValueChangeCheck;
+            mainSlider?.Changed += OnSliderMoved;
     }
 
     /// <summary>Opens or closes the scope. Either way the view starts out unzoomed; the slider narrows it.</summary>
@@ -79,13 +79,18 @@ public abstract partial class RifleController
         SetRingRoll(open ? RingTravelDegrees : 0f);
     }
 
-    protected virtual void ValueChangeCheck(float value)
+    /// <summary>Applies the zoom slider to the camera and the ring.</summary>
+    public virtual void ValueChangeCheck()
     {
-        float widening = mainSlider!.Fraction;
+        if (mainSlider?.Fraction is not { } widening)
+            return;
+
         fpsCam.FieldOfView = zoom ? float.Lerp(scopedMinFov, normalFov, widening) : normalFov;
         if (zoom)
             SetRingRoll(widening * RingTravelDegrees);
     }
+
+    private void OnSliderMoved(float value) => ValueChangeCheck();
 
     private void SetRingRoll(float degrees) => Ring?.LocalAngles = Ring.LocalAngles with { Z = degrees };
 

@@ -49,6 +49,7 @@ public abstract partial class RifleController : Component
     public bool IsShotgunType => gunType == GunType.Shotgun;
     public bool HasNativeScopeSupport => gunType >= GunType.SemiAutomaticRifle;
     public bool NeedsRewardedScopeUnlock => !HasNativeScopeSupport;
+    public bool RewardedScopeUnlocked => rewardedScopeUnlocked;
     public bool SupportsZoomButton => HasNativeScopeSupport || rewardedScopeUnlocked;
 
     /// <summary>Whether the rifle keeps firing while the trigger is held, rather than once when it is let go.</summary>
@@ -59,6 +60,8 @@ public abstract partial class RifleController : Component
 
     /// <summary>The controller on a rifle's root or anywhere under it, active or not.</summary>
     public static RifleController? On(Entity? weaponRoot) => weaponRoot.IfSet()?.GetInChildren<RifleController>(includeInactive: true);
+
+    public void SetRewardedScopeUnlocked(bool unlocked) => rewardedScopeUnlocked = unlocked;
 
     /// <summary>One shot, after the round has left the magazine.</summary>
     protected abstract void Shoot();
@@ -107,7 +110,7 @@ public abstract partial class RifleController : Component
         (rewardedScopeUnlocked, _isPressingFire) = (false, false);
         ActivateZoom(false);
         AbandonReload();
-        mainSlider?.Changed -= ValueChangeCheck;
+        mainSlider?.Changed -= OnSliderMoved;
     }
 
     /// <summary>Restarts the flash, which would blind a scoped view.</summary>

@@ -1,5 +1,6 @@
 using Wildmark.Content.Levels;
 using Wildmark.Content.Species;
+using Wildmark.Content.Worlds;
 using Wildmark.Game;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Shooting;
@@ -45,16 +46,40 @@ public sealed class HerdTests : HuntFixture
     {
         PersistentPrefs.SetInt(PrefKeys.ProHunt, 1);
         DinoBrain attacker = Release(level, SceneNames.JungleDay, count: 1)[0];
-        attacker.OnNearbyDinoDeath();
-        Game.RunUntil(() =>
-        {
-            Eye.LookAt(attacker.Entity.Find("spine4")!.Position);
-            return Manager.proHuntPlayerCurrentHealth < Manager.proHuntPlayerMaxHealth;
-        });
+        ProvokeUntilBitten(attacker);
 
         Game.Run(0.5f);
         float jaws = CreatureRig.Build(LevelTrack.Level(level).Creature).JawReach;
         Assert.InRange((attacker.Entity.Position - Player.Position).Flat.Length() - jaws, 0.8f, 4f);
+    }
+
+    [Theory]
+    [InlineData(12, SceneNames.JungleDay, false)]
+    [InlineData(6, SceneNames.JungleSnow, false)]
+    [InlineData(12, SceneNames.JungleNight, true)]
+    [InlineData(2, SceneNames.JungleSnow, true)]
+    [InlineData(20, SceneNames.JungleDesert, true)]
+    public void NeitherTheForestsEdgeNorTheLakeKeepsAnAttackerOff(int level, string world, bool inLake)
+    {
+        PersistentPrefs.SetInt(PrefKeys.ProHunt, 1);
+        DinoBrain attacker = Release(level, world, count: 1)[0];
+        Vector2 stand = WorldPlan.OnMap(Player.Position);
+        Clearing clearing = WorldPlan.Clearings.MinBy(clearing => clearing.DistanceTo(stand));
+        Vector2 edge = clearing.Center + Vector2.Normalize(stand - clearing.Center) * (clearing.Radius + WorldBodies.FenceDistance);
+        Player.Position = WorldPlan.OnGround(inLake ? WorldPlan.Lake.Center : edge);
+
+        ProvokeUntilBitten(attacker);
+        Assert.True(attacker.Entity.Find("spine4")!.Position.Y > WorldPlan.WaterLevel, "A diver could not be shot.");
+
+        // Once the player looks away, it makes its own way back.
+        Eye.LookAt(Eye.Position + Vector3.Up + Vector3.Forward * 0.1f);
+        Vector3 last = attacker.Entity.Position;
+        Game.RunUntil(() =>
+        {
+            Assert.InRange(Vector3.Distance(last, attacker.Entity.Position), 0f, 0.5f);
+            last = attacker.Entity.Position;
+            return WalkArea.ActiveGrid!.IsWalkable(last) && DistanceOf(attacker) > attacker.minDistanceFromPlayer;
+        });
     }
 
     [Fact]
@@ -89,6 +114,13 @@ public sealed class HerdTests : HuntFixture
         Assert.Equal(count, herd.Count);
         return herd;
     }
+
+    private void ProvokeUntilBitten(DinoBrain attacker) => Game.RunUntil(() =>
+    {
+        attacker.OnNearbyDinoDeath();
+        Eye.LookAt(attacker.Entity.Find("spine4")!.Position);
+        return Manager.proHuntPlayerCurrentHealth < Manager.proHuntPlayerMaxHealth;
+    }, timeoutSeconds: 60f);
 
     private (bool InView, bool Slides, bool Sticks, bool Piled) Observe(DinoBrain creature, List<DinoBrain> herd)
     {

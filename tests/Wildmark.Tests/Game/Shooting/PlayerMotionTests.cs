@@ -20,7 +20,7 @@ public sealed class PlayerMotionTests : FiringRange
         Game.FrameSeconds = 1f / framesPerSecond;
         for (int frame = 0; frame < framesPerSecond; frame++)
             Game.MoveMouse(new Vector2(600f, 3000f) / framesPerSecond);
-        Assert.Equal(60f, Rig.Root.Angles.Y, tolerance: 0.05f);
+        Assert.Equal(42f, Rig.Root.Angles.Y, tolerance: 0.05f);
         Assert.Equal(90f, Look.xRotation);
     }
 
@@ -38,12 +38,14 @@ public sealed class PlayerMotionTests : FiringRange
     }
 
     [Theory]
-    [InlineData(Key.W, 0f, 5f)]
-    [InlineData(Key.A, -5f, 0f)]
-    [InlineData(Key.Shift, 0f, 10f)]
-    public void KeysWalkAndRun(Key key, float x, float z)
+    [InlineData(0f, 5f, Key.W)]
+    [InlineData(-5f, 0f, Key.A)]
+    [InlineData(3.54f, -3.54f, Key.S, Key.D)]
+    [InlineData(0f, 10f, Key.Shift)]
+    public void KeysWalkAndRun(float x, float z, params Key[] keys)
     {
-        RawInput.Submit(InputEvent.Press(key));
+        foreach (Key key in keys)
+            RawInput.Submit(InputEvent.Press(key));
         Game.Step(60);
         Assert.True(Vector3.Distance(new Vector3(x, 0f, z), Rig.Root.Position) < 0.1f, $"{Rig.Root.Position}");
     }

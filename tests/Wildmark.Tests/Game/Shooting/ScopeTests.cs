@@ -35,6 +35,27 @@ public sealed class ScopeTests : FiringRange
     }
 
     [Theory]
+    [InlineData(Starter, 0f)]
+    [InlineData(Starter, 2f)]
+    [InlineData(13, 4f)]
+    public void TheMouseMovesThePictureAsFarAtAnyZoom(int row, float notches)
+    {
+        Equip(row);
+        float unscoped = PictureShift();
+        ToggleScope();
+        Game.Scroll(notches);
+        Game.Run(0.6f);
+        Assert.Equal(1f, PictureShift() / unscoped, tolerance: 0.02f);
+
+        float PictureShift()
+        {
+            Vector3 landmark = Rig.Camera.CenterRay.At(80f);
+            Game.MoveMouse(new Vector2(40f, 0f));
+            return 0.5f - Rig.Camera.Project(landmark).X;
+        }
+    }
+
+    [Theory]
     [InlineData(79.9f, "79.9 m", true)]
     [InlineData(95f, "95.0 m", false)]
     [InlineData(-10f, "-- m", false)]

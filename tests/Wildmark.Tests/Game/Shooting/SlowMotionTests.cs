@@ -45,9 +45,12 @@ public sealed class SlowMotionTests : FiringRange
         Assert.Equal(Normal, Pace);
     }
 
-    [Fact]
-    public void AHitThatMayEarnAStarIsSlowerStill()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHitThatMayEarnAStarIsSlowerStill(bool isTimeHunt)
     {
+        PersistentPrefs.SetFlag(PrefKeys.TimeHunt, isTimeHunt);
         PersistentPrefs.SetFlag(PrefKeys.SinglePathMode, true);
         PersistentPrefs.SetString(PrefKeys.SinglePathKillThresholdsCsv, "1,2,3");
         StarProgressionService.ResetRuntimeStarQualification(1, 30);

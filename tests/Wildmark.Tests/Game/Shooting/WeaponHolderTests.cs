@@ -33,13 +33,23 @@ public sealed class WeaponHolderTests : FiringRange
     }
 
     [Fact]
+    public void ARifleBeyondTheCatalogueKeepsItsOwnStats()
+    {
+        Rig.Holder.sniperGunsData!.weaponData.RemoveAt(13);
+        RifleController rifle = RifleController.On(Rig.Holder.Entity.Children[13])!;
+        rifle.damage = 7f;
+        Rig.Holder.SetSelectedWeaponAndApply(13);
+        Assert.Equal((rifle, 7f), (Gun, Gun.damage));
+    }
+
+    [Fact]
     public void ABoundCyclingAxisWrapsRoundUntilItIsSuppressed()
     {
         Engine.Host.Get<ControlBindings>().Axes[ControlNames.CycleRifle] = () => RawInput.Wheel;
         Game.Scroll(-1f);
         Assert.Equal("Colossus", Gun.Entity.Name);
         Game.Scroll(1f);
-        Rig.Holder.bonusGunCycleSuppressed = true;
+        Rig.Holder.SetBonusGunCycleSuppressed(true);
         Game.Scroll(1f);
         Assert.Equal("Ranger", Gun.Entity.Name);
     }
