@@ -18,6 +18,9 @@ public static class Layers
     /// <summary>One small hull inside each creature, by which the others find it without wading through its hit zones.</summary>
     public static readonly Layer Herd = new(7);
 
+    /// <summary>What the figures of a pin puzzle can see, and what blocks their view.</summary>
+    public static readonly Layer PuzzleSight = new(9);
+
     /// <summary>What stops a shot or a line of sight.</summary>
     public static readonly LayerMask Solid = LayerMask.AllBut(Player, Bounds, Rifle, Herd);
 

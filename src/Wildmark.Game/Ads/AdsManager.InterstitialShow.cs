@@ -1,5 +1,6 @@
 using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
+using Wildmark.Game.PinPull;
 using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Ads;
@@ -26,8 +27,8 @@ public sealed partial class AdsManager
             ApplyPausePanelBanners();
         else if (GameManagerScript.Instance is { IsRunning: true })
             ApplyTopMidOnlyBanners();
-
-        // WIRE(GameManagerPinPull): else if its Instance is running, ShowSmartBanner()
+        else if (GameManagerPinPull.Instance is { IsRunning: true })
+            GameManagerPinPull.ShowSmartBanner();
     }
 
     private IEnumerable<Wait> RunInterstitial(InterstitialPlacement placement, bool worthLoading, Action? onFinished)

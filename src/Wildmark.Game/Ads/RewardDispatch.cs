@@ -1,5 +1,6 @@
 using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
+using Wildmark.Game.PinPull;
 using static Wildmark.Game.Ads.AdsManager;
 using static Wildmark.Game.State.FirebaseAnalyticsService;
 
@@ -15,7 +16,7 @@ internal static class RewardDispatch
         [RewardType.Gun_Reward] = () => Log.Warning("AdsManager: Gun_Reward is no longer handled; Cut_Scene_Manager was removed."),
         [RewardType.TimeReward] = () => Stage.Find<MyTimeRewardScript>()?.AfterWatchingAd(),
         [RewardType.SkipLevel] = SkipLevel,
-        // WIRE(GameManagerPinPull): [RewardType.DoubleCoinsPinPull] = OnDoubleRewardPinpul() then ShowSmartBanner() on the Instance, if set
+        [RewardType.DoubleCoinsPinPull] = () => GrantInPuzzle(puzzle => puzzle.OnDoubleRewardPinpul()),
         [RewardType.EnalePinPullMode] = () => MenuHandler.Instance?.OnCompleteEanblePinPull(),
         [RewardType.FreeGunTexture] = () => GunAllocationThroughReward.Instance?.OnrewardComplete(),
         [RewardType.FreeSniperGun] = GrantDiscount,
@@ -56,7 +57,16 @@ internal static class RewardDispatch
         if (GameCompleteManager.Instance.IfSet() is { LevelSkipBool: true } results)
             results.SkipLevelFun();
 
-        // WIRE(GameManagerPinPull): if the Instance is set, OnSkipLevelPinpulCom() then ShowSmartBanner()
+        GrantInPuzzle(puzzle => puzzle.OnSkipLevelPinpulCom());
+    }
+
+    private static void GrantInPuzzle(Action<GameManagerPinPull> grant)
+    {
+        if (GameManagerPinPull.Instance is not { } puzzle)
+            return;
+
+        grant(puzzle);
+        GameManagerPinPull.ShowSmartBanner();
     }
 
     private static void GrantDiscount()

@@ -6,7 +6,7 @@ public sealed class MotionGraph(MotionState[] states, params MotionLink[] links)
     internal MotionState Start => states[0];
     internal MotionLink[] Links { get; } = links;
 
-    internal MotionState this[string name]
+    public MotionState this[string name]
     {
         get
         {

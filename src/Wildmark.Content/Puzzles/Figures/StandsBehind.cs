@@ -1,0 +1,12 @@
+namespace Wildmark.Content.Puzzles.Figures;
+
+/// <summary>Puts the guide's companion at her back and deeper in the chamber, whichever way she faces.</summary>
+internal sealed class StandsBehind : Component
+{
+    protected override void OnCreate()
+    {
+        float facing = Entity.Forward.X;
+        Entity.Position += new Vector3(-0.68f * facing, 0f, 0.62f);
+        Entity.Angles = Vector3.Up * 140f * facing;
+    }
+}

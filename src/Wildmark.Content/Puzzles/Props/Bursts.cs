@@ -1,0 +1,103 @@
+using Wildmark.Content.Effects;
+using Wildmark.Content.Sounds;
+using Wildmark.Content.Theme;
+using Wildmark.Platform.Effects;
+using Wildmark.Platform.Rendering;
+
+namespace Wildmark.Content.Puzzles.Props;
+
+/// <summary>Templates of a puzzle's one-off effects. They play in front of the tower, so that its stone does not cut them off.</summary>
+internal static class Bursts
+{
+    private static readonly Material Paper = new(Shading.Unlit) { Blending = Blending.Alpha };
+    private static readonly Color Flash = Color.Hex(0xFFE9A8);
+
+    private static readonly ParticleStyle Smoke = new()
+    {
+        Burst = 10,
+        Speed = new(1f, 3.5f),
+        Drag = 3f,
+        Gravity = -1.6f,
+        Lifetime = new(0.9f, 1.5f),
+        Size = new(1f, 1.5f),
+        Growth = 1.8f,
+        Spin = new(10f, 50f),
+        FadeIn = 0.1f,
+        FadeOut = 0.7f,
+        Colors = [Color.Hex(0x6A625C, 0.85f), Color.Hex(0x9A9088, 0.8f)],
+    };
+
+    private static readonly ParticleStyle Fireball = new()
+    {
+        Burst = 16,
+        Speed = new(2f, 7f),
+        Drag = 6f,
+        Gravity = -3f,
+        Lifetime = new(0.35f, 0.6f),
+        Size = new(0.9f, 1.4f),
+        Growth = 1.3f,
+        Colors = [Color.Hex(0xFFD24A), Color.Hex(0xFF9A28), Color.Hex(0xFFB83A)],
+        EndTint = new Color(0.8f, 0.25f, 0.15f),
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Burst = 26,
+        Speed = new(5f, 12f),
+        Drag = 2.5f,
+        Gravity = 9f,
+        Lifetime = new(0.4f, 0.9f),
+        Size = new(0.12f, 0.2f),
+        Stretch = 0.04f,
+        Colors = [Flash],
+    };
+
+    private static readonly ParticleStyle Flakes = new()
+    {
+        Burst = 130,
+        Spread = 40f,
+        Speed = new(5f, 19f),
+        Drag = 2.2f,
+        Gravity = 4.5f,
+        Wander = 0.4f,
+        Lifetime = new(3f, 4.5f),
+        Size = new(0.14f, 0.24f),
+        Spin = new(60f, 240f),
+        Flutter = 1.8f,
+        FadeOut = 0.15f,
+        Colors = [Palette.Gold, Palette.Good, Palette.Danger, Palette.Text, Color.Hex(0x4FB8F0), Color.Hex(0xF078C8)],
+    };
+
+    public static Entity Explosion()
+    {
+        var explosion = new Entity("Explosion");
+        explosion.AddVoice(SoundBank.Explosion);
+        Layer(explosion, -1f, ParticleMaterials.Puff, Smoke);
+        Layer(explosion, -1.4f, Flares.Spark, Fireball);
+        Layer(explosion, -1.6f, ParticleMaterials.Glow, Sparks);
+        Layer(explosion, -1.2f, Paper, Sparks with { Burst = 12, Stretch = 0f, Gravity = 18f, Spin = new(200f, 500f), Colors = [Finishes.Iron] });
+        Layer(explosion, -1.7f, Flares.Shock, Single(1f, growth: 5f, seconds: 0.3f));
+        Layer(explosion, -2.6f, Flares.Flame, Single(2.4f, growth: 1.4f, seconds: 0.16f));
+        return explosion;
+    }
+
+    public static Entity Confetti()
+    {
+        var confetti = new Entity("Confetti");
+        Layer(confetti, -2.2f, Paper, Flakes).LocalAngles = Vector3.Right * -90f;
+        return confetti;
+    }
+
+    /// <summary>The flash and smoke of a cannon, left behind by its ball.</summary>
+    public static void AddMuzzleBlast(Entity muzzle)
+    {
+        muzzle.Add(new ParticleEmitter { Material = ParticleMaterials.Puff, Style = Smoke with { Burst = 6, Spread = 35f, Lifetime = 0.9f } });
+        muzzle.Add(new ParticleEmitter { Material = Flares.Spark, Style = Fireball with { Burst = 7, Spread = 15f, Lifetime = 0.3f, Size = 0.8f } });
+    }
+
+    private static ParticleStyle Single(float size, float growth, float seconds) =>
+        new() { Burst = 1, Size = size, Growth = growth, Lifetime = seconds, FadeOut = 0.7f, Colors = [Flash] };
+
+    private static Entity Layer(Entity effect, float z, Material material, ParticleStyle style) =>
+        effect.Child("Layer", Vector3.Forward * z).With(new ParticleEmitter { Material = material, Style = style });
+}
