@@ -20,6 +20,7 @@ public static class WildmarkGame
         ResultsScene.Definition,
         .. World.All.Select(world => world.Scene),
         MenuScene.Definition,
+            PinPullScene.Definition,
     ])
     {
         Launcher = NotificationTray.SceneIfDue,

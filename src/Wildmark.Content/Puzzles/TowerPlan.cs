@@ -25,7 +25,7 @@ internal sealed class TowerPlan
             .Select(at => new Edge(Joint(at.Column, at.Row), Joint(at.Column + 1, at.Row), Mark(at, 2, 0)));
         IEnumerable<Edge> walls = Places(Columns + 1, Storeys)
             .Select(at => new Edge(Joint(at.Column, at.Row), Joint(at.Column, at.Row + 1), Mark(at, 0, 1)));
-        Edges = [.. walls.Concat(floors).Where(edge => edge.Mark != ' ')];
+        Edges = [.. floors.Concat(walls).Where(edge => edge.Mark != ' ')];
         Joints = [.. Edges.SelectMany(edge => (Vector2[])[edge.From, edge.To]).Distinct()];
     }
 
@@ -37,7 +37,7 @@ internal sealed class TowerPlan
 
     public IReadOnlyList<Chamber> Chambers { get; }
 
-    /// <summary>The walls, then the floors.</summary>
+    /// <summary>The floors, then the walls.</summary>
     public IReadOnlyList<Edge> Edges { get; }
 
     public IReadOnlyList<Vector2> Joints { get; }

@@ -20,6 +20,13 @@ public static partial class Widgets
 
     public static Entity Canvas(this Scene scene, string name, int order = CanvasOrder.Screen) => scene.Add(Canvas(name, order));
 
+    /// <summary>Lets a canvas spread beyond the upright view.</summary>
+    public static Entity OverWholeWindow(this Entity canvas)
+    {
+        canvas.Require<UiCanvas>().CoversWindow = true;
+        return canvas;
+    }
+
     /// <summary>An empty rectangle; without a place it fills its parent.</summary>
     public static Entity Box(this Entity parent, string name, Place? place = null)
     {

@@ -11,6 +11,9 @@ public sealed class Renderer
     /// <summary>Finer than this shows nothing more, and multisampled it would take over a gigabyte on the densest displays.</summary>
     private static readonly Vector2 LargestWorld = new(7680f, 2160f);
 
+    /// <summary>Beyond it, bringing the picture down to the window would skip pixels.</summary>
+    private const float LargestScale = 2f;
+
     private readonly GpuDevice _gpu;
     private readonly SunShadows _shadows;
     private readonly ScenePass _scene;
@@ -93,7 +96,7 @@ public sealed class Renderer
         _gpu.FavoursSpeed = !quality.SoftShadows;
         Atmosphere? atmosphere = Atmosphere.Current;
         Sky sky = atmosphere?.Sky ?? Sky.Day;
-        SurfaceFormat format = FormatFor(quality);
+        SurfaceFormat format = FormatFor(camera, quality);
         var shot = new Shot(Peephole.Narrow(camera.View), _visuals, camera.Layers, quality) { IsMultisampled = format.Samples > 1 };
         var frame = new FrameBlock(sky, atmosphere?.Lighting ?? Lighting.Day, foggy: camera.Background is null);
         frame.PlaceEye(shot.View.Position);
@@ -115,10 +118,11 @@ public sealed class Renderer
         _world.Resolve();
     }
 
-    private SurfaceFormat FormatFor(RenderQuality quality)
+    private SurfaceFormat FormatFor(Camera camera, RenderQuality quality)
     {
+        float wanted = MathF.Min(quality.RenderScale * camera.Oversampling, LargestScale);
         Vector2 room = Vector2.Min(LargestWorld, new Vector2(_longestSide)) / Display.ViewSize;
-        float scale = MathF.Min(quality.RenderScale, MathF.Min(room.X, room.Y));
+        float scale = MathF.Min(wanted, MathF.Min(room.X, room.Y));
         Vector2 size = Vector2.Max(Vector2.Round(Peephole.VisibleSize * scale), Vector2.One);
         int samples = Multisamples ? Math.Min(quality.Samples, _mostSamples) : 1;
         return new SurfaceFormat((int)size.X, (int)size.Y, quality.Hdr, Depth: true, samples);

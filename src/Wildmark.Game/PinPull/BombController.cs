@@ -4,15 +4,13 @@ using Wildmark.Platform.Physics;
 namespace Wildmark.Game.PinPull;
 
 /// <summary>A bomb that takes a rock, a spider or a fire with it. Beasts, the hero and the target see to their own deaths.</summary>
-public sealed class BombController : Component, ITriggerListener, IContactListener
+public sealed class BombController : Component, ITriggerListener
 {
     private const float RubbleSeconds = 300f;
 
     public Entity Explosion = null!;
 
     private SoundSource? Meteor_sound => Entity.Get<SoundSource>();
-
-    public void OnContact(Hull other) => OnTriggerEntered(other);
 
     public void OnTriggerEntered(Hull other)
     {

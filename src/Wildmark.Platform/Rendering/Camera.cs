@@ -33,6 +33,9 @@ public sealed class Camera : Component
     /// <summary>Above 0, the view has no perspective and is this many metres from bottom to top.</summary>
     public float OrthographicHeight { get; set; }
 
+    /// <summary>Multiplies the render scale, for a small view that can afford smoother edges.</summary>
+    public float Oversampling { get; set; } = 1f;
+
     public float Near { get; set; } = 0.15f;
     public float Far { get; set; } = 2500f;
 

@@ -3,18 +3,20 @@ using Wildmark.Platform.Hosting;
 namespace Wildmark.Platform.UI;
 
 /// <summary>
-/// The root of an interface, scaled so that at least 1280 by 720 units (720 by 1280 in portrait) fit the view. Disabling it
+/// The root of an interface, scaled so that at least 1280 by 720 units (480 by 853 in portrait) fit the view. Disabling it
 /// hides all under it without deactivating anything. A canvas under another is a root of its own.
 /// </summary>
 public sealed class UiCanvas : Component
 {
+    public const float PortraitWidth = 480f;
+
     private static readonly Vector2 Landscape = new(1280f, 720f);
-    private static readonly Vector2 Portrait = new(720f, 1280f);
+    private static readonly Vector2 Portrait = new(PortraitWidth, PortraitWidth * 16f / 9f);
 
     /// <summary>A higher canvas is drawn over a lower one and gets the pointer first.</summary>
     public int Order { get; set; }
 
-    /// <summary>Takes the whole window even in portrait, for the backdrop beside the upright view.</summary>
+    /// <summary>Takes the whole window even in portrait, for the backdrop beside the upright view and for wide panels.</summary>
     public bool CoversWindow { get; set; }
 
     /// <summary>Window pixels to a canvas unit.</summary>

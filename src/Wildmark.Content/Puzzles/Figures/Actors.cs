@@ -10,15 +10,11 @@ using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Puzzles.Figures;
 
-/// <summary>
-/// The living pieces of a puzzle. Each touches others with a wide trigger and stands on a small ball. The balls run in
-/// lanes of their own, one behind the other, so that nobody is ever shoved.
-/// </summary>
+/// <summary>The living pieces of a puzzle. People and animals run in lanes of their own, so that nobody is ever shoved.</summary>
 internal static class Actors
 {
     private const float PeopleLane = -0.22f;
     private const float AnimalLane = 0.22f;
-    private const float FootRadius = 0.2f;
 
     /// <summary>The hunter looks along the floor from his origin, so it lies a little above it, and all triggers above that.</summary>
     private const float AnkleHeight = 0.1f;
@@ -36,7 +32,7 @@ internal static class Actors
         Entity figure = hunter.Child("Figure", Vector3.Down * AnkleHeight);
         PoseAnimator animator = hunter.Add(new PoseAnimator { Graph = Gestures.Hunter, Bones = Person.Hunter.Dress(figure) });
         figure.Add(new ShowsFace { Animator = animator });
-        AddFoot(hunter, Vector3.Down * AnkleHeight);
+        hunter.AddFoot(Vector3.Down * AnkleHeight);
         hunter.AddVoice();
         hunter.Add(new PlayerController
         {
@@ -69,8 +65,8 @@ internal static class Actors
             Explosion = Bursts.Explosion(),
             ibex_animator = animator,
             playerhit = SoundBank.Hurt,
-            Collider_1 = AddFoot(guide, Vector3.Zero),
-            Collider_2 = AddFoot(guide, Vector3.Forward * -0.4f),
+            Collider_1 = guide.AddFoot(Vector3.Zero),
+            Collider_2 = guide.AddFoot(Vector3.Forward * -0.4f),
         });
         return guide;
     }
@@ -80,7 +76,7 @@ internal static class Actors
         Entity spider = Actor("Spider", Tags.IdleSpider, Vector3.Forward * AnimalLane, length: 1.2f, height: 1.3f);
         (spider.Layer, spider.LocalAngles) = (Layers.PuzzleSight, Vector3.Up * 180f);
         spider.Add(new PoseAnimator { Graph = SpiderFigure.Motions, Bones = SpiderFigure.Dress(spider.Child("Figure")) });
-        AddFoot(spider, Vector3.Zero);
+        spider.AddFoot(Vector3.Zero);
         spider.Add(new IdleSpider { Explosion = Bursts.Explosion(), death_sound = spider.AddVoice(SoundBank.DeathCry(1f)) });
         return spider;
     }
@@ -96,7 +92,7 @@ internal static class Actors
                 Repertoire.Stand,
                 (PuzzleMotions.Death, Repertoire.Die), (PuzzleMotions.Attack, Repertoire.Bite), (PuzzleMotions.Run, Repertoire.Run))));
         rig.Root.LocalPosition = Vector3.Forward * (0.28f - rig.JawReach * rig.Root.LocalScale.Z);
-        AddFoot(beast, Vector3.Forward * -JawsAhead);
+        beast.AddFoot(Vector3.Forward * -JawsAhead);
         beast.Add(new AnimalEnemyController
         {
             Explosion = Bursts.Explosion(),
@@ -120,17 +116,9 @@ internal static class Actors
         return actor;
     }
 
-    private static SphereHull AddFoot(Entity actor, Vector3 sole)
-    {
-        Entity foot = actor.Child("Foot", sole + Vector3.Up * FootRadius);
-        foot.Layer = Layers.Default;
-        return foot.Add(new SphereHull { Radius = FootRadius });
-    }
-
     /// <summary>Puts a creature of the hunt under an owner, at a size that fits a chamber, and lets the owner pose it.</summary>
     private static PoseAnimator Adopt(Entity owner, CreatureRig rig, float length, MotionGraph motions)
     {
-        rig.ShowOnly(detailed: true);
         rig.Animator.Enabled = rig.Root.Require<GaitDriver>().Enabled = false;
         rig.Root.LocalScale = new Vector3(length / rig.Length);
         rig.Root.SetParent(owner);

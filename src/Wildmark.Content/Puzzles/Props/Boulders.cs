@@ -34,7 +34,8 @@ internal static class Boulders
     {
         var thing = new Entity(name) { Tag = tag, LocalPosition = Vector3.Up * Radius };
         thing.Add(new MeshVisual { Mesh = shape, Material = material });
-        thing.Add(new SphereHull { Radius = Radius });
+        thing.Add(new SphereHull { IsTrigger = true, Radius = Radius });
+        thing.AddFoot(Vector3.Down * Radius);
         thing.Add(new PhysicsBody { Mass = 5f, Freedom = Freedom.PlaneUpright });
         return thing;
     }

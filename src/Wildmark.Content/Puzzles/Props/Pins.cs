@@ -29,8 +29,8 @@ internal static class Pins
         foreach (Edge pin in pins)
         {
             // A ring hangs outside the tower if it can, and else at the joint where it is least in the way.
-            Vector2[] ends = pin.IsLevel ? [pin.From, pin.To] : [pin.From];
-            Vector2 joint = ends.MinBy(end => (!IsOutside(end), ringed.Contains(end), pins.Count(other => other.Meets(end))));
+            Vector2 joint = ((Vector2[])[pin.From, pin.To])
+                .MinBy(end => (!IsOutside(end), ringed.Contains(end), pins.Count(other => pin.IsLevel && other.Meets(end))));
             ringed.Add(joint);
             Add(level, pin, joint);
         }

@@ -44,7 +44,7 @@ public static class FullScreenAd
 
     private static Entity Card(string name, AdCopy copy, Action close)
     {
-        Entity screen = Widgets.Canvas(name, CanvasOrder.FullScreenAd).With(new TimeHold()).Scrim("Screen", 1f);
+        Entity screen = Widgets.Canvas(name, CanvasOrder.FullScreenAd).OverWholeWindow().With(new TimeHold()).Scrim("Screen", 1f);
         screen.Photo(Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(0.5f);
 
         Entity card = screen.Box("Card", Place.Sized(672f, 640f)).Surface(Palette.Panel.WithAlpha(1f), Widgets.PanelRadius, shadow: 40f);
@@ -57,6 +57,6 @@ public static class FullScreenAd
         card.Text(copy.Headline, TextStyles.Title, Place.TopBand(424f, 42f, 28f), TextAlign.Left);
         card.Paragraph(copy.Body, TextStyles.Body with { Size = 20f }, Place.TopBand(472f, 58f, 28f));
         card.Shape(Place.BottomBand(96f, 1f, 24f), Palette.Edge);
-        return card.Eased(0f, 24f);
+        return card.Eased(0f, 24f).With(new WindowFit());
     }
 }

@@ -22,8 +22,9 @@ public static class OfflinePanel
             coinRewardSprite = Emblems.Coins,
         };
 
-        Entity canvas = Widgets.Canvas("Offline Reward Gate", CanvasOrder.System).With(gate);
+        Entity canvas = Widgets.Canvas("Offline Reward Gate", CanvasOrder.System).OverWholeWindow().With(gate);
         Dialog dialog = canvas.Dialog("Offline Panel", "Stay connected", 580f);
+        dialog.Panel.Add<WindowFit>();
         gate.offlinePanel = dialog.Root;
         dialog.Body.Text("Your reward for reconnecting", TextStyles.Tag);
         gate.rewardTypeIconImage = dialog.Prize(null, 360f, 136f);

@@ -29,9 +29,9 @@ public static class OutcomePanels
     {
         (results.completePanel, results.gameCompleteAnimalImage) = (parts.Root, parts.Photo);
         AddRating(parts.Emblem, results);
-        Line(parts.Ledger, "Hunt reward", BaseCoins);
-        results.dinoHuntedPoint = Line(parts.Ledger, "Creatures", "");
-        Label total = Total(parts.Ledger, "0");
+        parts.Ledger.LedgerLine("Hunt reward", BaseCoins);
+        results.dinoHuntedPoint = parts.Ledger.LedgerLine("Creatures", "");
+        Label total = parts.Ledger.LedgerTotal("0");
         results.increamentNumber = total.Entity.Add(new InreamentNumber
         {
             GameCompleteManager = results,
@@ -52,9 +52,9 @@ public static class OutcomePanels
     {
         (results.overPanel, results.levelFailDinoImage) = (parts.Root, parts.Photo);
         parts.Emblem.Paragraph(Advice, TextStyles.Body, Place.Fill());
-        Line(parts.Ledger, "Hunt reward", BaseCoins);
-        Line(parts.Ledger, "Creatures", "0");
-        Total(parts.Ledger, BaseCoins);
+        parts.Ledger.LedgerLine("Hunt reward", BaseCoins);
+        parts.Ledger.LedgerLine("Creatures", "0");
+        parts.Ledger.LedgerTotal(BaseCoins);
         results.LevelSkipRewardBtn = SkipButton.Build(parts.Actions, Place.Right(216f, 0f, 200f, ButtonHeight), results.ClickOnSkipLevel);
         parts.Actions
             .PrimaryButton("Try again", Place.Right(0f, 0f, 208f, ButtonHeight), Leaving(results.Restart), Icons.Restart).OnEnter();
@@ -93,21 +93,6 @@ public static class OutcomePanels
 
         emblem.Picture(Emblems.Trophy, Place.Fill()).Entity.Popping(0.3f).Add(new ShownInMode { Mode = HuntMode.Pro });
         emblem.Picture(Emblems.Hourglass, Place.Fill()).Entity.Popping(0.3f).Add(new ShownInMode { Mode = HuntMode.Time });
-    }
-
-    private static Label Line(Entity ledger, string item, string amount)
-    {
-        Entity line = ledger.Box(item, Place.TopBand(0f, 28f));
-        line.Text(item, TextStyles.Body with { Color = Palette.Muted }, Place.Fill(), TextAlign.Left);
-        return line.Text(amount, TextStyles.Number with { Size = 20f }, Place.Fill(), TextAlign.Right);
-    }
-
-    private static Label Total(Entity ledger, string amount)
-    {
-        Entity total = ledger.Chip("Total", Place.TopBand(0f, 64f));
-        total.Picture(Emblems.Coins, Place.Left(12f, 0f, 48f, 48f));
-        TextStyle style = TextStyles.Number with { Size = 36f, Color = Palette.Gold };
-        return total.Text(amount, style, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
     }
 
     private static Button Exit(Entity actions, int slot, string caption, Sprite icon, Action exit)

@@ -17,7 +17,7 @@ public sealed class UiLayoutTests : IDisposable
     [InlineData(1280f, 720f, false, 1270f, 700f, 100f)]
     [InlineData(1024f, 768f, false, 1016f, 752f, 80f)]
     [InlineData(2560f, 1080f, false, 2545f, 1050f, 150f)]
-    [InlineData(1280f, 640f, true, 815f, 630f, 50f)]
+    [InlineData(1280f, 640f, true, 812.5f, 625f, 75f)]
     public void ACornerKeepsToItsCornerInEveryWindow(float width, float height, bool portrait, float right, float bottom, float pixels)
     {
         (Display.WindowSize, Display.IsPortrait) = (new Vector2(width, height), portrait);
