@@ -24,9 +24,12 @@ internal static class CreaturePage
         page.Content.Text("Choose a hunting ground to start", TextStyles.Heading, Place.TopBand(CardHeight + 16f, 32f, 4f), TextAlign.Left);
         Entity grounds = page.Content.Row("Grounds", Place.BottomBand(0f, 180f), 16f).Eased(0f, 20f, 0.08f);
         Ground(grounds, "Day", World.Day, menu.SelectEnv_JungleDay).OnEnter();
-        menu.jungleNightButton = Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight), menu.UnlockJungleNightWithAd);
-        menu.jungleDesertButton = Lockable(kit, Ground(grounds, "Desert", World.Desert, menu.SelectEnv_JungleDesert), menu.UnlockJungleDesertWithAd);
-        menu.jungleSnowButton = Lockable(kit, Ground(grounds, "Snow", World.Snow, menu.SelectEnv_JungleSnow), menu.UnlockJungleSnowWithAd);
+        menu.jungleNightButton =
+            Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight), menu.UnlockJungleNightWithAd);
+        menu.jungleDesertButton =
+            Lockable(kit, Ground(grounds, "Desert", World.Desert, menu.SelectEnv_JungleDesert), menu.UnlockJungleDesertWithAd);
+        menu.jungleSnowButton =
+            Lockable(kit, Ground(grounds, "Snow", World.Snow, menu.SelectEnv_JungleSnow), menu.UnlockJungleSnowWithAd);
     }
 
     private static void AddFacts(MenuKit kit, Entity facts)
