@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Wildmark.Content;
+using Wildmark.Content.Theme;
 using Wildmark.Desktop.Audio;
 using Wildmark.Desktop.Rendering;
 using Wildmark.Desktop.Services;
@@ -71,6 +72,7 @@ public static class DesktopHost
 
     private static void Play(GameWindow window, HostContext host)
     {
+        window.SetIcon(Emblems.Mark.Texture);
         Display.WindowSize = window.SizeInPixels;
         Engine.Start(WildmarkGame.Definition, host);
         Action draw = new Renderer(window.Gl, DeviceProbe.IsSoftware(window.Device)).Draw;

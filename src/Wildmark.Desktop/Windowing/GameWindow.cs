@@ -2,6 +2,7 @@ using SDL;
 using Silk.NET.OpenGL;
 using Wildmark.Platform.Rendering;
 using static SDL.SDL3;
+using Texture = Wildmark.Platform.Rendering.Texture;
 
 namespace Wildmark.Desktop.Windowing;
 
@@ -14,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar.</summary>
     private const float LargestShareOfDesktop = 0.9f;
 
+    private const string Title = "Wildmark";
     private const string OffscreenDriver = "offscreen";
     private const string NoOpenGl = "Wildmark needs OpenGL 3.3, which this computer's graphics driver does not offer.";
 
@@ -27,7 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        _window = SDL_CreateWindow("Wildmark", (int)size.X, (int)size.Y,
+        _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
@@ -70,6 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(Vector2 size)
     {
+        PassOverMissingWayland();
         if (!StartVideo() || FellBackOnBlindDriver())
             throw Failure("Wildmark found no display to open its window on.");
         return new GameWindow(Vector2.Round(size * DesktopScaleFor(size)));
@@ -80,6 +83,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
         return StartVideo() ? new GameWindow(new Vector2(LeastWidth, LeastHeight)) : throw Failure(NoOpenGl);
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            SDL_Surface* surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
@@ -93,8 +106,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Merely looking for Wayland where there can be none prints an error. A driver named by the player still wins.</summary>
+    private static void PassOverMissingWayland()
+    {
+        if (OperatingSystem.IsLinux() && !IsSet("XDG_RUNTIME_DIR") && !IsSet("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
     private static bool StartVideo()
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
     }

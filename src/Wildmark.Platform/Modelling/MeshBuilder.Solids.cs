@@ -70,8 +70,8 @@ public sealed partial class MeshBuilder
     /// </summary>
     public void Extrude(IReadOnlyList<Vector2> outline, float thickness, float bevel = 0f, float creaseAngle = 35f)
     {
-        Vector2[] points = Polygon.Anticlockwise(outline);
-        Vector2[] inner = Polygon.Inset(points, bevel);
+        Vector2[] points = Outlines.Anticlockwise(outline);
+        Vector2[] inner = Outlines.Inset(points, bevel);
         float half = thickness * 0.5f;
         (Vector2[] Points, float Z, float Facing)[] rims = bevel > 0f
             ? [(inner, -half, -1f), (points, bevel - half, 0f), (points, half - bevel, 0f), (inner, half, 1f)]
@@ -88,7 +88,7 @@ public sealed partial class MeshBuilder
             });
         }
 
-        List<(int A, int B, int C)> triangles = Polygon.Triangulate(points);
+        List<(int A, int B, int C)> triangles = Outlines.Triangulate(points);
         foreach (int facing in (ReadOnlySpan<int>)[-1, 1])
         {
             int first = VertexCount;

@@ -17,12 +17,12 @@ public sealed partial class MeshBuilder
     public int VertexCount => _vertices.Count;
 
     /// <summary>Places the shapes that follow, within the current placement, until the result is disposed.</summary>
-    public Placement At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
+    public PlacementScope At(Vector3 position, Vector3 angles = default, Vector3? scale = null) =>
         At(position, Rotations.Euler(angles), scale);
 
-    public Placement At(Vector3 position, Quaternion rotation, Vector3? scale = null)
+    public PlacementScope At(Vector3 position, Quaternion rotation, Vector3? scale = null)
     {
-        var outer = new Placement(this, _placement);
+        var outer = new PlacementScope(this, _placement);
         Matrix4x4 local = Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation);
         Place(local with { Translation = position } * _placement);
         return outer;
@@ -131,7 +131,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Restores the placement that held before <see cref="At(Vector3, Vector3, Vector3?)"/>.</summary>
-    public readonly struct Placement(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    public readonly struct PlacementScope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
     {
         public void Dispose() => builder.Place(outer);
     }

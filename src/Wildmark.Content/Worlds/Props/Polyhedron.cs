@@ -23,7 +23,7 @@ internal sealed class Polyhedron
     /// <summary>With <paramref name="bevelled"/> edges it catches the light along them, for five times the triangles.</summary>
     public void AddTo(MeshBuilder builder, Color color, bool bevelled)
     {
-        using MeshBuilder.Placement stretched = builder.At(Vector3.Zero, scale: _radii);
+        using MeshBuilder.PlacementScope stretched = builder.At(Vector3.Zero, scale: _radii);
         foreach ((Plane plane, List<Vector3> face) in _planes.Zip(_faces).Where(pair => pair.Second.Count >= 3))
         {
             Vector3 middle = face.Aggregate(Vector3.Add) / face.Count;

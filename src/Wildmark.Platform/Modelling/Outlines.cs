@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.Modelling;
 
 /// <summary>Operations on closed outlines that do not cross themselves.</summary>
-internal static class Polygon
+internal static class Outlines
 {
     public static Vector2[] Anticlockwise(IReadOnlyList<Vector2> outline)
     {
