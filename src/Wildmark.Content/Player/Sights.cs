@@ -63,7 +63,7 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
         slider.Entity.LocalAngles = new Vector3(0f, 0f, 180f);
         (slider.Max, slider.Min, slider.Value) = (Lens.StandardFieldOfView, 10f, Lens.StandardFieldOfView);
         (slider.Filling!.Color, slider.Filling.EndColor) = (Palette.Moss, null);
-        slider.Filling.Entity.Parent!.Shape(Place.Fill(), Palette.Action, 4f).Entity.SiblingIndex = 0;
+        slider.Filling.Entity.Parent!.Shape(Place.Fill(), Palette.Action, 4f).Entity.OrderInParent = 0;
         slider.Entity.Add(new ScopeWheel { slider = slider });
         return slider;
     }

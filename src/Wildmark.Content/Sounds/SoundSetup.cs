@@ -23,7 +23,7 @@ public static class SoundSetup
             maxDefaultSfxSources = 16,
 
             // A hit must still be heard at rifle range.
-            defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, SpatialBlend = 1f, MinDistance = 18f, MaxDistance = 120f }),
+            defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, Positional = 1f, FullWithin = 18f, QuietestAt = 120f }),
             musicSourceA = root.Add(new SoundSource { Group = mixer.Music }),
             musicSourceB = root.Add(new SoundSource { Group = mixer.Music }),
             sfxLibrary =

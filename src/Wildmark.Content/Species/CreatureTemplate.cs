@@ -41,7 +41,7 @@ public static partial class CreatureTemplate
         root.Add(AgentFor(habits, rig));
         root.Add(BrainFor(habits, rig));
         root.Add(new CharacterDamage { hitPoints = habits.Health, dieSound = SoundBank.DeathCry(rig.Length) });
-        root.Add(new SoundSource { SpatialBlend = 1f, MinDistance = CryFullVolumeDistance });
+        root.Add(new SoundSource { Positional = 1f, FullWithin = CryFullVolumeDistance });
         root.Add(new MapMarker { markerSprite = habits.Herbivore ? GrazerMarker : HunterMarker, markerSize = MarkerSize });
         BlobShadow.AddTo(root, rig.Radius * 4f, rig.Length * 0.8f);
         return root;

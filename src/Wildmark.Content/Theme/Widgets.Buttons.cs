@@ -56,7 +56,7 @@ public static partial class Widgets
     public static Button WithAdStatus(this Button button)
     {
         Note("No Internet Text", "No internet");
-        Note("Ad Status", "").SiblingIndex = 0;
+        Note("Ad Status", "").OrderInParent = 0;
         button.Refused += () =>
             Toast.Show(button.Entity.Find("Ad Status")!.Active ? "An ad is on its way." : "Ads need an internet connection.");
         return button;

@@ -60,7 +60,7 @@ public sealed partial class AudioManager
         _defaultPool ??= new SfxSourcePool(Entity, "DefaultSfxSource_", maxDefaultSfxSources);
         SoundSource source = _defaultPool.Take();
         (source.Clip, source.Pitch, source.Group, source.Volume, source.Muted) = (clip, pitch, template.Group, template.Volume, template.Muted);
-        (source.SpatialBlend, source.MinDistance, source.MaxDistance) = (template.SpatialBlend, template.MinDistance, template.MaxDistance);
+        (source.Positional, source.FullWithin, source.QuietestAt) = (template.Positional, template.FullWithin, template.QuietestAt);
         source.Entity.Position = position;
         source.Play();
     }

@@ -84,7 +84,7 @@ public sealed partial class AudioManager : Component
     private bool ChangeVolume(ref float stored, float volume)
     {
         volume = Scalar.Clamp01(volume);
-        if (Scalar.Approximately(stored, volume))
+        if (Scalar.AreClose(stored, volume))
             return false;
 
         stored = volume;

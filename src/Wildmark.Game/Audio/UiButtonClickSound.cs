@@ -55,13 +55,13 @@ public sealed class UiButtonClickSound : PointerTarget
         UnregisterAllButtons();
     }
 
-    protected override void OnPointerClick(PointerEvent pointer)
+    protected override void OnClicked(PointerEvent pointer)
     {
         if (Entity.Get<Button>() is null)
             PlayClick();
     }
 
-    private static Entity? UnlessPaused(Entity? target) => Scalar.Approximately(Clock.Scale, 0f) ? null : target;
+    private static Entity? UnlessPaused(Entity? target) => Scalar.AreClose(Clock.Scale, 0f) ? null : target;
 
     private IEnumerable<Wait> RegisterChildButtonsDeferred()
     {

@@ -85,7 +85,7 @@ public sealed class AdaptiveRenderScaleController : Component
     private void Apply(RenderQuality quality, float next, string direction)
     {
         float current = quality.RenderScale;
-        if (Scalar.Approximately(next, current))
+        if (Scalar.AreClose(next, current))
             return;
 
         quality.RenderScale = next;

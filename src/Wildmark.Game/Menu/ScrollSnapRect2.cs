@@ -78,7 +78,7 @@ public sealed class ScrollSnapRect2 : PointerTarget
 
     protected override void OnDragBegin(PointerEvent pointer) => (_isSnapping, _dragStart) = (false, null);
 
-    protected override void OnDrag(PointerEvent pointer)
+    protected override void OnDragMove(PointerEvent pointer)
     {
         _dragStart ??= (Clock.RealTime, _view.Offset);
         ShowNearestPage();

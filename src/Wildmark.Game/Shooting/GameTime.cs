@@ -6,7 +6,7 @@ namespace Wildmark.Game.Shooting;
 internal static class GameTime
 {
     /// <summary>Time stands still: the game is paused, or an ad or a form is up.</summary>
-    public static bool IsStopped => Scalar.Approximately(Clock.Scale, 0f);
+    public static bool IsStopped => Scalar.AreClose(Clock.Scale, 0f);
 
     public static bool IsStoppedOrPaused => IsStopped || GameManagerScript.IsGamePaused;
 }

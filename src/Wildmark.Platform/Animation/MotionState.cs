@@ -15,5 +15,5 @@ public sealed class MotionState(string name, params Motion[] motions)
     /// <summary>Whether each animator enters it at its own <see cref="PoseAnimator.Stagger"/>, so that a crowd is not in step.</summary>
     public bool IsStaggered { get; init; }
 
-    public IReadOnlyList<StateBehaviour> Behaviours { get; init; } = [];
+    public IReadOnlyList<MotionObserver> Observers { get; init; } = [];
 }

@@ -57,10 +57,10 @@ public sealed partial class PoseAnimator
         _poses.Left.CopyFrom(_poses.Shown);
         MotionState? left = _state;
         (_state, _cycles, _secondsInState, _blendSeconds) = (state, state.IsStaggered ? Stagger : 0f, 0f, blendSeconds);
-        for (int i = 0; i < left?.Behaviours.Count; i++)
-            left.Behaviours[i].OnLeave(this);
-        for (int i = 0; i < state.Behaviours.Count; i++)
-            state.Behaviours[i].OnEnter(this);
+        for (int i = 0; i < left?.Observers.Count; i++)
+            left.Observers[i].OnLeave(this);
+        for (int i = 0; i < state.Observers.Count; i++)
+            state.Observers[i].OnEnter(this);
     }
 
     private void Present(MotionState state, float seconds)

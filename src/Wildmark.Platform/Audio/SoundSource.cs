@@ -20,13 +20,13 @@ public sealed class SoundSource : Component
     public MixerGroup? Group { get; set; }
 
     /// <summary>From 0, heard the same everywhere, to 1, heard from where the entity is.</summary>
-    public float SpatialBlend { get; set; }
+    public float Positional { get; set; }
 
     /// <summary>Up to here the sound is at full volume; beyond, it falls with the distance.</summary>
-    public float MinDistance { get; set; } = 1f;
+    public float FullWithin { get; set; } = 1f;
 
     /// <summary>Beyond this the sound gets no quieter.</summary>
-    public float MaxDistance { get; set; } = 500f;
+    public float QuietestAt { get; set; } = 500f;
 
     public bool IsPlaying => _voice is { IsPlaying: true } || _oneShots.Exists(static shot => shot.Voice.IsPlaying);
 
@@ -100,16 +100,16 @@ public sealed class SoundSource : Component
     {
         Mixer mixer = Mixer.Current;
         float level = Muted ? 0f : Volume * (Group ?? mixer.Effects).Gain * mixer.ListenerVolume;
-        if (SpatialBlend <= 0f || SoundListener.Newest is not { Entity: var ears })
+        if (Positional <= 0f || SoundListener.Newest is not { Entity: var ears })
             return new Vector2(level);
 
         Vector3 offset = Entity.Position - ears.Position;
         float distance = offset.Length();
-        float fallOff = MinDistance / Math.Clamp(distance, MinDistance, MathF.Max(MinDistance, MaxDistance));
+        float fallOff = FullWithin / Math.Clamp(distance, FullWithin, MathF.Max(FullWithin, QuietestAt));
 
         // Within a couple of metres a sound is the player's own, and belongs to both ears.
         float side = Vector3.Dot(offset.Unit, ears.Right) * Scalar.Smooth(0.5f, 3f, distance) * Separation;
         Vector2 placed = Vector2.Min(Vector2.One, new Vector2(1f - side, 1f + side)) * fallOff;
-        return Vector2.Lerp(Vector2.One, placed, SpatialBlend) * level;
+        return Vector2.Lerp(Vector2.One, placed, Positional) * level;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Entity : SceneObject
     /// <summary>Whether the entity and all its ancestors are active in a loaded scene.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    public int SiblingIndex
+    public int OrderInParent
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set

@@ -24,5 +24,5 @@ public class Button : Control
 
     internal bool Answers(Key key) => Array.IndexOf(Hotkeys, key) >= 0;
 
-    protected internal override void OnPointerClick(PointerEvent pointer) => Press();
+    protected internal override void OnClicked(PointerEvent pointer) => Press();
 }

@@ -32,13 +32,13 @@ public abstract class Control : PointerTarget, IUiEffect
             (look.Saturation, look.Brightness) = (0.15f, look.Brightness * 0.7f);
     }
 
-    protected internal override void OnPointerEnter(PointerEvent pointer) => IsHovered = true;
+    protected internal override void OnHoverBegin(PointerEvent pointer) => IsHovered = true;
 
-    protected internal override void OnPointerExit(PointerEvent pointer) => IsHovered = false;
+    protected internal override void OnHoverEnd(PointerEvent pointer) => IsHovered = false;
 
-    protected internal override void OnPointerDown(PointerEvent pointer) => IsPressed = true;
+    protected internal override void OnPressBegin(PointerEvent pointer) => IsPressed = true;
 
-    protected internal override void OnPointerUp(PointerEvent pointer) => IsPressed = false;
+    protected internal override void OnPressEnd(PointerEvent pointer) => IsPressed = false;
 
     protected internal override void OnFrame()
     {

@@ -12,20 +12,20 @@ public class PointerTarget : Component
     /// <summary>Whether drags and the wheel that begin on this entity, or under it, come here.</summary>
     protected internal virtual bool TakesDrags => false;
 
-    protected internal virtual void OnPointerEnter(PointerEvent pointer) { }
+    protected internal virtual void OnHoverBegin(PointerEvent pointer) { }
 
-    protected internal virtual void OnPointerExit(PointerEvent pointer) { }
+    protected internal virtual void OnHoverEnd(PointerEvent pointer) { }
 
-    protected internal virtual void OnPointerDown(PointerEvent pointer) { }
+    protected internal virtual void OnPressBegin(PointerEvent pointer) { }
 
-    protected internal virtual void OnPointerUp(PointerEvent pointer) { }
+    protected internal virtual void OnPressEnd(PointerEvent pointer) { }
 
     /// <summary>Pressed and released on this entity without a drag in between.</summary>
-    protected internal virtual void OnPointerClick(PointerEvent pointer) { }
+    protected internal virtual void OnClicked(PointerEvent pointer) { }
 
     protected internal virtual void OnDragBegin(PointerEvent pointer) { }
 
-    protected internal virtual void OnDrag(PointerEvent pointer) { }
+    protected internal virtual void OnDragMove(PointerEvent pointer) { }
 
     protected internal virtual void OnDragEnd(PointerEvent pointer) { }
 
@@ -33,5 +33,5 @@ public class PointerTarget : Component
     protected internal virtual void OnWheel(PointerEvent pointer) { }
 
     /// <summary>Esc was pressed while this entity was <see cref="UiSystem.Selected"/>.</summary>
-    protected internal virtual void OnCancel() { }
+    protected internal virtual void OnBackKey() { }
 }

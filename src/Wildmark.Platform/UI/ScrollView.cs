@@ -51,7 +51,7 @@ public sealed class ScrollView : PointerTarget, IUiEffect
 
     protected internal override void OnDragBegin(PointerEvent pointer) => (_isDragged, Velocity) = (true, Vector2.Zero);
 
-    protected internal override void OnDrag(PointerEvent pointer)
+    protected internal override void OnDragMove(PointerEvent pointer)
     {
         _draggedThisFrame -= pointer.Motion;
         ScrollTo(Offset - pointer.Motion);

@@ -49,13 +49,13 @@ public sealed class Slider : Control
         Changed = listeners;
     }
 
-    protected internal override void OnPointerDown(PointerEvent pointer)
+    protected internal override void OnPressBegin(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
-        OnDrag(pointer);
+        base.OnPressBegin(pointer);
+        OnDragMove(pointer);
     }
 
-    protected internal override void OnDrag(PointerEvent pointer)
+    protected internal override void OnDragMove(PointerEvent pointer)
     {
         if (!IsUsable)
             return;

@@ -18,7 +18,7 @@ public class Toggle : Control
 
     public Action<bool>? Changed { get; set; }
 
-    protected internal override void OnPointerClick(PointerEvent pointer)
+    protected internal override void OnClicked(PointerEvent pointer)
     {
         if (IsUsable)
             IsOn = !IsOn;

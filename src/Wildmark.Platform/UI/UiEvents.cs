@@ -89,8 +89,8 @@ internal sealed class UiEvents(UiLayout layout)
         Entity? under = PointerCapture.IsCaptured ? null : TargetAt(position);
         if (under != _hovered)
         {
-            Send(_hovered, pointer, static (target, e) => target.OnPointerExit(e));
-            Send(_hovered = under, pointer, static (target, e) => target.OnPointerEnter(e));
+            Send(_hovered, pointer, static (target, e) => target.OnHoverEnd(e));
+            Send(_hovered = under, pointer, static (target, e) => target.OnHoverBegin(e));
         }
 
         return pointer;
@@ -104,21 +104,21 @@ internal sealed class UiEvents(UiLayout layout)
             return;
 
         RawInput.Consume(Key.MouseLeft);
-        Send(_pressed, pointer, static (target, e) => target.OnPointerDown(e));
+        Send(_pressed, pointer, static (target, e) => target.OnPressBegin(e));
     }
 
     private void Release(PointerEvent pointer)
     {
         Entity? clicked = _pressed == _hovered ? _pressed : null;
         LetGo(pointer);
-        Send(clicked, pointer, static (target, e) => target.OnPointerClick(e));
+        Send(clicked, pointer, static (target, e) => target.OnClicked(e));
         if (clicked is not null)
             layout.Refresh();
     }
 
     private void LetGo(PointerEvent pointer)
     {
-        Send(_pressed, pointer, static (target, e) => target.OnPointerUp(e));
+        Send(_pressed, pointer, static (target, e) => target.OnPressEnd(e));
         Send(_dragged, pointer, static (target, e) => target.OnDragEnd(e));
         (_pressed, _dragged) = (null, null);
     }
@@ -131,7 +131,7 @@ internal sealed class UiEvents(UiLayout layout)
             Send(_dragged = taker, pointer, static (target, e) => target.OnDragBegin(e));
         }
 
-        Send(_dragged, pointer, static (target, e) => target.OnDrag(e));
+        Send(_dragged, pointer, static (target, e) => target.OnDragMove(e));
     }
 
     private void PressKey(Key key)
@@ -145,7 +145,7 @@ internal sealed class UiEvents(UiLayout layout)
         }
         else if (key == Key.Escape)
         {
-            Send(Selected, default, static (target, _) => target.OnCancel());
+            Send(Selected, default, static (target, _) => target.OnBackKey());
         }
     }
 

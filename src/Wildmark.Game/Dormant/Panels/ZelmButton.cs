@@ -27,23 +27,23 @@ public class ZelmButton : Button
         base.OnDisable();
     }
 
-    protected override void OnPointerDown(PointerEvent pointer)
+    protected override void OnPressBegin(PointerEvent pointer)
     {
-        base.OnPointerDown(pointer);
+        base.OnPressBegin(pointer);
         OnZelmPointerDown(pointer);
     }
 
-    protected override void OnPointerUp(PointerEvent pointer)
+    protected override void OnPressEnd(PointerEvent pointer)
     {
         OnZelmPointerUp(pointer);
-        base.OnPointerUp(pointer);
+        base.OnPressEnd(pointer);
     }
 
-    protected override void OnPointerExit(PointerEvent pointer)
+    protected override void OnHoverEnd(PointerEvent pointer)
     {
         OnZelmPointerExit(pointer);
-        base.OnPointerExit(pointer);
+        base.OnHoverEnd(pointer);
     }
 
-    protected override void OnCancel() => OnZelmCancel();
+    protected override void OnBackKey() => OnZelmCancel();
 }

@@ -3,4 +3,4 @@ using Wildmark.Platform.Animation;
 namespace Wildmark.Game.Dormant.Safari;
 
 /// <summary>Marks an animator state; it has no behaviour.</summary>
-public sealed class behaviorCheck : StateBehaviour;
+public sealed class behaviorCheck : MotionObserver;

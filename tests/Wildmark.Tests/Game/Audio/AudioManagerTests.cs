@@ -64,7 +64,7 @@ public sealed class AudioManagerTests : IDisposable
     {
         Stage.Spawn("ears").Add<SoundListener>();
         Manager.SetSfxVolume01(0.5f);
-        Manager.PlaySFXAtPosition(SoundRecorder.Level(0.8f), worldPosition: Vector3.Right * 4f * Manager.defaultSfxSource!.MinDistance);
+        Manager.PlaySFXAtPosition(SoundRecorder.Level(0.8f), worldPosition: Vector3.Right * 4f * Manager.defaultSfxSource!.FullWithin);
 
         Vector2 heard = _recorder.Record(_game, 0.1f)[^1];
 

@@ -107,7 +107,7 @@ public sealed class LaunchTests : MenuTest
     private void AssertInHand(int rifle)
     {
         Game.AwaitHunt();
-        Assert.Equal(rifle, Stage.Find<WeaponSwitching>()!.Entity.Children.Single(held => held.Active).SiblingIndex);
+        Assert.Equal(rifle, Stage.Find<WeaponSwitching>()!.Entity.Children.Single(held => held.Active).OrderInParent);
     }
 
     private void OpenWithLaunchInterstitial()

@@ -28,7 +28,7 @@ public sealed class Gun2Tests : FiringRange
             PC = new Entity("Projectile").Add(new ProjectileController { splashParticlesOnEnemy = new Entity("Projectile Splash") }),
         });
         rifle.SetParent(Rig.Holder.Entity);
-        rifle.SiblingIndex = Starter;
+        rifle.OrderInParent = Starter;
         Rig.Holder.SelectWeapons();
         Game.Step();
     }

@@ -1,7 +1,7 @@
 namespace Wildmark.Platform.Animation;
 
 /// <summary>Hears when an animator enters and leaves a state. One instance serves every animator of the graph.</summary>
-public abstract class StateBehaviour
+public abstract class MotionObserver
 {
     protected internal virtual void OnEnter(PoseAnimator animator) { }
 
