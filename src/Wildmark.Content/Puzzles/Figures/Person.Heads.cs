@@ -6,11 +6,11 @@ namespace Wildmark.Content.Puzzles.Figures;
 internal static partial class Person
 {
     /// <summary>Heads are tipped back, since the player looks down on most of a tower.</summary>
-    private static MeshBuilder.Placement AtHead(MeshBuilder body) => body.At(new Vector3(0f, 1.69f, 0.02f), Vector3.Right * -9f);
+    private static MeshBuilder.PlacementScope AtHead(MeshBuilder body) => body.At(new Vector3(0f, 1.69f, 0.02f), Vector3.Right * -9f);
 
     private static void Face(MeshBuilder body, Outfit outfit)
     {
-        using MeshBuilder.Placement head = AtHead(body);
+        using MeshBuilder.PlacementScope head = AtHead(body);
         Use(body, Head, outfit.Skin);
         body.Ellipsoid(Vector3.Zero, new(0.3f, 0.31f, 0.29f), 18);
         Use(body, Head, outfit.Skin * new Color(1f, 0.9f, 0.86f));
@@ -30,13 +30,13 @@ internal static partial class Person
 
     private static void HuntersHead(MeshBuilder body, Outfit outfit)
     {
-        using MeshBuilder.Placement head = AtHead(body);
+        using MeshBuilder.PlacementScope head = AtHead(body);
         Use(body, Head, outfit.Hair);
         body.Ellipsoid(new(0f, 0.02f, -0.07f), new(0.305f, 0.28f, 0.26f));
         body.Ellipsoid(new(0f, -0.2f, 0.1f), new(0.235f, 0.16f, 0.19f));
         body.BothSides(() => body.Rod(new(0.01f, -0.1f, 0.29f), new(0.17f, -0.135f, 0.25f), 0.045f, 0.02f, 6));
 
-        using MeshBuilder.Placement hat = body.At(new Vector3(0f, 0.19f, -0.03f), Vector3.Right * -104f);
+        using MeshBuilder.PlacementScope hat = body.At(new Vector3(0f, 0.19f, -0.03f), Vector3.Right * -104f);
         Use(body, Head, Color.Hex(0xDDB468));
         body.Lathe([new(0f, 0f), new(0.3f, 0f), new(0.47f, 0.02f), new(0.47f, 0.05f), new(0.28f, 0.05f), new(0.245f, 0.25f), new(0.17f, 0.3f), new(0f, 0.27f)], 18);
         Use(body, Head, Leather);
@@ -45,7 +45,7 @@ internal static partial class Person
 
     private static void GuidesHead(MeshBuilder body, Outfit outfit)
     {
-        using MeshBuilder.Placement head = AtHead(body);
+        using MeshBuilder.PlacementScope head = AtHead(body);
         Use(body, Head, Finishes.Warning.Shaded(0.75f));
         body.Ellipsoid(new(0f, -0.15f, 0.245f), new(0.07f, 0.035f, 0.025f), 8);
 

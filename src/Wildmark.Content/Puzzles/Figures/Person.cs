@@ -84,7 +84,7 @@ internal static partial class Person
         body.Block(new(0f, 1.13f, -0.28f), new(0.42f, 0.44f, 0.22f), 0.07f);
         Neckerchief(body, Finishes.Warning);
 
-        using MeshBuilder.Placement slung = body.At(new Vector3(0f, 1.2f, -0.42f), Vector3.Forward * 32f);
+        using MeshBuilder.PlacementScope slung = body.At(new Vector3(0f, 1.2f, -0.42f), Vector3.Forward * 32f);
         Use(body, Chest, Finishes.Wood);
         body.Rod(Vector3.Down * 0.55f, Vector3.Up * 0.3f, 0.085f, 0.045f, 6);
         Use(body, Chest, Finishes.Steel.Shaded(0.7f));

@@ -97,7 +97,7 @@ internal static class Guns
 
     private static void ShapeBarrel(MeshBuilder gun)
     {
-        using MeshBuilder.Placement raised = gun.At(Vector3.Up * LineOfFire);
+        using MeshBuilder.PlacementScope raised = gun.At(Vector3.Up * LineOfFire);
         gun.Color = Iron.Shaded(1.25f);
         gun.Lathe([new(0f, -0.88f), new(0.26f, -0.8f), new(0.39f, -0.55f), new(0.36f, -0.1f), new(0.27f, 0.75f), new(0.35f, 0.95f), new(0.22f, 0.95f), new(0f, 0.3f)]);
         gun.Ball(Vector3.Forward * -0.96f, 0.11f, 8);
@@ -112,7 +112,7 @@ internal static class Guns
         using (carriage.At(Vector3.Right * 0.3f, -Sideways))
             carriage.Extrude([new(-1.02f, 0f), new(-0.7f, 0f), new(0.25f, 0.35f), new(0.25f, 0.85f), new(-0.25f, 0.85f), new(-1.02f, 0.22f)], 0.14f, 0.02f);
 
-        using MeshBuilder.Placement wheel = carriage.At(new Vector3(0.46f, 0.47f, 0f), Sideways);
+        using MeshBuilder.PlacementScope wheel = carriage.At(new Vector3(0.46f, 0.47f, 0f), Sideways);
         carriage.Color = Wood.Shaded(1.25f);
         carriage.Ring(Vector3.Zero, 0.4f, 0.075f, 18, 6);
         for (int i = 0; i < 4; i++)
