@@ -6,11 +6,6 @@ namespace Wildmark.Game.Menu;
 /// <param name="Text">What the player is told; without it, the rifle is announced by its name in the catalogue.</param>
 public sealed record Prize(string? Text, int Coins = 0, int? Rifle = null)
 {
-    /// <summary>Paid in place of a rifle that the player has already. From the second week of gifts on, that is every rifle.</summary>
-    public const int OwnedRifleCoins = 500;
-
-    public bool IsOwnedRifle(WeaponsData catalogue) => Rifle is { } rifle && catalogue.Row(rifle) is { isLocked: false };
-
     /// <summary>Gives the prize and returns what was given, with its announcement.</summary>
     internal Prize Grant(WeaponsData catalogue)
     {
@@ -20,11 +15,7 @@ public sealed record Prize(string? Text, int Coins = 0, int? Rifle = null)
             return this;
         }
 
-        string? name = catalogue.Row(rifle)?.name;
-        if (IsOwnedRifle(catalogue))
-            return new Prize($"You Own The {name}: {OwnedRifleCoins} Cash Instead!", OwnedRifleCoins).Grant(catalogue);
-
         WeaponProgressService.Grant(catalogue, rifle);
-        return this with { Text = Text ?? $"You Have Unlocked {name} Sniper!" };
+        return this with { Text = Text ?? $"You Have Unlocked {catalogue.Row(rifle)?.name} Sniper!" };
     }
 }

@@ -38,7 +38,6 @@ internal static class GiftDialog
         UiImage picture = tile.Picture(MenuKit.PictureOf(gift), Place.Centre(0f, -24f, gift.Rifle is null ? 84f : 156f, 84f));
         picture.Entity.LocalAngles = new Vector3(0f, 0f, gift.Rifle is null ? 0f : 28f);
         tile.Text(kit.NameOf(gift), TextStyles.Number with { Size = 20f, Color = Palette.Gold }, Place.BottomBand(62f, 28f, 6f));
-        OwnedNote(tile).Add(new VisibleWhile { Condition = () => day > DailyReward.DaysClaimed && gift.IsOwnedRifle(kit.Catalogue) });
         tile.Picture(Icons.Lock, Place.Bottom(0f, 22f, 22f, 22f), Palette.Moss.Shaded(1.4f));
 
         Entity taken = tile.Shape(Place.Fill(), Palette.Night.WithAlpha(0.55f), Widgets.CardRadius).Entity;
@@ -50,15 +49,5 @@ internal static class GiftDialog
         card.Add(new UiBorder { Color = Palette.Action, Radius = Widgets.CardRadius, Width = 3f });
         card.PrimaryButton("Claim", Place.BottomBand(10f, 46f, 10f), () => kit.Gifts.claimReward(day)).OnEnter();
         return card;
-    }
-
-    /// <summary>Says what is paid in place of a rifle that the player has.</summary>
-    private static Entity OwnedNote(Entity tile)
-    {
-        Entity note = tile.Row("Owned", Place.Centre(0f, 12f, 124f, 26f), 4f).Surface(Palette.Night, 13f);
-        note.Text("Owned:", TextStyles.Small with { Size = 14f, Color = Palette.Text });
-        note.Picture(Emblems.Coin, Place.Sized(18f, 18f));
-        note.Text($"{Prize.OwnedRifleCoins}", TextStyles.Number with { Size = 14f, Color = Palette.Gold });
-        return note;
     }
 }

@@ -20,9 +20,9 @@ public sealed class RewardTests : MenuTest
     {
         (string Text, int Coins)[] days =
         [
-            ("Have Got Free 1000 Cash", 1000), ("Own The Ranger: 500 Cash Instead", 1500), ("Have Unlocked M1-10 Sniper", 1500),
-            ("Have Got Free 1500 Cash", 3000), ("Have Unlocked M24 Sniper", 3000), ("Have Unlocked Mosin Sniper", 3000),
-            ("Have Unlocked SteyrScout Sniper", 3000), ("Have Got Free 1000 Cash", 4000), ("Own The Ranger: 500 Cash Instead", 4500),
+            ("Got Free 1000 Cash", 1000), ("Unlocked Ranger Sniper", 1000), ("Unlocked M1-10 Sniper", 1000), ("Got Free 1500 Cash", 2500),
+            ("Unlocked M24 Sniper", 2500), ("Unlocked Mosin Sniper", 2500), ("Unlocked SteyrScout Sniper", 2500),
+            ("Got Free 1000 Cash", 3500), ("Unlocked Ranger Sniper", 3500),
         ];
         Open();
         Assert.False(Gifts.dailyrewardPanel.Active);
@@ -32,7 +32,7 @@ public sealed class RewardTests : MenuTest
         {
             Reopen(Day);
             Click("Claim");
-            Assert.Contains($"You {text}!", Game.Texts);
+            Assert.Contains($"You Have {text}!", Game.Texts);
             Assert.Equal(index % 7 + 1, DailyReward.DaysClaimed);
             AssertBalance(coins);
         }
