@@ -19,7 +19,8 @@ public static class NotificationTray
 
     private static void Build(Scene scene, INotificationTray tray)
     {
-        Entity canvas = scene.Canvas("Tray");
+        // The sound service has not started yet, so this canvas makes no click.
+        Entity canvas = scene.Add("Tray").With(new UiCanvas());
         canvas.Photo(Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(0.8f);
         Entity column = canvas.Column("Notifications", Place.Sized(Width, Place.Auto), 12f);
 

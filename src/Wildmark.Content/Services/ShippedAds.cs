@@ -10,12 +10,10 @@ public static class ShippedAds
         ads_enabled = true,
         ad_units = new AdUnits
         {
-            banner = On("wildmark/banner"),
-            banner_rect = On("wildmark/rectangle"),
-            interstitial = On("wildmark/interstitial"),
-            rewarded = On("wildmark/rewarded"),
+            banner = new() { enabled = true, id = "wildmark/banner" },
+            banner_rect = new() { enabled = true, id = "wildmark/rectangle" },
+            interstitial = new() { enabled = true, id = "wildmark/interstitial" },
+            rewarded = new() { enabled = true, id = "wildmark/rewarded" },
         },
     };
-
-    private static AdUnit On(string id) => new() { enabled = true, id = id };
 }

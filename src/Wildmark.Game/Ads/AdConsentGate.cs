@@ -23,25 +23,28 @@ public static class AdConsentGate
     public static void NotifyConsentInfoUpdated()
     {
         ConsentInfoUpdated = true;
-        Changed?.Invoke();
+        RaiseChanged();
     }
 
     public static void NotifyFormDismissed()
     {
         ConsentFormWasShown = true;
-        Changed?.Invoke();
+        RaiseChanged();
     }
 
     public static void NotifyUserDeclined()
     {
         PersistentPrefs.SetFlag(PrefKeys.UserDeclinedAds, true);
-        Changed?.Invoke();
+        RaiseChanged();
     }
 
     public static void NotifyConsentObtained()
     {
         if (HasDeclined)
             PersistentPrefs.SetFlag(PrefKeys.UserDeclinedAds, false);
-        Changed?.Invoke();
+
+        RaiseChanged();
     }
+
+    private static void RaiseChanged() => Changed?.Invoke();
 }

@@ -9,6 +9,10 @@ public sealed partial class AdsManager
     private readonly BannerPlacement _topRight = new("Standard banner top right", BannerSize.Standard, BannerAnchor.TopRight);
     private readonly BannerPlacement _rectangle = new("Large banner bottom right", BannerSize.Rectangle, BannerAnchor.BottomRight);
 
+    public BannerAnchor Standard_Top_Mid_Pos { get => _topMid.Anchor; set => _topMid.Anchor = value; }
+    public BannerAnchor Standard_Top_Right_Pos { get => _topRight.Anchor; set => _topRight.Anchor = value; }
+    public BannerAnchor Large_Bottom_Right_Pos { get => _rectangle.Anchor; set => _rectangle.Anchor = value; }
+
     private BannerPlacement[] Banners => [_topMid, _topRight, _rectangle];
 
     public void ShowTopMidBanner() => Show(_topMid);
@@ -39,6 +43,17 @@ public sealed partial class AdsManager
 
     public void ApplyGameCompleteResultBanners() => ApplyPausePanelBanners();
 
+    public void FlushPendingBannerShows() => Array.ForEach(Banners, TryShowNow);
+
+    public void ClearPendingBannerShows() => Array.ForEach(Banners, banner => banner.IsWanted = false);
+
+    public void Standard_Banner_Req_Top_Mid() => Request(_topMid);
+
+    public void Standard_Banner_Req_Top_Right() => Request(_topRight);
+
+    /// <summary>Despite its name, this is the rectangle at the bottom right.</summary>
+    public void Large_Banner_Req_Left_Bottom() => Request(_rectangle);
+
     private static void Hide(BannerPlacement banner)
     {
         banner.IsWanted = false;
@@ -51,8 +66,6 @@ public sealed partial class AdsManager
         TryShowNow(banner);
     }
 
-    private void FlushPendingBannerShows() => Array.ForEach(Banners, TryShowNow);
-
     private void TryShowNow(BannerPlacement banner)
     {
         if (!banner.IsWanted || !PassesBannerPlacementGates() || !CheckInitialization())
@@ -60,31 +73,35 @@ public sealed partial class AdsManager
 
         if (banner.IsLoaded)
             banner.SetVisible(true);
-        else if (!banner.HasView)
+        else if (!banner.HasView && IsSwitchedOn(banner.Switch))
             Request(banner);
     }
 
-    private void RequestMissingBanners()
+    private void LoadMissingAdFormatsOnly()
     {
-        if (!ShouldBlockBannerOrInterstitialForNewUser())
-            Array.ForEach(Banners, Request);
+        if (ShouldBlockBannerOrInterstitialForNewUser())
+            return;
+
+        if (IsSwitchedOn(_topMid.Switch))
+        {
+            Standard_Banner_Req_Top_Mid();
+            Standard_Banner_Req_Top_Right();
+        }
+
+        if (IsSwitchedOn(_rectangle.Switch))
+            Large_Banner_Req_Left_Bottom();
     }
 
     private void Request(BannerPlacement banner)
     {
-        if (banner.IsLoaded || !IsSwitchedOn(banner.Switch))
-            return;
-
-        string unit = UnitId(AdFormat.Banner, banner.IsRectangle ? _units?.banner_rect : _units?.banner);
-        Guard.Run(() => banner.Request(Network, unit, () => TryShowNow(banner)));
+        if (!banner.IsLoaded && AreAdsAllowed())
+            Guard.Run(() => banner.Request(Network, banner.IsRectangle ? rect_bannerID : bannerID, () => TryShowNow(banner)));
     }
 
     private void ReleaseBanners()
     {
-        foreach (BannerPlacement banner in Banners)
-        {
-            banner.IsWanted = false;
-            banner.DropView();
-        }
+        Small_Banner_Destroy_Left_Top();
+        Array.ForEach(Banners, banner => banner.DropView());
+        ClearPendingBannerShows();
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class AdsManager
 
     public bool IsInternetConnection() => InternetConnectivityWatcher.IsOnline;
 
-    public bool CanRequestRewardedAd() => AreAdsAllowed() && IsSwitchedOn(AdsStatus.Rewarded_Enabled) && IsInternetConnection();
+    public bool CanRequestRewardedAd() => PassesRewardedRequestGates();
+
+    public bool PassesRewardedRequestGates() => AreAdsAllowed() && IsSwitchedOn(AdsStatus.Rewarded_Enabled) && IsInternetConnection();
 
     public bool PassesBannerPlacementGates() => AreAdsAllowed() && !ShouldBlockBannerOrInterstitialForNewUser() && IsInternetConnection();
 
@@ -22,13 +24,13 @@ public sealed partial class AdsManager
 
     private static bool AreAdsAllowed() => AdConsentGate.CanLoadAds() && IsSwitchedOn(AdsStatus.Ads_Enabled);
 
-    private bool IsWithinNewUserBannerInterstitialGracePeriod()
+    public bool IsWithinNewUserBannerInterstitialGracePeriod()
     {
         EnsureFirstOpenAdPolicyState();
         return FirstOpen.SecondsLeftOf(NewUserBannerInterstitialBlockMinutes) > 0;
     }
 
-    private void EnsureFirstOpenAdPolicyState()
+    public void EnsureFirstOpenAdPolicyState()
     {
         bool isFirstOpen = FirstOpen.RecordIfAbsent();
         if (isFirstOpen || !PersistentPrefs.HasKey(PrefKeys.NewUserFirstLaunchHadInternet))

@@ -12,11 +12,13 @@ public sealed partial class AdsManager
     private InterstitialPlacement? _interstitialOwner;
     private bool _interstitialLoadInFlight;
 
-    private bool IsInterstitialReady => _interstitial is { CanShow: true };
+    public static bool IsInterstitialReady(IFullScreenAd? interstitial) => interstitial is { CanShow: true };
 
     public static bool IsLevelStartInterstitialEnabledByRemoteConfig() =>
         RemoteConfigManager.Instance is { IsReady: true } remote
         && remote.GetBool(RemoteConfigManager.MenuLoadingInterstitialEnabledKey, RemoteConfigManager.DefaultMenuLoadingInterstitialEnabled);
+
+    public bool IsInterstitialReady() => IsInterstitialReady(_interstitial);
 
     public void ResetLevelStartInterstitialForAnimalInfoVisit()
     {
@@ -44,7 +46,7 @@ public sealed partial class AdsManager
         if (placement.Shown)
             return;
 
-        if (IsInterstitialReady)
+        if (IsInterstitialReady())
         {
             placement.LoadAttempted = true;
             return;
@@ -52,15 +54,15 @@ public sealed partial class AdsManager
 
         DestroyStaleInterstitialIfPresent();
         if (mayLoad && !placement.LoadAttempted && !_interstitialLoadInFlight && CanRequestInterstitial())
-            LoadInterstitial(placement);
+            LoadInterstitialOnce(placement);
     }
 
     private bool CanRequestInterstitial() => PassesInterstitialPlacementGates() && CheckInitialization();
 
-    private void LoadInterstitial(InterstitialPlacement placement)
+    private void LoadInterstitialOnce(InterstitialPlacement placement)
     {
         _interstitialLoadInFlight = true;
-        LoadFullScreen(AdFormat.Interstitial, _units?.interstitial, (ad, error) =>
+        LoadFullScreen(AdFormat.Interstitial, interstitialID, (ad, error) =>
         {
             _interstitialLoadInFlight = false;
             if (ad is null)
@@ -73,10 +75,10 @@ public sealed partial class AdsManager
     }
 
     /// <summary>Passes on one answer to each load, also when the network throws or answers twice.</summary>
-    private void LoadFullScreen(AdFormat format, AdUnit? unit, Action<IFullScreenAd?, string?> answer)
+    private static void LoadFullScreen(AdFormat format, string unit, Action<IFullScreenAd?, string?> answer)
     {
         bool answered = false;
-        if (!Guard.Run(() => Network.LoadFullScreen(format, UnitId(format, unit), AnswerOnce)))
+        if (!Guard.Run(() => Network.LoadFullScreen(format, unit, AnswerOnce)))
             AnswerOnce(null, "the request could not be made");
 
         void AnswerOnce(IFullScreenAd? ad, string? error)

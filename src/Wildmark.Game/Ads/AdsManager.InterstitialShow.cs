@@ -41,6 +41,11 @@ public sealed partial class AdsManager
                 yield return Wait.For(ShowInterstitial(ad, placement));
         }
 
+        FinishInterstitialPlacement(placement, onFinished);
+    }
+
+    private void FinishInterstitialPlacement(InterstitialPlacement placement, Action? onFinished)
+    {
         DestroyInterstitial();
         if (placement == _levelEnd)
             GameCompleteManager.Instance.IfSet()?.NotifyInterstitialFlowFinishedForStars();
@@ -54,7 +59,7 @@ public sealed partial class AdsManager
     private IEnumerable<Wait> AwaitInterstitial(InterstitialPlacement placement, bool mayLoad)
     {
         float deadline = Clock.RealTime + (mayLoad ? LongInterstitialWaitSeconds : ShortInterstitialWaitSeconds);
-        while (!IsInterstitialReady && Clock.RealTime < deadline)
+        while (!IsInterstitialReady() && Clock.RealTime < deadline)
         {
             DestroyStaleInterstitialIfPresent();
             if (!_interstitialLoadInFlight)
@@ -63,7 +68,7 @@ public sealed partial class AdsManager
                     yield break;
 
                 mayLoad = false;
-                LoadInterstitial(placement);
+                LoadInterstitialOnce(placement);
             }
 
             yield return Wait.NextFrame;

@@ -14,6 +14,7 @@ public sealed partial class AdsManager
     public Entity? AdsBreak;
 
     private IFullScreenAd? _rewardedAd;
+    private RewardType _rewardType;
     private RewardedRequest? _requestInFlight;
     private (float Scale, float PhysicsStep)? _timeBeforeBreak;
 
@@ -23,24 +24,29 @@ public sealed partial class AdsManager
         if (_requestInFlight is not null)
             return;
 
-        if (!CanRequestRewardedAd() || !CheckInitialization())
+        if (!PassesRewardedRequestGates() || !CheckInitialization())
         {
             RewardedButtonSync.SetState(RewardedButtonSyncState.Failed);
             return;
         }
 
+        _rewardType = reward;
         RewardedRequest request = _requestInFlight = new RewardedRequest(reward);
         RewardedButtonSync.SetState(RewardedButtonSyncState.Loading);
         StartRoutine(FailUnlessOpened(request));
-        if (_rewardedAd is { CanShow: true })
-        {
+        if (IsRewardedReady())
             TryShowLoadedRewarded(request);
-            return;
-        }
+        else
+            LoadRewardedOnDemand(request);
+    }
 
+    public bool IsRewardedReady() => _rewardedAd is { CanShow: true };
+
+    private void LoadRewardedOnDemand(RewardedRequest request)
+    {
         DestroyRewarded();
         BeginRewardedLoadBreak();
-        LoadFullScreen(AdFormat.Rewarded, _units?.rewarded, (ad, error) => OnRewardedLoaded(request, ad, error));
+        LoadFullScreen(AdFormat.Rewarded, rewardedID, (ad, error) => OnRewardedLoaded(request, ad, error));
     }
 
     private IEnumerable<Wait> FailUnlessOpened(RewardedRequest request)
@@ -124,6 +130,11 @@ public sealed partial class AdsManager
     private static IEnumerable<Wait> GrantSoon(RewardType reward)
     {
         yield return Wait.RealSeconds(GrantDelaySeconds);
+        Get_Reward(reward);
+    }
+
+    private static void Get_Reward(RewardType reward)
+    {
         Clock.Scale = 1f;
         RewardDispatch.Grant(reward);
     }

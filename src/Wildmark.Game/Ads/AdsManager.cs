@@ -14,7 +14,10 @@ public sealed partial class AdsManager : Component
     /// <summary>Uses the network's sample units, whatever ids the remote configuration brings.</summary>
     public bool enableTestMode;
 
-    private AdUnits? _units;
+    public string bannerID = "";
+    public string rect_bannerID = "";
+    public string interstitialID = "";
+    public string rewardedID = "";
 
     public static AdsManager? Instance { get => field.IfSet(); private set; }
 
@@ -22,7 +25,16 @@ public sealed partial class AdsManager : Component
 
     private static IAdNetwork Network => Engine.Host.Get<IAdNetwork>();
 
-    public void SetAdIds(Root ids) => _units = ids.ad_units;
+    public void SetAdIds(Root ids)
+    {
+        if (enableTestMode)
+            return;
+
+        bannerID = ids.ad_units?.banner?.id ?? "";
+        interstitialID = ids.ad_units?.interstitial?.id ?? "";
+        rewardedID = ids.ad_units?.rewarded?.id ?? "";
+        rect_bannerID = ids.ad_units?.banner_rect?.id ?? "";
+    }
 
     /// <summary>Whether ads can be asked for now. If only the network's start is lacking, this sets it going.</summary>
     public bool CheckInitialization()
@@ -40,7 +52,7 @@ public sealed partial class AdsManager : Component
             return;
 
         Guard.Run(() => Network.Start(OnNetworkStarted));
-        RequestMissingBanners();
+        LoadMissingAdFormatsOnly();
     }
 
     public void TryLoadMissingAdsAfterReconnect()
@@ -49,7 +61,7 @@ public sealed partial class AdsManager : Component
             return;
 
         if (IsAdsInitialized)
-            RequestMissingBanners();
+            LoadMissingAdFormatsOnly();
         else
             InitializeAds();
     }
@@ -72,19 +84,22 @@ public sealed partial class AdsManager : Component
     {
         InternetConnectivityWatcher.InternetStatusChanged += OnInternetStatusChanged;
         AdConsentGate.Changed += OnAdConsentChanged;
-        StarProgressionService.SecondStarEarnedThisAttempt += PrepareLevelEndInterstitial;
+        StarProgressionService.SecondStarEarnedThisAttempt += OnSecondStarEarnedThisAttempt;
     }
 
     protected override void OnDisable()
     {
         InternetConnectivityWatcher.InternetStatusChanged -= OnInternetStatusChanged;
         AdConsentGate.Changed -= OnAdConsentChanged;
-        StarProgressionService.SecondStarEarnedThisAttempt -= PrepareLevelEndInterstitial;
+        StarProgressionService.SecondStarEarnedThisAttempt -= OnSecondStarEarnedThisAttempt;
     }
 
     protected override void OnStart()
     {
         Log.Info($"AdsManager: enableTestMode = {enableTestMode}");
+        if (enableTestMode)
+            UseSampleUnits();
+
         StartRoutine(WaitForRemoteConfig());
     }
 
@@ -94,13 +109,20 @@ public sealed partial class AdsManager : Component
         InitializeAds();
     }
 
-    private string UnitId(AdFormat format, AdUnit? unit) => enableTestMode ? Network.SampleUnit(format) : unit?.id ?? "";
+    private void UseSampleUnits()
+    {
+        bannerID = rect_bannerID = Network.SampleUnit(AdFormat.Banner);
+        interstitialID = Network.SampleUnit(AdFormat.Interstitial);
+        rewardedID = Network.SampleUnit(AdFormat.Rewarded);
+    }
 
     private void OnNetworkStarted()
     {
         IsAdsInitialized = true;
         FlushPendingBannerShows();
     }
+
+    private void OnSecondStarEarnedThisAttempt() => PrepareLevelEndInterstitial();
 
     private void OnInternetStatusChanged(bool online)
     {
@@ -111,11 +133,13 @@ public sealed partial class AdsManager : Component
     private void OnAdConsentChanged()
     {
         if (AdConsentGate.CanLoadAds())
-        {
             TryLoadMissingAdsAfterReconnect();
-            return;
-        }
+        else
+            ReleaseAdsDueToConsent();
+    }
 
+    private void ReleaseAdsDueToConsent()
+    {
         ReleaseBanners();
         ReleaseInterstitial();
         ReleaseRewarded();

@@ -10,6 +10,7 @@ internal sealed class BannerPlacement(string name, BannerSize size, BannerAnchor
 
     public bool IsRectangle => size == BannerSize.Rectangle;
     public AdsStatus Switch => IsRectangle ? AdsStatus.Banner_rect_Enabled : AdsStatus.Banner_Enabled;
+    public BannerAnchor Anchor { get; set; } = anchor;
     public bool IsWanted { get; set; }
     public bool HasView => _view is not null;
     public bool IsLoaded { get; private set; }
@@ -18,7 +19,7 @@ internal sealed class BannerPlacement(string name, BannerSize size, BannerAnchor
     public void Request(IAdNetwork network, string unit, Action loaded)
     {
         DropView();
-        IBanner view = _view = network.CreateBanner(unit, size, anchor);
+        IBanner view = _view = network.CreateBanner(unit, size, Anchor);
         view.Load(error =>
         {
             if (view != _view)

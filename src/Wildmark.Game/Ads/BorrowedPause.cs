@@ -12,9 +12,10 @@ internal sealed class BorrowedPause
         if (GameManagerScript.Instance.IfSet() is not { } hunt || Clock.Scale <= 0f)
             return false;
 
+        // A hunt that is ending refuses the pause.
         hunt.Pause();
-        _paused = hunt;
-        return true;
+        _paused = GameManagerScript.IsGamePaused ? hunt : null;
+        return _paused is not null;
     }
 
     public bool TryResume()

@@ -17,12 +17,18 @@ public sealed partial class GunAllocationThroughReward : Component
     public UiImage RewardPicture = null!;
     public WeaponSwitching WeaponSwitch = null!;
 
-    private readonly List<int> _available = [];
+    /// <summary>The offers that are still to be had, in rising order.</summary>
+    public readonly List<int> TemporaryIntegerList = [];
+
     private GunsInfo _row = new();
-    private int _position;
     private int? _requestedOffer;
 
     public static GunAllocationThroughReward? Instance { get => field.IfSet(); private set; }
+
+    public int NumberOfIteration => TemporaryIntegerList.Count;
+
+    /// <summary>Where in <see cref="TemporaryIntegerList"/> the offer on show is.</summary>
+    public int Currentiteration { get; private set; }
 
     public bool EmitParticles { get; private set; }
     public Color CurrentSmokeColor { get; private set; }
@@ -36,9 +42,9 @@ public sealed partial class GunAllocationThroughReward : Component
             PersistentPrefs.SetFlag(PrefKeys.StartFromInitial, false);
         }
 
-        _available.Clear();
-        _available.AddRange(Enumerable.Range(0, _row.BtnSprite.Length).Where(offer => !PersistentPrefs.GetFlag(KeyOf(offer))));
-        if (_available.Count < _row.BtnSprite.Length)
+        TemporaryIntegerList.Clear();
+        TemporaryIntegerList.AddRange(Enumerable.Range(0, _row.BtnSprite.Length).Where(offer => !PersistentPrefs.GetFlag(KeyOf(offer))));
+        if (NumberOfIteration < _row.BtnSprite.Length)
             ApplyTakenOffer();
 
         StartButtonAnimate();
@@ -48,32 +54,32 @@ public sealed partial class GunAllocationThroughReward : Component
     public void StartButtonAnimate()
     {
         CancelDelayedCalls();
-        RewardBtn.Entity.Active = _available.Count > 0;
-        if (_available.Count == 0)
+        RewardBtn.Entity.Active = NumberOfIteration > 0;
+        if (NumberOfIteration == 0)
             return;
 
-        _position = _position + 1 < _available.Count ? _position + 1 : 0;
-        RewardPicture.Sprite = _row.BtnSprite[_available[_position]];
+        Currentiteration = Currentiteration + 1 < NumberOfIteration ? Currentiteration + 1 : 0;
+        RewardPicture.Sprite = _row.BtnSprite[TemporaryIntegerList[Currentiteration]];
         CallAfter(SecondsPerOffer, StartButtonAnimate);
     }
 
     public void ClickOnRewardBtn()
     {
         bool adsCanRun = RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) == true && InternetConnectivityWatcher.IsOnline;
-        if (!adsCanRun || _available.Count == 0)
+        if (!adsCanRun || NumberOfIteration == 0)
             return;
 
         // The button may move on between the click and the grant.
-        _requestedOffer = _available[_position];
+        _requestedOffer = TemporaryIntegerList[Currentiteration];
         AdsManager.Instance?.ShowRewardedOnDemand(AdsManager.RewardType.FreeGunTexture);
     }
 
     public void OnrewardComplete()
     {
-        if (_available.Count == 0)
+        if (NumberOfIteration == 0)
             return;
 
-        int offer = _requestedOffer ?? _available[_position];
+        int offer = _requestedOffer ?? TemporaryIntegerList[Currentiteration];
         _requestedOffer = null;
         PersistentPrefs.SetFlag(KeyOf(offer), true);
         if (_row.Action_type == GunsInfo.ActionType.TextureSwipe)
@@ -82,7 +88,7 @@ public sealed partial class GunAllocationThroughReward : Component
             PersistentPrefs.SetInt(PrefKeys.CurrentImplementedGun, _row.GunIdexInHierarchy[offer]);
 
         ApplyTakenOffer();
-        _available.Remove(offer);
+        TemporaryIntegerList.Remove(offer);
         StartButtonAnimate();
     }
 

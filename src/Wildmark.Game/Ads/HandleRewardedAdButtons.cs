@@ -18,7 +18,7 @@ public sealed class HandleRewardedAdButtons : Component
     public float failureLabelHideSeconds = 2f;
     public float refreshIntervalSeconds = 0.5f;
 
-    private Routine? _failureReset;
+    private Routine? _failureHideRoutine;
 
     public static void Register(Button? button)
     {
@@ -26,7 +26,7 @@ public sealed class HandleRewardedAdButtons : Component
             return;
 
         RegisteredButtons.Add(button);
-        ApplyState(button);
+        ApplyStateToButton(button);
     }
 
     public static void Unregister(Button? button) => RegisteredButtons.RemoveAll(registered => registered == button);
@@ -34,7 +34,7 @@ public sealed class HandleRewardedAdButtons : Component
     public static void Refresh()
     {
         RegisteredButtons.RemoveAll(static button => !button.IsSet());
-        RegisteredButtons.ForEach(ApplyState);
+        RegisteredButtons.ForEach(ApplyStateToButton);
     }
 
     protected override void OnEnable()
@@ -56,7 +56,7 @@ public sealed class HandleRewardedAdButtons : Component
         StopRoutines();
     }
 
-    private static void ApplyState(Button button)
+    private static void ApplyStateToButton(Button button)
     {
         RewardedButtonSyncState state = RewardedButtonSync.CurrentState;
         bool offline = !InternetConnectivityWatcher.IsOnline && state is RewardedButtonSyncState.Idle or RewardedButtonSyncState.Failed;
@@ -66,7 +66,7 @@ public sealed class HandleRewardedAdButtons : Component
         Entity? marker = FindOfflineMarker(children);
         marker?.Active = offline;
         if (children.Count > 0 && children[0] != marker)
-            ShowStatus(children[0], offline ? null : StatusText(state));
+            SetStatusLabel(children[0], offline ? null : StatusText(state));
     }
 
     private static string? StatusText(RewardedButtonSyncState state) => state switch
@@ -76,7 +76,7 @@ public sealed class HandleRewardedAdButtons : Component
         _ => null,
     };
 
-    private static void ShowStatus(Entity status, string? text)
+    private static void SetStatusLabel(Entity status, string? text)
     {
         status.Active = text is not null;
         if (text is not null)
@@ -98,15 +98,15 @@ public sealed class HandleRewardedAdButtons : Component
 
     private void OnSyncStateChanged(RewardedButtonSyncState state)
     {
-        _failureReset?.Stop();
+        _failureHideRoutine?.Stop();
         Refresh();
-        _failureReset = state == RewardedButtonSyncState.Failed ? StartRoutine(ResetFailure()) : null;
+        _failureHideRoutine = state == RewardedButtonSyncState.Failed ? StartRoutine(ResetFailure()) : null;
     }
 
     private IEnumerable<Wait> ResetFailure()
     {
         yield return Wait.RealSeconds(MathF.Max(failureLabelHideSeconds, ShortestWaitSeconds));
-        _failureReset = null;
+        _failureHideRoutine = null;
         RewardedButtonSync.SetState(RewardedButtonSyncState.Idle);
     }
 

@@ -73,9 +73,13 @@ public sealed class InternetConnectivityWatcher : Component
     {
         while (true)
         {
-            // Guarded, so that a failing subscriber does not end the polling.
             if (IsOnline != _wasOnline)
-                Guard.Run(_wasOnline = !_wasOnline, HandleConnectivityStateChanged);
+            {
+                _wasOnline = !_wasOnline;
+
+                // Guarded, so that a failing subscriber does not end the polling.
+                Guard.Run(_wasOnline, HandleConnectivityStateChanged);
+            }
 
             yield return Wait.RealSeconds(PollIntervalSeconds);
         }

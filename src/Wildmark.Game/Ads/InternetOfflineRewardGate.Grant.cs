@@ -84,7 +84,11 @@ public sealed partial class InternetOfflineRewardGate
     private RewardResult GrantFallbackCoins()
     {
         Wallet.Add(FallbackAmount);
-        LoadedMenu.RefreshCoins();
+        if (LoadedMenu.Handler is { } menu)
+            menu.Set_Coins();
+        else
+            Log.Info(LogPrefix + "MenuHandler not found; coin UI refresh skipped for this scene.");
+
         Log.Info($"{LogPrefix}fallback coins granted = {FallbackAmount}.");
         return RewardResult.FallbackCoins;
     }

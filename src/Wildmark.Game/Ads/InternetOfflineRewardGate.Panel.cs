@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Ads;
@@ -7,12 +8,12 @@ public sealed partial class InternetOfflineRewardGate
     private const string DefaultGunName = "Gun Reward";
     private const float ShortestPanelCheckSeconds = 0.1f;
 
-    public Entity offlinePanel = null!;
-    public UiImage rewardTypeIconImage = null!;
-    public Label rewardNameText = null!;
-    public Label statusText = null!;
-    public Button claimBtn = null!;
-    public Button noThanksBtn = null!;
+    public Entity? offlinePanel;
+    public UiImage? rewardTypeIconImage;
+    public Label? rewardNameText;
+    public Label? statusText;
+    public Button? claimBtn;
+    public Button? noThanksBtn;
     public Sprite? gunRewardSprite;
     public Sprite? coinRewardSprite;
     public float panelInternetCheckIntervalSeconds = 0.75f;
@@ -26,45 +27,77 @@ public sealed partial class InternetOfflineRewardGate
     /// <summary>The "500" in it is replaced by the amount that was granted.</summary>
     public string fallbackCoinMessage = "Gun already unlocked. You received 500 coins.";
 
-    private bool? _lastKnownOnline;
-    private Routine? _panelWatch;
-    private Routine? _closeAfterClaim;
+    private bool? _lastKnownInternetState;
+    private Routine? _panelInternetWatchRoutine;
+    private Routine? _closeAfterClaimRoutine;
+
+    private static T? Expect<T>(T? reference, [CallerArgumentExpression(nameof(reference))] string name = "")
+        where T : class
+    {
+        if (reference is null)
+            Log.Warning($"{LogPrefix}{name} is not assigned.");
+
+        return reference;
+    }
+
+    private void LookUpPanelDefaults()
+    {
+        statusText ??= offlinePanel?.GetInChildren<Label>(includeInactive: true);
+        if (offlinePanel is not null && offlinePanel.GetInChildren<Button>(includeInactive: true) is null)
+            Log.Warning(LogPrefix + "no Button found on offlinePanel for claim action.");
+    }
 
     private void ShowOfflinePanel()
     {
-        _closeAfterClaim?.Stop();
+        if (Expect(offlinePanel) is not { } panel)
+            return;
+
+        _closeAfterClaimRoutine?.Stop();
         _isClaimInProgress = false;
         ShowReward(GetPredictedRewardResult());
-        offlinePanel.Active = true;
-        _panelWatch?.Stop();
-        _panelWatch = StartRoutine(WatchPanelInternetState());
+        panel.Active = true;
+        _panelInternetWatchRoutine?.Stop();
+        _panelInternetWatchRoutine = StartRoutine(WatchPanelInternetState());
     }
 
     private void HideOfflinePanel()
     {
-        offlinePanel.Active = false;
+        offlinePanel?.Active = false;
         _isClaimInProgress = false;
     }
 
     private IEnumerable<Wait> WatchPanelInternetState()
     {
-        while (offlinePanel.Active)
+        while (offlinePanel is { Active: true })
         {
             FollowNetwork();
+
+            // A hunt that was still loading when the panel opened must not run behind it.
+            PauseGameplayIfPossible();
             yield return Wait.RealSeconds(MathF.Max(panelInternetCheckIntervalSeconds, ShortestPanelCheckSeconds));
         }
     }
 
-    /// <summary>Offline the panel can only be dismissed, online only claimed.</summary>
     private void FollowNetwork()
     {
         bool online = InternetConnectivityWatcher.IsOnline;
-        claimBtn.Interactable = online && !_isClaimInProgress;
-        noThanksBtn.Entity.Active = !online;
-        if (online != _lastKnownOnline && !_isClaimInProgress)
+        UpdateActionButtonsForInternetState(online);
+        UpdateStatusTextForInternetStateTransition(online);
+    }
+
+    /// <summary>Offline the panel can only be dismissed, online only claimed.</summary>
+    private void UpdateActionButtonsForInternetState(bool online)
+    {
+        Expect(claimBtn)?.Interactable = online && !_isClaimInProgress;
+        Expect(noThanksBtn)?.Entity.Active = !online;
+    }
+
+    private void UpdateStatusTextForInternetStateTransition(bool online)
+    {
+        if (online != _lastKnownInternetState && !_isClaimInProgress)
             SetStatusText(online ? internetRestoredMessage : offlineMessage);
 
-        _lastKnownOnline = online;
+        _lastKnownInternetState = online;
     }
 
     private void ShowGranted(RewardResult result)
@@ -80,18 +113,30 @@ public sealed partial class InternetOfflineRewardGate
 
     private void ShowReward(RewardResult result)
     {
-        bool isCoins = result == RewardResult.FallbackCoins;
-        string gunName = string.IsNullOrWhiteSpace(gunRewardDisplayName) ? DefaultGunName : gunRewardDisplayName;
-        rewardNameText.Text = isCoins ? $"{FallbackAmount}Cash" : gunName;
-        rewardTypeIconImage.Sprite = isCoins ? coinRewardSprite : gunRewardSprite;
-        rewardTypeIconImage.Enabled = rewardTypeIconImage.Sprite is not null;
-        if (!rewardTypeIconImage.Enabled)
+        UpdateRewardTypeIcon(result);
+        UpdateRewardNameText(result);
+    }
+
+    private void UpdateRewardTypeIcon(RewardResult result)
+    {
+        if (Expect(rewardTypeIconImage) is not { } icon)
+            return;
+
+        icon.Sprite = result == RewardResult.FallbackCoins ? coinRewardSprite : gunRewardSprite;
+        icon.Enabled = icon.Sprite is not null;
+        if (!icon.Enabled)
             Log.Warning($"{LogPrefix}reward sprite is missing for result {result}.");
+    }
+
+    private void UpdateRewardNameText(RewardResult result)
+    {
+        string gunName = string.IsNullOrWhiteSpace(gunRewardDisplayName) ? DefaultGunName : gunRewardDisplayName;
+        Expect(rewardNameText)?.Text = result == RewardResult.FallbackCoins ? $"{FallbackAmount}Cash" : gunName;
     }
 
     private void SetStatusText(string message)
     {
         if (message.Length > 0)
-            statusText.Text = message;
+            statusText?.Text = message;
     }
 }

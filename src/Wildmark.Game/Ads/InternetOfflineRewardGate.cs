@@ -40,7 +40,7 @@ public sealed partial class InternetOfflineRewardGate : Component
         _isClaimInProgress = true;
         FollowNetwork();
         ShowGranted(TryGrantGunOrFallback());
-        _closeAfterClaim = StartRoutine(CloseAfterClaim());
+        _closeAfterClaimRoutine = StartRoutine(CloseAfterClaim());
     }
 
     public void NoThanksBtn() => Close();
@@ -60,7 +60,8 @@ public sealed partial class InternetOfflineRewardGate : Component
 
     protected override void OnEnable()
     {
-        _lastKnownOnline = null;
+        LookUpPanelDefaults();
+        _lastKnownInternetState = null;
         Stage.SceneLoaded += OnSceneLoaded;
         StartRoutine(CheckLoop());
     }
@@ -80,12 +81,16 @@ public sealed partial class InternetOfflineRewardGate : Component
         TryApplyPendingUnlock();
         while (true)
         {
-            FollowNetwork();
-            if (!InternetConnectivityWatcher.IsOnline)
-                Interrupt(offlineMessage);
-
+            CheckAndReactToInternet();
             yield return Wait.RealSeconds(MathF.Max(checkIntervalMinutes * 60f, ShortestCheckIntervalSeconds));
         }
+    }
+
+    private void CheckAndReactToInternet()
+    {
+        FollowNetwork();
+        if (!InternetConnectivityWatcher.IsOnline)
+            Interrupt(offlineMessage);
     }
 
     private double GraceSecondsLeft()
@@ -101,6 +106,11 @@ public sealed partial class InternetOfflineRewardGate : Component
     {
         ShowOfflinePanel();
         SetStatusText(status);
+        PauseGameplayIfPossible();
+    }
+
+    private void PauseGameplayIfPossible()
+    {
         if (_pause.TryPause())
             Log.Info(LogPrefix + "gameplay paused because internet is OFF.");
     }
@@ -116,6 +126,11 @@ public sealed partial class InternetOfflineRewardGate : Component
     private void Close()
     {
         HideOfflinePanel();
+        ResumeGameplayIfPausedByThisScript();
+    }
+
+    private void ResumeGameplayIfPausedByThisScript()
+    {
         if (_pause.TryResume())
             Log.Info(LogPrefix + "gameplay resumed after reconnect claim.");
     }

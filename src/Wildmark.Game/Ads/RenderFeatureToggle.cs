@@ -16,6 +16,8 @@ public sealed class RenderFeatureToggle : RewardedOffer
     public void ShowRewardToGetThermal() =>
         RequestAd(AdsManager.RewardType.EnableHiddenDinosReward, "AdsManager instance is missing, cannot show rewarded ad.");
 
+    public void ShowRewardAdToGetThermal() => ShowRewardToGetThermal();
+
     /// <summary>False when the view is on already, which does not prolong it, or cannot be switched on.</summary>
     public bool EnableHiddenDinos()
     {

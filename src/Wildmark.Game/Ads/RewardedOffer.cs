@@ -9,12 +9,23 @@ public abstract class RewardedOffer : Component
 {
     private Button? _registeredButton;
 
+    /// <summary>The weapon holder on the player's rig; of two rigs, the one in use.</summary>
+    public static WeaponSwitching? ResolveWeaponSwitchingFromGameManagerOnly()
+    {
+        if (GameManagerScript.Instance.IfSet() is not { } hunt)
+            return null;
+
+        (Entity? sniper, Entity? other) = (hunt.Sniper_Controller.IfSet(), hunt.Rfps_Controller.IfSet());
+        Entity? rig = sniper is not { Active: true } && other is { Active: true } ? other : sniper ?? other;
+        return rig?.GetInChildren<WeaponSwitching>(includeInactive: true);
+    }
+
+    public static Entity? GetActiveWeaponRoot(WeaponSwitching? holder) =>
+        holder?.Entity.Children.FirstOrDefault(rifle => rifle.Active) ?? holder?.Entity.Children.ElementAtOrDefault(holder.selectedWeapons);
+
     /// <summary>The scene's own choice of weapon holder, or else the one on the player's rig.</summary>
     protected static WeaponSwitching? ResolveWeaponSwitching(WeaponSwitching? assigned) =>
-        assigned.IfSet() ?? GameManagerScript.Instance.IfSet()?.Sniper_Controller.IfSet()?.GetInChildren<WeaponSwitching>(true);
-
-    protected static Entity? GetActiveWeaponRoot(WeaponSwitching? holder) =>
-        holder?.Entity.Children.FirstOrDefault(rifle => rifle.Active) ?? holder?.Entity.Children.ElementAtOrDefault(holder.selectedWeapons);
+        assigned.IfSet() ?? ResolveWeaponSwitchingFromGameManagerOnly();
 
     /// <summary>The weapon holder if it has any rifle; otherwise warns.</summary>
     protected WeaponSwitching? RequireRifles(WeaponSwitching? assigned)

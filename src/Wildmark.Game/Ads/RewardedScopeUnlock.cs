@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Rifles;
@@ -19,6 +20,28 @@ public sealed class RewardedScopeUnlock : RewardedOffer
     public bool IsSessionRewardedScopeEarned { get; private set; }
 
     private static Entity? OfferButton => GameManagerScript.Instance.IfSet()?.btnRewardedScope.IfSet();
+
+    public static bool TryGetGunScopeState(
+        Entity? weaponRoot, out bool needsRewardedUnlock, out bool alreadyUnlocked, [NotNullWhen(true)] out RifleController? rifle)
+    {
+        rifle = RifleController.On(weaponRoot);
+        (needsRewardedUnlock, alreadyUnlocked) = (rifle is { NeedsRewardedScopeUnlock: true }, rifle is { rewardedScopeUnlocked: true });
+        return rifle is not null;
+    }
+
+    /// <summary>Whether a rifle has its scope from the reward; never for one that comes with a scope.</summary>
+    public static bool IsScopeUnlocked(bool needsRewardedUnlock, bool gunFlagUnlocked) =>
+        needsRewardedUnlock && (Instance is { IsSessionRewardedScopeEarned: true } || gunFlagUnlocked);
+
+    public static void ClearRewardedScopeOnAllWeapons(WeaponSwitching? holder)
+    {
+        if (holder is null)
+            return;
+
+        foreach (Entity rifle in holder.Entity.Children)
+            RifleController.On(rifle)?.SetRewardedScopeUnlocked(false);
+        holder.RefreshZoomButtonForWeaponRoot(GetActiveWeaponRoot(holder));
+    }
 
     public void ShowRewardAdForScope() => RequestAd(AdsManager.RewardType.RewardedScopeUnlock);
 
@@ -56,13 +79,9 @@ public sealed class RewardedScopeUnlock : RewardedOffer
     public void ResetSessionForLevelExit()
     {
         IsSessionRewardedScopeEarned = false;
+        ClearRewardedScopeOnAllWeapons(weaponSwitching.IfSet());
+        ClearRewardedScopeOnAllWeapons(ResolveWeaponSwitchingFromGameManagerOnly());
         OfferButton?.Active = false;
-        if (ResolveWeaponSwitching(weaponSwitching) is not { } holder)
-            return;
-
-        foreach (Entity rifle in holder.Entity.Children)
-            RifleController.On(rifle)?.SetRewardedScopeUnlocked(false);
-        holder.RefreshZoomButtonForWeaponRoot(GetActiveWeaponRoot(holder));
     }
 
     protected override void OnCreate()
@@ -75,6 +94,7 @@ public sealed class RewardedScopeUnlock : RewardedOffer
         RegisterButton(OfferButton?.Get<Button>());
     }
 
-    private bool CanBeBoughtFor(Entity? weaponRoot) =>
-        !IsSessionRewardedScopeEarned && RifleController.On(weaponRoot) is { SupportsZoomButton: false };
+    private static bool CanBeBoughtFor(Entity? weaponRoot) =>
+        TryGetGunScopeState(weaponRoot, out bool needsUnlock, out bool unlocked, out _)
+        && needsUnlock && !IsScopeUnlocked(needsUnlock, unlocked);
 }

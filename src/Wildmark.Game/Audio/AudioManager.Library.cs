@@ -11,14 +11,14 @@ public sealed partial class AudioManager
     public List<AudioSourceComponentEntry?> audioSourceComponents = [];
 
     private readonly Dictionary<string, SfxEntry> _sfxLookup = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<int, AudioSourceComponentEntry> _componentLookup = [];
+    private readonly Dictionary<int, AudioSourceComponentEntry> _audioSourceComponentLookup = [];
 
     public static bool TryPlayGoalSfx() => ResolveInstance()?.PlayGoalSfx() ?? false;
 
     /// <summary>Plays a library effect under an interface element: the given one, else the selected one, else none.</summary>
     public void PlaySFX(string sfxId, bool usePitchVariance = false, Entity? targetRect = null)
     {
-        if (ResolveSfx(sfxId) is { } entry)
+        if (TryResolveSfx(sfxId) is { } entry)
             PlaySfxClipWithFallback(PickClip(entry), ResolvePitch(usePitchVariance, entry), targetRect);
     }
 
@@ -32,8 +32,8 @@ public sealed partial class AudioManager
 
     public void PlaySFXAtPosition(string sfxId, bool usePitchVariance = false, Vector3 worldPosition = default)
     {
-        if (ResolveSfx(sfxId) is { } entry)
-            PlayInWorld(PickClip(entry), ResolvePitch(usePitchVariance, entry), worldPosition);
+        if (TryResolveSfx(sfxId) is { } entry)
+            PlaySfxOnManagedDefaultSourceAtPosition(PickClip(entry), ResolvePitch(usePitchVariance, entry), worldPosition);
     }
 
     public void PlaySFXAtPosition(SoundClip? clip, bool usePitchVariance = false, Vector3 worldPosition = default)
@@ -41,7 +41,7 @@ public sealed partial class AudioManager
         if (clip is null)
             Warn("Tried to play a null SFX clip at a position.");
         else
-            PlayInWorld(clip, ResolvePitch(usePitchVariance, null), worldPosition);
+            PlaySfxOnManagedDefaultSourceAtPosition(clip, ResolvePitch(usePitchVariance, null), worldPosition);
     }
 
     public bool PlayGoalSfx() => PlayAudioSourceComponentById(GoalComponentId);
@@ -51,7 +51,7 @@ public sealed partial class AudioManager
         if (!SoundSettings.IsUserSoundEnabled)
             return false;
 
-        switch (_componentLookup.GetValueOrDefault(componentId))
+        switch (_audioSourceComponentLookup.GetValueOrDefault(componentId))
         {
             case null:
                 Warn($"No audioSourceComponents entry found for id '{componentId}'.");
@@ -88,7 +88,7 @@ public sealed partial class AudioManager
 
     private void RebuildAudioSourceComponentLookup()
     {
-        _componentLookup.Clear();
+        _audioSourceComponentLookup.Clear();
         foreach ((int index, AudioSourceComponentEntry? entry) in audioSourceComponents.Index())
         {
             if (entry is null)
@@ -97,13 +97,13 @@ public sealed partial class AudioManager
                 continue;
             }
 
-            if (_componentLookup.ContainsKey(entry.id))
+            if (_audioSourceComponentLookup.ContainsKey(entry.id))
                 Warn($"Duplicate audioSourceComponents id '{entry.id}' at index {index}; later entry wins.");
-            _componentLookup[entry.id] = entry;
+            _audioSourceComponentLookup[entry.id] = entry;
         }
     }
 
-    private SfxEntry? ResolveSfx(string sfxId)
+    private SfxEntry? TryResolveSfx(string sfxId)
     {
         SfxEntry? entry = null;
         if (string.IsNullOrWhiteSpace(sfxId))

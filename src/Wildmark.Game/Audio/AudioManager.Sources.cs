@@ -14,8 +14,8 @@ public sealed partial class AudioManager
     public int maxDefaultSfxSources = 8;
     public float pooledRectSfxIdleClearSeconds = 10f;
 
-    private readonly Dictionary<Entity, SfxSourcePool> _rectPools = [];
-    private SfxSourcePool? _defaultPool;
+    private readonly Dictionary<Entity, SfxSourcePool> _rectSfxPools = [];
+    private SfxSourcePool? _defaultSfxPool;
     private Routine? _cleanupRoutine;
 
     private void PlaySfxClipWithFallback(SoundClip clip, float pitch, Entity? targetRect)
@@ -27,15 +27,15 @@ public sealed partial class AudioManager
         if (targetRect is { IsActiveInScene: true })
             PlaySfxAtRect(clip, pitch, targetRect);
         else if (defaultSfxSource.IsSet())
-            PlayOnDefaultPool(clip, pitch, defaultSfxSource, defaultSfxSource.Entity.Position);
+            PlaySfxOnManagedDefaultSource(clip, pitch, defaultSfxSource, defaultSfxSource.Entity.Position);
         else
             Warn("DefaultSfxSource is not assigned.");
     }
 
-    private void PlayInWorld(SoundClip clip, float pitch, Vector3 position)
+    private void PlaySfxOnManagedDefaultSourceAtPosition(SoundClip clip, float pitch, Vector3 position)
     {
         if (defaultSfxSource.IsSet())
-            PlayOnDefaultPool(clip, pitch, defaultSfxSource, position);
+            PlaySfxOnManagedDefaultSource(clip, pitch, defaultSfxSource, position);
         else
             Warn("DefaultSfxSource is not assigned. Cannot play world SFX at position.");
     }
@@ -43,8 +43,8 @@ public sealed partial class AudioManager
     private void PlaySfxAtRect(SoundClip clip, float pitch, Entity element)
     {
         CleanupDeadRectPools();
-        if (!_rectPools.TryGetValue(element, out SfxSourcePool? pool))
-            _rectPools[element] = pool = new SfxSourcePool(element, "PooledSfxSource_", maxPooledRectSfxSources);
+        if (!_rectSfxPools.TryGetValue(element, out SfxSourcePool? pool))
+            _rectSfxPools[element] = pool = new SfxSourcePool(element, "PooledSfxSource_", maxPooledRectSfxSources);
 
         SoundSource? template = defaultSfxSource.IfSet();
         if (template is null)
@@ -55,12 +55,18 @@ public sealed partial class AudioManager
         source.Play();
     }
 
-    private void PlayOnDefaultPool(SoundClip clip, float pitch, SoundSource template, Vector3 position)
+    private void PlaySfxOnManagedDefaultSource(SoundClip clip, float pitch, SoundSource template, Vector3 position)
     {
-        _defaultPool ??= new SfxSourcePool(Entity, "DefaultSfxSource_", maxDefaultSfxSources);
-        SoundSource source = _defaultPool.Take();
-        (source.Clip, source.Pitch, source.Group, source.Volume, source.Muted) = (clip, pitch, template.Group, template.Volume, template.Muted);
-        (source.Positional, source.FullWithin, source.QuietestAt) = (template.Positional, template.FullWithin, template.QuietestAt);
+        _defaultSfxPool ??= new SfxSourcePool(Entity, "DefaultSfxSource_", maxDefaultSfxSources);
+        SoundSource source = _defaultSfxPool.Take();
+        source.Clip = clip;
+        source.Pitch = pitch;
+        source.Volume = template.Volume;
+        source.Group = template.Group;
+        source.Positional = template.Positional;
+        source.FullWithin = template.FullWithin;
+        source.QuietestAt = template.QuietestAt;
+        source.Muted = template.Muted;
         source.Entity.Position = position;
         source.Play();
     }
@@ -76,11 +82,11 @@ public sealed partial class AudioManager
 
     private void CleanupDeadRectPools()
     {
-        foreach ((Entity element, SfxSourcePool pool) in _rectPools)
+        foreach ((Entity element, SfxSourcePool pool) in _rectSfxPools)
         {
             pool.DropIdle(MathF.Max(1f, pooledRectSfxIdleClearSeconds));
             if (pool.IsEmpty)
-                _rectPools.Remove(element);
+                _rectSfxPools.Remove(element);
         }
     }
 }

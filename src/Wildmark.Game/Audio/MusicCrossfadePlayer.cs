@@ -17,7 +17,9 @@ public sealed class MusicCrossfadePlayer
     public MusicCrossfadePlayer(Component host, SoundSource a, SoundSource b, Func<float> getBaseVolume01)
     {
         (_host, _active, _inactive, _baseVolume) = (host, a, b, getBaseVolume01);
-        (a.Loop, a.Volume, a.PlaysOnEnable) = (b.Loop, b.Volume, b.PlaysOnEnable) = (false, 0f, false);
+        a.Loop = b.Loop = false;
+        a.PlaysOnEnable = b.PlaysOnEnable = false;
+        a.Volume = b.Volume = 0f;
     }
 
     public SoundClip? CurrentClip => _active.Clip;
@@ -32,7 +34,7 @@ public sealed class MusicCrossfadePlayer
         if (!IsReady() || clip is null)
             return;
 
-        EndFade();
+        StopCrossfadeCoroutineIfRunning();
         Play(_active, clip, loop);
         Silence(_inactive);
         ApplyCurrentBaseVolume();
@@ -50,7 +52,7 @@ public sealed class MusicCrossfadePlayer
             return;
         }
 
-        EndFade();
+        StopCrossfadeCoroutineIfRunning();
         _fade = _host.StartRoutine(CrossfadeRoutine(nextClip, durationSeconds, loop));
     }
 
@@ -59,7 +61,7 @@ public sealed class MusicCrossfadePlayer
         if (!IsReady())
             return;
 
-        EndFade();
+        StopCrossfadeCoroutineIfRunning();
         _fade = _host.StartRoutine(FadeOutAndStopRoutine(fadeOutDuration));
     }
 
@@ -121,7 +123,7 @@ public sealed class MusicCrossfadePlayer
         Silence(_inactive);
     }
 
-    private void EndFade()
+    private void StopCrossfadeCoroutineIfRunning()
     {
         _fade?.Stop();
         (IsCrossfading, _progress) = (false, 0f);

@@ -40,7 +40,7 @@ public sealed class UiButtonClickSound : PointerTarget
     {
         UnregisterAllButtons();
         foreach (Button button in Entity.GetAllInChildren<Button>(includeInactive: true))
-            button.Clicked += _registeredClickActions[button] = () => PlayClick(button.Entity);
+            RegisterButton(button);
     }
 
     protected override void OnEnable()
@@ -69,6 +69,13 @@ public sealed class UiButtonClickSound : PointerTarget
         RefreshButtonRegistration();
     }
 
+    private void RegisterButton(Button button)
+    {
+        Action listener = () => PlayClick(button.Entity);
+        _registeredClickActions[button] = listener;
+        button.Clicked += listener;
+    }
+
     private void UnregisterAllButtons()
     {
         foreach ((Button button, Action listener) in _registeredClickActions)
@@ -80,7 +87,13 @@ public sealed class UiButtonClickSound : PointerTarget
     {
         if (audioManager.IsSet() && !string.IsNullOrWhiteSpace(sfxId))
             audioManager.PlaySFX(sfxId, usePitchVariance, UnlessPaused(target ?? targetRectOverride.IfSet() ?? Entity));
-        else if (fallbackClip is null)
+        else
+            PlayFallbackClip();
+    }
+
+    private void PlayFallbackClip()
+    {
+        if (fallbackClip is null)
             Log.Warning("[UiButtonClickSound] No AudioManager and no fallbackClip assigned.");
         else
             (_fallbackSource ??= Entity.Add<SoundSource>()).PlayOnce(fallbackClip);

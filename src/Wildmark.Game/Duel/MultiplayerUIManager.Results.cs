@@ -21,7 +21,8 @@ public sealed partial class MultiplayerUIManager
 
     public void EnableLevelFailedUI(int playerScore, int aiScore) => ShowResults(levelFailPanel, playerScore, aiScore);
 
-    public void EnableLevelPassedUIGM(int playerScore, int aiScore, bool isGoldMode) => EnableLevelPassedUI(playerScore, aiScore, isGoldMode);
+    public void EnableLevelPassedUIGM(int playerScore, int aiScore, bool isGoldMode) =>
+        EnableLevelPassedUI(playerScore, aiScore, isGoldMode);
 
     public void EnableLevelFailedUIGM(int playerScore, int aiScore) => EnableLevelFailedUI(playerScore, aiScore);
 

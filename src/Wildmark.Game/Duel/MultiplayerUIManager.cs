@@ -25,7 +25,9 @@ public sealed partial class MultiplayerUIManager : Component
 
     public IEnumerable<Wait> StartMatchRoutine(int betAmount, int winningAmount, int losingAmount, string ai, float maxValue, int lvlNum)
     {
-        (matchMakingBetText.Text, winningRewardText.Text, losingRewardText.Text) = (Text(betAmount), Text(winningAmount), Text(losingAmount));
+        matchMakingBetText.Text = Text(betAmount);
+        winningRewardText.Text = Text(winningAmount);
+        losingRewardText.Text = Text(losingAmount);
         playerName.Text = matchMakingPlayerName.Text = GetUserName();
         aiName.Text = matchMakingAiName.Text = ai;
         yield return Wait.Seconds(1f);
@@ -34,6 +36,11 @@ public sealed partial class MultiplayerUIManager : Component
 
     public IEnumerable<Wait> StartMatchRoutineGM(int betAmount, int winningAmount, int losingAmount, string ai, int lvlNum) =>
         StartMatchRoutine(betAmount, winningAmount, losingAmount, ai, GoldBarMaximum, lvlNum);
+
+    /// <summary>Does nothing: the opponent has no portrait.</summary>
+    public void SetAiPics()
+    {
+    }
 
     public void InitializeUI(float maxValue)
     {
@@ -65,12 +72,17 @@ public sealed partial class MultiplayerUIManager : Component
         scorePanel.Enabled = false;
     }
 
-    public void EnableTurnUI(bool playerTurn) =>
-        (turnPanel.Enabled, Part(turnPanel, 0, 0, 0).Active, Part(turnPanel, 0, 0, 1).Active) = (true, !playerTurn, playerTurn);
+    public void EnableTurnUI(bool playerTurn)
+    {
+        turnPanel.Enabled = true;
+        Part(turnPanel, 0, 0, 0).Active = !playerTurn;
+        Part(turnPanel, 0, 0, 1).Active = playerTurn;
+    }
 
     public void DisableTurnUI() => turnPanel.Enabled = false;
 
-    private static Entity Part(UiCanvas panel, params int[] path) => path.Aggregate(panel.Entity, (parent, index) => parent.Children[index]);
+    private static Entity Part(UiCanvas panel, params int[] path) =>
+        path.Aggregate(panel.Entity, (parent, index) => parent.Children[index]);
 
     private static string Text(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 

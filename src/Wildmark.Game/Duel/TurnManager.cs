@@ -25,6 +25,7 @@ public sealed partial class TurnManager : Component
     public float turnDuration = TurnSeconds;
 
     private Routine? _turnTimerRoutine;
+    private Routine? _timerRestart;
 
     public event Action? OnAITurn;
     public event Action<int>? OnNextRound;
@@ -120,7 +121,11 @@ public sealed partial class TurnManager : Component
 
     public void TriggerAITurn() => OnAITurn?.Invoke();
 
-    public void TurnPanelCall(float timer) => StartRoutine(After(timer, () => StartTurnTimer(isGoldMode: false)));
+    public void TurnPanelCall(float timer)
+    {
+        _timerRestart?.Stop();
+        _timerRestart = StartRoutine(After(timer, () => StartTurnTimer(isGoldMode: false)));
+    }
 
     public IEnumerable<Wait> RecordScore(int score) => LogScore(score, IsPlayerTurn() ? (score, aiScore) : (playerScore, score));
 
@@ -178,6 +183,7 @@ public sealed partial class TurnManager : Component
     private void ClearField()
     {
         _turnTimerRoutine?.Stop();
+        _timerRestart?.Stop();
         Log.Info("Level ended");
         OnCleanUp?.Invoke();
         StartRoutine(After(0.5f, DetermineWinner));

@@ -1,5 +1,6 @@
 namespace Wildmark.Game.Duel;
 
+/// <summary>Whose turn it is in a duel.</summary>
 public enum TurnType
 {
     Player = 0,

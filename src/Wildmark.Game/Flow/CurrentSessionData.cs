@@ -17,6 +17,14 @@ public sealed class CurrentSessionData : Component
 
     private Attempt? _attempt;
 
+    private enum Phase
+    {
+        InProgress,
+        OutcomePending,
+        Completed,
+        Abandoned,
+    }
+
     public static CurrentSessionData? Instance { get => field.IfSet(); private set; }
 
     public static CurrentSessionData EnsureInstance() =>
@@ -32,14 +40,10 @@ public sealed class CurrentSessionData : Component
         _attempt = new Attempt(NameOrUnknown(animal), knownMode, NameOrUnknown(gun), Math.Max(0, level), Clock.RealTime);
     }
 
-    public bool IsLevelAttemptInProgress() => _attempt is { Completed: false, Abandoned: false, OutcomePending: false };
+    public bool IsLevelAttemptInProgress() => _attempt is { Phase: Phase.InProgress };
 
     /// <summary>The attempt was won or lost; its event is due on the results scene, so leaving gameplay is no abandonment.</summary>
-    public void MarkOutcomePending()
-    {
-        if (IsLevelAttemptInProgress())
-            _attempt!.OutcomePending = true;
-    }
+    public void MarkOutcomePending() => TryAdvance(Phase.InProgress, Phase.OutcomePending);
 
     public bool TryGetCurrentLevelContext(
         [NotNullWhen(true)] out string? animal, [NotNullWhen(true)] out string? mode, [NotNullWhen(true)] out string? gun, out long level)
@@ -48,9 +52,10 @@ public sealed class CurrentSessionData : Component
         return animal is not null && mode is not null && gun is not null;
     }
 
-    public bool TryMarkLevelCompletedOnce() => _attempt is { Completed: false, Abandoned: false } && (_attempt.Completed = true);
+    public bool TryMarkLevelCompletedOnce() =>
+        TryAdvance(Phase.OutcomePending, Phase.Completed) || TryAdvance(Phase.InProgress, Phase.Completed);
 
-    public bool TryMarkLevelAbandonedOnce() => IsLevelAttemptInProgress() && (_attempt!.Abandoned = true);
+    public bool TryMarkLevelAbandonedOnce() => TryAdvance(Phase.InProgress, Phase.Abandoned);
 
     public long GetAttemptDurationSeconds() => _attempt is null ? 0 : (long)(Clock.RealTime - _attempt.StartRealTime);
 
@@ -70,10 +75,17 @@ public sealed class CurrentSessionData : Component
 
     private static string NameOrUnknown(string? name) => string.IsNullOrWhiteSpace(name) ? Unknown : name.Trim();
 
+    private bool TryAdvance(Phase from, Phase to)
+    {
+        if (_attempt?.Phase != from)
+            return false;
+
+        _attempt.Phase = to;
+        return true;
+    }
+
     private sealed record Attempt(string Animal, string Mode, string Gun, long Level, float StartRealTime)
     {
-        public bool Completed { get; set; }
-        public bool Abandoned { get; set; }
-        public bool OutcomePending { get; set; }
+        public Phase Phase { get; set; }
     }
 }

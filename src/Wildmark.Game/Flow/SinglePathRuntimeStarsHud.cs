@@ -12,7 +12,7 @@ public sealed class SinglePathRuntimeStarsHud : Component
     public SoundClip? starEarnedSfx;
     public bool usePitchVarianceForStarSfx;
 
-    private int _shownStars;
+    private int _lastAppliedEarned;
     private bool _wasSinglePathSession;
 
     private static bool IsSinglePathSession => HuntSelection.IsSinglePathMode && HuntSelection.IsTrackEnabled;
@@ -30,17 +30,17 @@ public sealed class SinglePathRuntimeStarsHud : Component
     protected override void OnLateFrame()
     {
         int earned = EarnedStars;
-        for (int star = _shownStars; star < earned && _wasSinglePathSession; star++)
+        for (int star = _lastAppliedEarned; star < earned && _wasSinglePathSession; star++)
             AudioManager.ResolveInstance()?.PlaySFX(starEarnedSfx, usePitchVarianceForStarSfx);
 
         _wasSinglePathSession = IsSinglePathSession;
-        if (earned != _shownStars)
+        if (earned != _lastAppliedEarned)
             Show(earned);
     }
 
     private void Show(int stars)
     {
-        _shownStars = stars;
+        _lastAppliedEarned = stars;
         for (int i = 0; i < starsParent.Children.Count; i++)
             starsParent.Children[i].Active = i < stars;
     }

@@ -35,7 +35,7 @@ public static partial class StarProgressionService
     {
         (_runtimeLevelNumber, _runtimeLevelCount) = (levelNumber, levelCount);
         (_runtimeKillIndex, _runtimeQualifiedStars) = (0, 0);
-        _runtimeThresholds = ReadThresholds(levelNumber, levelCount);
+        _runtimeThresholds = TryGetLevelKillThresholds(levelNumber, levelCount);
     }
 
     public static void RegisterKillForStarQualification(int levelNumber, int levelCount, bool isSlowMoFatalKill)
@@ -44,7 +44,7 @@ public static partial class StarProgressionService
         _runtimeKillIndex++;
         int target = _runtimeThresholds?.Rate(_runtimeKillIndex) ?? CalculateStarsFromKills(_runtimeKillIndex);
         while (_runtimeQualifiedStars < target)
-            AwardNextStar(isSlowMoFatalKill);
+            AwardThresholdWithSlowMoFallback(isSlowMoFatalKill);
     }
 
     /// <summary>Whether the next kill raises the rating, which makes its shot a slow-motion one.</summary>
@@ -63,7 +63,7 @@ public static partial class StarProgressionService
     public static bool TryGetStarKillThresholds(
         int levelNumber, int levelCount, out int oneStarKills, out int twoStarKills, out int threeStarKills)
     {
-        KillThresholds? thresholds = ReadThresholds(levelNumber, levelCount);
+        KillThresholds? thresholds = TryGetLevelKillThresholds(levelNumber, levelCount);
         (oneStarKills, twoStarKills, threeStarKills) = thresholds ?? default;
         return thresholds.HasValue;
     }
@@ -77,7 +77,7 @@ public static partial class StarProgressionService
             ResetRuntimeStarQualification(levelNumber, levelCount);
     }
 
-    private static void AwardNextStar(bool isSlowMoFatalKill)
+    private static void AwardThresholdWithSlowMoFallback(bool isSlowMoFatalKill)
     {
         if (++_runtimeQualifiedStars == 2)
             Guard.Run(static () => SecondStarEarnedThisAttempt?.Invoke());
@@ -86,7 +86,7 @@ public static partial class StarProgressionService
             Log.Warning($"{LogPrefix}threshold {_runtimeQualifiedStars} awarded without SlowMo fallback.");
     }
 
-    private static KillThresholds? ReadThresholds(int level, int levelCount)
+    private static KillThresholds? TryGetLevelKillThresholds(int level, int levelCount)
     {
         string[] rows = PersistentPrefs.GetString(PrefKeys.SinglePathKillThresholdsCsv).Split('|');
         if (level < 1 || level > Math.Min(levelCount, rows.Length) || rows[level - 1].Length == 0)

@@ -8,6 +8,4 @@ internal static class LoadedMenu
     public static MenuHandler? Handler => MenuHandler.Instance ?? Stage.Find<MenuHandler>();
     public static WeaponsHandler? Store => WeaponsHandler.instance ?? Stage.Find<WeaponsHandler>();
     public static WeaponsData? Catalogue => Store?.sniperGunsData;
-
-    public static void RefreshCoins() => Handler?.Set_Coins();
 }

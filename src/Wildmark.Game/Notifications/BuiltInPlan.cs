@@ -4,19 +4,19 @@ using Wildmark.Platform.Services;
 namespace Wildmark.Game.Notifications;
 
 /// <summary>A reminder or a reward at every noon, chosen from the install's seed, so that rebuilding the plan changes nothing.</summary>
-public static class BuiltInPlan
+public sealed class BuiltInPlan
 {
-    private const int RewardChancePercent = 40;
-    private const int RewardCoinsMin = 120;
-    private const int RewardCoinsMax = 420;
-    private const int GunAttemptChancePercent = 55;
-    private const string RewardTitle = "Reward inside!";
-    private const string RewardBodyTemplate = "Tap to claim up to {0} coins and a bonus surprise.";
+    public int rewardChancePercent = 40;
 
-    private static readonly int[] PromoSniperIndices = [1, 2, 3, 4];
-    private static readonly string[] LureTitles = ["Hunt is on!", "Your mission awaits", "Back to the wild"];
-
-    private static readonly string[] LureBodies =
+    /// <summary>A roll is below 100, so no reward goes more than 99 above this, whatever the maximum.</summary>
+    public int rewardCoinsMin = 120;
+    public int rewardCoinsMax = 420;
+    public int gunAttemptChancePercent = 55;
+    public int[] promoSniperIndices = [1, 2, 3, 4];
+    public string rewardTitle = "Reward inside!";
+    public string rewardBodyTemplate = "Tap to claim up to {0} coins and a bonus surprise.";
+    public string[] lureTitles = ["Hunt is on!", "Your mission awaits", "Back to the wild"];
+    public string[] lureBodies =
         ["Open the game — new challenges are waiting.", "Jump in for a quick session today.", "The jungle misses you. Come play!"];
 
     private enum Salt
@@ -30,7 +30,7 @@ public static class BuiltInPlan
     }
 
     /// <summary>The next so many noons that are still to come.</summary>
-    public static IEnumerable<LocalNotification> Build(InstallAnchor anchor, int days) =>
+    public IEnumerable<LocalNotification> Build(InstallAnchor anchor, int days) =>
         Enumerable.Range(Math.Max(1, anchor.DaysSince), days + 1)
             .Select(day => ForDay(anchor, day))
             .Where(notification => notification.FireUtc > WallClock.UtcNow)
@@ -39,20 +39,25 @@ public static class BuiltInPlan
     internal static string WithCoins(string text, int coins) =>
         text.Replace("{0}", coins.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
-    private static LocalNotification ForDay(InstallAnchor anchor, int day)
+    private LocalNotification ForDay(InstallAnchor anchor, int day)
     {
         (DateTime fire, string date) = anchor.Moment(day);
         var payload = new NotificationPayload(day, date);
-        if (Roll(Salt.RewardDay) >= RewardChancePercent)
-            return new LocalNotification(fire, Pick(LureTitles, Salt.Title), Pick(LureBodies, Salt.Body), payload.ToString());
+        if (Roll(Salt.RewardDay) >= rewardChancePercent)
+        {
+            string title = Pick(lureTitles, Salt.Title, ifEmpty: ["Hunt is on!"]);
+            return new LocalNotification(fire, title, Pick(lureBodies, Salt.Body, ifEmpty: ["Open the game today."]), payload.ToString());
+        }
 
-        int coins = RewardCoinsMin + Roll(Salt.Coins) % (RewardCoinsMax - RewardCoinsMin + 1);
-        int rifle = Roll(Salt.RifleAttempt) < GunAttemptChancePercent ? Pick(PromoSniperIndices, Salt.RiflePick) : -1;
+        int least = Math.Max(0, rewardCoinsMin);
+        int coins = least + Roll(Salt.Coins) % Math.Max(1, rewardCoinsMax - least + 1);
+        int rifle = Roll(Salt.RifleAttempt) < gunAttemptChancePercent ? Pick(promoSniperIndices, Salt.RiflePick, ifEmpty: [1, 2, 3]) : -1;
         payload = payload with { IsReward = true, Coins = coins, Rifle = rifle };
-        return new LocalNotification(fire, RewardTitle, WithCoins(RewardBodyTemplate, coins), payload.ToString());
+        return new LocalNotification(fire, rewardTitle, WithCoins(rewardBodyTemplate, coins), payload.ToString());
 
         int Roll(Salt salt) => StableMix0To99(anchor.Seed, day, (int)salt);
-        T Pick<T>(T[] choices, Salt salt) => choices[Roll(salt) % choices.Length];
+        T Pick<T>(T[] choices, Salt salt, T[] ifEmpty) =>
+            choices.Length > 0 ? choices[Roll(salt) % choices.Length] : ifEmpty[Roll(salt) % ifEmpty.Length];
     }
 
     /// <summary>Spreads its inputs with the 64-bit finaliser of MurmurHash3.</summary>

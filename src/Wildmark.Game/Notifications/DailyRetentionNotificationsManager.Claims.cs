@@ -8,7 +8,7 @@ namespace Wildmark.Game.Notifications;
 public sealed partial class DailyRetentionNotificationsManager
 {
     /// <summary>A rifle that cannot be granted is made up for with the coins once more.</summary>
-    private static RewardDisplayData Grant(NotificationPayload reward, WeaponsData catalogue)
+    private static RewardGrantResult Grant(NotificationPayload reward, WeaponsData catalogue)
     {
         bool grantsRifle = catalogue.Row(reward.Rifle) is { isLocked: true };
         int coins = int.CreateSaturating(Math.Max(0L, reward.Coins) * (reward.Rifle >= 0 && !grantsRifle ? 2 : 1));
@@ -16,7 +16,7 @@ public sealed partial class DailyRetentionNotificationsManager
         if (grantsRifle)
             WeaponProgressService.Grant(catalogue, reward.Rifle);
 
-        return new RewardDisplayData(grantsRifle, coins, reward.Rifle, CustomText: "", RetentionDayIndex: -1, SlotIndex: -1);
+        return new RewardGrantResult(grantsRifle, coins, reward.Rifle);
     }
 
     private static void Store(string key, string text)
@@ -54,22 +54,25 @@ public sealed partial class DailyRetentionNotificationsManager
 
     private void Pay(NotificationPayload reward, WeaponsData catalogue)
     {
-        RewardDisplayData display = Grant(reward, catalogue);
+        RewardGrantResult granted = Grant(reward, catalogue);
         PersistentPrefs.SetFlag(reward.ClaimKey, true);
-        LoadedMenu.RefreshCoins();
-        if (reward.Slot is { } slot)
-        {
-            RetentionNotificationEntry? entry = config?.EntryAt(reward.Day, slot);
-            string template = (display.IsGunReward ? entry?.panelGunRewardText : entry?.panelCashRewardText) ?? "";
-            string text = BuiltInPlan.WithCoins(template, display.Coins);
-            display = display with { CustomText = text, RetentionDayIndex = reward.Day, SlotIndex = slot };
-        }
-
-        Store(PrefKeys.NotifyPendingRewardDisplay, display.ToString());
+        LoadedMenu.Handler?.Set_Coins();
+        Store(PrefKeys.NotifyPendingRewardDisplay, DisplayOf(reward, granted).ToString());
         ShowPendingRewardDisplay();
-        string version = reward.Slot is null ? "v1" : "v2";
+
         string place = reward.Slot is null ? "" : $" slot={reward.Slot} cycle={reward.Cycle}";
-        Log.Info($"{LogPrefix}{version} granted day={reward.Day} ymd={reward.Date}{place} coins={reward.Coins} gunIdx={reward.Rifle}");
+        Log.Info($"{LogPrefix}{reward.Version} granted day={reward.Day} ymd={reward.Date}{place} "
+            + $"coins={reward.Coins} gunIdx={reward.Rifle}");
+    }
+
+    /// <summary>Only an authored plan has texts and pictures of its own for the menu's panel.</summary>
+    private RewardDisplayData DisplayOf(NotificationPayload reward, RewardGrantResult granted)
+    {
+        (int day, int slot) = reward.Slot is { } authored ? (reward.Day, authored) : (-1, -1);
+        RetentionNotificationEntry? entry = config?.EntryAt(day, slot);
+        string template = (granted.GunGranted ? entry?.panelGunRewardText : entry?.panelCashRewardText) ?? "";
+        string text = BuiltInPlan.WithCoins(template, granted.CoinsGranted);
+        return new RewardDisplayData(granted.GunGranted, granted.CoinsGranted, granted.GunIndex, text, day, slot);
     }
 
     private void ApplyPendingTapPayload()
@@ -91,4 +94,6 @@ public sealed partial class DailyRetentionNotificationsManager
         menu.ShowNotificationRewardPanel(display.IsGunReward, display.Coins, display.CustomText, rifle);
         Forget(PrefKeys.NotifyPendingRewardDisplay);
     }
+
+    private readonly record struct RewardGrantResult(bool GunGranted, int CoinsGranted, int GunIndex);
 }

@@ -10,16 +10,22 @@ namespace Wildmark.Game.Notifications;
 /// </summary>
 public sealed partial class DailyRetentionNotificationsManager : Component
 {
-    public const int NotificationIdBase = 92001000;
+    public const int AndroidNotificationIdBase = 92001000;
 
     private const string LogPrefix = "[DailyRetentionNotify] ";
-    private const string ChannelId = "tolvik_retention";
+    private const string AndroidChannelId = "tolvik_retention";
+    private const string AndroidChannelName = "Daily rewards";
+    private const string AndroidChannelDescription = "Reminders and optional daily rewards";
     private const int MaxScheduledNotificationSlots = 128;
-    private const int RollingWindowDays = 21;
+    private const int ShortestWindowDays = 7;
+    private const int LongestWindowDays = 31;
     private const float LongestCatalogueWaitSeconds = 45f;
     private const float CataloguePollSeconds = 0.25f;
 
     private static DailyRetentionNotificationsManager? _instance;
+
+    public int rollingWindowDays = 21;
+    public BuiltInPlan builtInPlan = new();
 
     /// <summary>Replaces the built-in plan when it has any content.</summary>
     public RetentionNotificationsConfig? config;
@@ -79,7 +85,7 @@ public sealed partial class DailyRetentionNotificationsManager : Component
         Service.RequestPermission(() => permissionSettled = true);
         yield return Wait.Until(() => permissionSettled);
 
-        Service.RegisterChannel(ChannelId, "Daily rewards", "Reminders and optional daily rewards");
+        Service.RegisterChannel(AndroidChannelId, AndroidChannelName, AndroidChannelDescription);
         if (InstallAnchor.Read() is { DaysSince: > 0 })
         {
             yield return Wait.For(AwaitCatalogue());
@@ -100,16 +106,17 @@ public sealed partial class DailyRetentionNotificationsManager : Component
 
     private void Reschedule(InstallAnchor anchor)
     {
+        int days = Math.Clamp(rollingWindowDays, ShortestWindowDays, LongestWindowDays);
         IEnumerable<LocalNotification> plan = config?.HasAnyScheduledContent() == true
-            ? new AuthoredPlan(config, anchor, LoadedMenu.Catalogue).Build(RollingWindowDays)
-            : BuiltInPlan.Build(anchor, RollingWindowDays);
+            ? new AuthoredPlan(config, anchor, LoadedMenu.Catalogue).Build(days)
+            : builtInPlan.Build(anchor, days);
         LocalNotification[] planned = [.. plan.Take(MaxScheduledNotificationSlots).OrderBy(notification => notification.FireUtc)];
         if (planned.Length == 0)
             return;
 
         for (int slot = 0; slot < MaxScheduledNotificationSlots; slot++)
-            Service.Cancel(NotificationIdBase + slot);
+            Service.Cancel(AndroidNotificationIdBase + slot);
         for (int slot = 0; slot < planned.Length; slot++)
-            Service.Schedule(NotificationIdBase + slot, ChannelId, planned[slot]);
+            Service.Schedule(AndroidNotificationIdBase + slot, AndroidChannelId, planned[slot]);
     }
 }

@@ -9,6 +9,8 @@ namespace Wildmark.Game.Notifications;
 /// <param name="Date">The day of firing, as yyyyMMdd.</param>
 public sealed record NotificationPayload(int Day, string Date)
 {
+    private const string PayloadVersion = "v1";
+    private const string PayloadVersionV2 = "v2";
     private const int DateLength = 8;
 
     public bool IsReward { get; init; }
@@ -19,6 +21,8 @@ public sealed record NotificationPayload(int Day, string Date)
     public int? Slot { get; init; }
 
     public int Cycle { get; init; }
+
+    public string Version => Slot is null ? PayloadVersion : PayloadVersionV2;
 
     /// <summary>The key that records that this reward has been paid.</summary>
     public string ClaimKey => Slot is { } slot ? PrefKeys.NotifyClaimed(Date, slot, Cycle) : PrefKeys.NotifyClaimed(Date);
@@ -34,9 +38,9 @@ public sealed record NotificationPayload(int Day, string Date)
         var plain = new NotificationPayload(day, date);
         return (version, kind, numbers[3..]) switch
         {
-            ("v1", "L", _) => plain,
-            ("v1", "R", [_, int coins, int rifle, ..]) => plain with { IsReward = true, Coins = coins, Rifle = rifle },
-            ("v2", _, [int slot, int cycle, int flag, int coins, int rifle, ..]) =>
+            (PayloadVersion, "L", _) => plain,
+            (PayloadVersion, "R", [_, int coins, int rifle, ..]) => plain with { IsReward = true, Coins = coins, Rifle = rifle },
+            (PayloadVersionV2, _, [int slot, int cycle, int flag, int coins, int rifle, ..]) =>
                 plain with { Slot = slot, Cycle = cycle, IsReward = flag != 0, Coins = coins, Rifle = rifle },
             _ => null,
         };
@@ -45,8 +49,8 @@ public sealed record NotificationPayload(int Day, string Date)
     public override string ToString()
     {
         if (Slot is not null)
-            return Invariant($"v2|{Day}|{Date}|{Slot}|{Cycle}|{(IsReward ? 1 : 0)}|{Coins}|{Rifle}");
+            return Invariant($"{Version}|{Day}|{Date}|{Slot}|{Cycle}|{(IsReward ? 1 : 0)}|{Coins}|{Rifle}");
 
-        return IsReward ? Invariant($"v1|{Day}|{Date}|R|{Coins}|{Rifle}") : Invariant($"v1|{Day}|{Date}|L");
+        return IsReward ? Invariant($"{Version}|{Day}|{Date}|R|{Coins}|{Rifle}") : Invariant($"{Version}|{Day}|{Date}|L");
     }
 }

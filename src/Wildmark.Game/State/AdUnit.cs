@@ -1,7 +1,7 @@
 namespace Wildmark.Game.State;
 
 /// <summary>One unit of the ad configuration.</summary>
-public sealed class AdUnit
+public abstract class AdUnit
 {
     public bool enabled;
     public string? id = "";

@@ -10,12 +10,18 @@ public static partial class PersistentPrefs
     private const string LogPrefix = "[PersistentPrefs] ";
     private const int FileVersion = 1;
 
-    private static string _savePath = "";
+    private static string? _savePath;
     private static bool _loaded;
     private static bool _unreadableFileInPlace;
 
+    private static string SavePath => _savePath ??= Path.Combine(Engine.Host.DataFolder, FileName);
+
     /// <summary>Start-up hook: saves whenever the game is paused or quits.</summary>
-    public static void BootstrapAutosave() => Stage.Survivors.Add(nameof(PersistentPrefsAutosave)).Add<PersistentPrefsAutosave>();
+    public static void BootstrapAutosave()
+    {
+        Stage.Survivors.Add(nameof(PersistentPrefsAutosave)).Add<PersistentPrefsAutosave>();
+        Trace($"Autosave bootstrap OK. File: {SavePath}");
+    }
 
     /// <summary>Writes the unsaved changes. When that fails they are kept for the next attempt.</summary>
     public static void Save()
@@ -30,8 +36,9 @@ public static partial class PersistentPrefs
             if (_unreadableFileInPlace)
                 SetUnreadableFileAside();
 
-            AtomicFile.Write(_savePath, Json.Write(new PrefStore { version = FileVersion, entries = [.. Cache.Values] }, indented: true));
+            AtomicFile.Write(SavePath, Json.Write(new PrefStore { version = FileVersion, entries = [.. Cache.Values] }, indented: true));
             _dirty = false;
+            Trace($"Saved {Cache.Count} keys -> {SavePath}");
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
@@ -44,40 +51,50 @@ public static partial class PersistentPrefs
         if (_loaded)
             return;
 
-        _savePath = Path.Combine(Engine.Host.DataFolder, FileName);
         _loaded = true;
-        if (File.Exists(_savePath))
+        if (File.Exists(SavePath))
+        {
             Load();
-        else
-            Save();
+            return;
+        }
+
+        Trace($"No save file found yet (fresh install or first run).");
+        ImportKnownKeys();
+        if (Cache.Count == 0)
+            return;
+
+        Trace($"Migrated {Cache.Count} known keys from the older store.");
+        Save();
     }
 
     private static void Load()
     {
         try
         {
-            foreach (PrefEntry? entry in Json.Read<PrefStore>(File.ReadAllText(_savePath))?.entries ?? [])
+            foreach (PrefEntry? entry in Json.Read<PrefStore>(File.ReadAllText(SavePath))?.entries ?? [])
             {
                 if (!string.IsNullOrEmpty(entry?.key))
                     Cache[entry.key] = entry;
             }
+
+            Trace($"Loaded {Cache.Count} keys from file.");
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             _unreadableFileInPlace = true;
             Log.Warning($"{LogPrefix}Failed to load file (corrupt/unreadable). Starting with empty cache. "
-                + $"The next save keeps it as {_savePath}.corrupt. {exception.Message}");
+                + $"The next save keeps it as {SavePath}.corrupt. {exception.Message}");
         }
     }
 
     private static void SetUnreadableFileAside()
     {
-        string kept = _savePath + ".corrupt";
+        string kept = SavePath + ".corrupt";
         for (int copy = 2; Path.Exists(kept); copy++)
-            kept = $"{_savePath}.corrupt.{copy}";
+            kept = $"{SavePath}.corrupt.{copy}";
 
-        if (File.Exists(_savePath))
-            File.Move(_savePath, kept);
+        if (File.Exists(SavePath))
+            File.Move(SavePath, kept);
         _unreadableFileInPlace = false;
     }
 
@@ -102,12 +119,18 @@ public static partial class PersistentPrefs
         protected override void OnAppPause(bool paused)
         {
             if (paused)
-                Save();
+                SaveOn("pause");
         }
 
-        protected override void OnAppQuit() => Save();
+        protected override void OnAppQuit() => SaveOn("quit");
 
         // Survivors are destroyed last, so this also catches what other components write while the game shuts down.
         protected override void OnDestroy() => Save();
+
+        private static void SaveOn(string occasion)
+        {
+            Trace($"Autosave on {occasion}.");
+            Save();
+        }
     }
 }

@@ -11,9 +11,13 @@ public static partial class PersistentPrefs
     private const string IntType = "int";
     private const string FloatType = "float";
     private const string StringType = "string";
+    private const float LeastTracedChange = 1e-4f;
 
     private static readonly OrderedDictionary<string, PrefEntry> Cache = new(StringComparer.Ordinal);
     private static bool _dirty;
+
+    /// <summary>Logs every load, change and save. Failures are logged either way.</summary>
+    public static bool EnableDebugLogs { get; set; }
 
     public static bool HasKey(string? key) => Find(key) is not null;
 
@@ -53,26 +57,46 @@ public static partial class PersistentPrefs
 
         bool unchanged = Find(key) is { type: IntType } entry && entry.intValue == value;
         Edit(key, IntType).intValue = value;
+        if (EnableDebugLogs)
+            Trace($"SetInt '{key}' = {value}{(unchanged ? " (no change)" : "")}");
+
         if (!unchanged)
             Save();
     }
 
     public static void SetFloat(string? key, float value)
     {
-        if (!string.IsNullOrEmpty(key))
-            Edit(key, FloatType).floatValue = value;
+        if (string.IsNullOrEmpty(key))
+            return;
+
+        if (EnableDebugLogs && (Find(key) is not { type: FloatType } entry || MathF.Abs(entry.floatValue - value) >= LeastTracedChange))
+            Trace($"SetFloat '{key}' = {value}");
+
+        Edit(key, FloatType).floatValue = value;
     }
 
     public static void SetString(string? key, string? value)
     {
-        if (!string.IsNullOrEmpty(key))
-            Edit(key, StringType).stringValue = value ?? "";
+        if (string.IsNullOrEmpty(key))
+            return;
+
+        value ??= "";
+        if (EnableDebugLogs && (Find(key) is not { type: StringType } entry || entry.stringValue != value))
+            Trace($"SetString '{key}' = '{value}'");
+
+        Edit(key, StringType).stringValue = value;
     }
 
     public static void DeleteKey(string? key)
     {
         if (Find(key) is not null)
             _dirty |= Cache.Remove(key!);
+    }
+
+    private static void Trace(FormattableString message)
+    {
+        if (EnableDebugLogs)
+            Log.Info(LogPrefix + FormattableString.Invariant(message));
     }
 
     private static PrefEntry? Find(string? key)

@@ -51,6 +51,21 @@ public sealed partial class RemoteConfigManager
         Service.Connect(OnDependenciesChecked);
     }
 
+    /// <summary>For a service that announces changes: takes a new ad configuration at once instead of at the next start.</summary>
+    public void OnRemoteConfigUpdated(IEnumerable<string> updatedKeys)
+    {
+        Log.Info("Remote Config updated!");
+        if (!updatedKeys.Contains(key))
+            return;
+
+        Log.Info("Ads config changed!");
+        Service.Fetch(TimeSpan.Zero, succeeded =>
+        {
+            if (succeeded)
+                ApplyAdConfiguration();
+        });
+    }
+
     private void OnDependenciesChecked(bool available)
     {
         if (!Settle(Request.Dependencies))
@@ -122,7 +137,7 @@ public sealed partial class RemoteConfigManager
             return;
         }
 
-        bool replacesFallback = IsReady;
+        bool replacesFallback = IsReady && !_hasRemoteAdJson;
         (admobIds, _hasRemoteAdJson) = (configuration, true);
         ads.SetAdIds(configuration);
         Log.Info("Remote Config ready");
@@ -142,8 +157,12 @@ public sealed partial class RemoteConfigManager
         return null;
     }
 
+    /// <summary>Leaves a configuration that is in force alone.</summary>
     private void FallBack()
     {
+        if (IsReady)
+            return;
+
         admobIds = Root.OfflineFallback();
         AdsManager.Instance?.SetAdIds(admobIds);
     }

@@ -48,6 +48,8 @@ public sealed partial class RemoteConfigManager : Component
     public float GetFloat(string keyName, float fallbackValue) =>
         (float?)(_dependenciesResolved ? Service.ReadNumber(keyName) : null) ?? fallbackValue;
 
+    public int GetInt(string keyName) => (int)((_dependenciesResolved ? Service.ReadNumber(keyName) : null) ?? 0);
+
     protected override void OnCreate()
     {
         if (Instance is not null)

@@ -7,5 +7,5 @@ public sealed class Root
     public AdUnits? ad_units;
 
     /// <summary>What holds when no configuration can be had: every ad off.</summary>
-    public static Root OfflineFallback() => new() { ad_units = new AdUnits() };
+    public static Root OfflineFallback() => new() { ad_units = new AdUnits { interstitial = new() { cooldown_seconds = 90 } } };
 }

@@ -12,8 +12,7 @@ public static class WeaponProgressService
     {
         if (Json.TryRead<WeaponProgressStore>(PersistentPrefs.GetString(PrefKeys.WeaponProgress)) is not { } store)
         {
-            foreach (WeaponsData.Weapons row in sniper.weaponData)
-                row.isLocked = row.price > 0;
+            sniper.Set_Locked();
             SaveMerged(sniper);
             return;
         }

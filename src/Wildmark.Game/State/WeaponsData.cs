@@ -13,7 +13,36 @@ public sealed partial class WeaponsData
 
     public Weapons? Row(int index) => index >= 0 && index < weaponData.Count ? weaponData[index] : null;
 
-    public void SetLockedUnlocked(int index) => Row(index)?.isLocked = false;
+    public void SetLockedUnlocked(int index)
+    {
+        Log.Info(nameof(SetLockedUnlocked));
+        Row(index)?.isLocked = false;
+    }
+
+    /// <summary>Takes away every rifle that has a price.</summary>
+    public void Set_Locked()
+    {
+        Log.Info("Locked");
+        weaponData.ForEach(row => row.isLocked = row.price > 0);
+    }
+
+    /// <summary>Does nothing: the prices are authored.</summary>
+    public void Set_Prices()
+    {
+    }
+
+    public bool IsLocked(int index) => Row(index)?.isLocked ?? false;
+
+    /// <summary>Whether any rifle is still to be had.</summary>
+    public bool Is_Gun_Available() => weaponData.Exists(row => row.isLocked);
+
+    /// <summary>The first rifle that is still to be had, or 0.</summary>
+    public int Get_Available_Gun()
+    {
+        int index = Math.Max(0, weaponData.FindIndex(row => row.isLocked));
+        Log.Info($"get {index}");
+        return index;
+    }
 
     /// <summary>Makes a rifle the only equipped one.</summary>
     public void Used(int index)
@@ -25,7 +54,15 @@ public sealed partial class WeaponsData
             row.isUsed = row == equipped;
     }
 
+    public void UnUsed() => weaponData.ForEach(row => row.isUsed = false);
+
+    public void Set_Used() => Used(0);
+
+    public bool isUsed(int index) => Row(index)?.isUsed ?? false;
+
     public int Selected_Gun() => Math.Max(0, weaponData.FindIndex(row => row.isUsed));
+
+    public int GetPrice(int index) => Row(index)?.price ?? 0;
 
     public float GetBaseRange(int index) => Row(index)?.baseRange ?? 0f;
 

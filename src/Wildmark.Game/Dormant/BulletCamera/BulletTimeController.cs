@@ -147,5 +147,6 @@ public sealed partial class BulletTimeController : Component
         _cart?.Entity.Destroy();
     }
 
-    private sealed record Sequence(Bullet Bullet, Vector3 Target, Entity? Impact, Vector3 ImpactNormal, SoundClip? ImpactSound, bool VariesPitch);
+    private sealed record Sequence(
+        Bullet Bullet, Vector3 Target, Entity? Impact, Vector3 ImpactNormal, SoundClip? ImpactSound, bool VariesPitch);
 }

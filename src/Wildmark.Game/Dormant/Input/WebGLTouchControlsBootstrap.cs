@@ -11,7 +11,7 @@ public static class WebGLTouchControlsBootstrap
     public static void Register()
     {
         if (IsWebGlPlayer())
-            ControlRig.ActiveChanged += ApplyToCurrentRig;
+            ControlRig.ActiveChanged += OnActiveRigChanged;
     }
 
     public static void ApplyToCurrentRig()
@@ -20,7 +20,9 @@ public static class WebGLTouchControlsBootstrap
             ConfigureRig(rig);
     }
 
-    private static void ConfigureRig(ControlRig rig)
+    public static void OnActiveRigChanged() => ApplyToCurrentRig();
+
+    public static void ConfigureRig(ControlRig rig)
     {
         (rig.HidesWhenTouchIsUnused, rig.Shown) = (false, true);
         rig.DisabledWhen.Clear();

@@ -22,12 +22,15 @@ public sealed partial class GenericPanelController
         titleText ??= FindLabel("Title");
         secondaryText ??= FindLabel("Secondary");
         if (ctaButtons.Length == 0)
-            ctaButtons = [.. Entity.GetAllInChildren<PanelCtaZelmButton>(includeInactive: true).OrderBy(slot => CtaSortOrder(slot.Entity.Name))];
+            ctaButtons = FindCtaSlots();
     }
 
     private static bool Mentions(string name, string word) => name.Contains(word, StringComparison.OrdinalIgnoreCase);
 
     private Entity? ChildNamed(string name) => Entity.Children.FirstOrDefault(child => child.Name == name);
+
+    private PanelCtaZelmButton[] FindCtaSlots() =>
+        [.. Entity.GetAllInChildren<PanelCtaZelmButton>(includeInactive: true).OrderBy(slot => CtaSortOrder(slot.Entity.Name))];
 
     private Label? FindLabel(string role) => ChildNamed($"{role} Text (Rich)")?.Get<Label>()
         ?? Entity.GetAllInChildren<Label>(includeInactive: true).Find(label => label != titleText && Mentions(label.Entity.Name, role));

@@ -66,8 +66,9 @@ public sealed partial class GenericPanelController : Component, IPanelShell, IPa
 
         foreach ((int i, PanelCtaZelmButton? slot) in ctaButtons.Index())
         {
-            slot?.Entity.Active = i < request.CtaButtons.Count;
-            if (i < request.CtaButtons.Count && request.CtaButtons[i] is var button)
+            PanelCtaButtonData? wanted = i < request.CtaButtons.Count ? request.CtaButtons[i] : null;
+            slot?.Entity.Active = wanted.HasValue;
+            if (wanted is { } button)
                 slot?.Configure(button.Label, button.OnClick, button.ClosePanelAfterClick, host);
             else
                 slot?.ClearHandlers();

@@ -2,14 +2,12 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Wildmark.Game.Dormant.Panels;
 
-/// <summary>A shell template under its id.</summary>
-public sealed record PanelCatalogEntry(string? id, Entity? shellPrefab, PanelShellCapabilitiesSnapshot capabilities);
-
 /// <summary>The canvases that panels open on, and the shells that they can take.</summary>
 public sealed record PanelCatalogData(
     Entity? PanelsCanvasBlockingPrefab, Entity? PanelsCanvasNonBlockingPrefab, params IReadOnlyList<PanelCatalogEntry?> Entries)
 {
-    private IEnumerable<PanelCatalogEntry> Named => Entries.OfType<PanelCatalogEntry>().Where(entry => !string.IsNullOrWhiteSpace(entry.id));
+    private IEnumerable<PanelCatalogEntry> Named =>
+        Entries.OfType<PanelCatalogEntry>().Where(entry => !string.IsNullOrWhiteSpace(entry.id));
 
     public Entity? GetCanvasPrefab(PanelCanvasKind kind) =>
         kind == PanelCanvasKind.NonBlocking ? PanelsCanvasNonBlockingPrefab : PanelsCanvasBlockingPrefab;

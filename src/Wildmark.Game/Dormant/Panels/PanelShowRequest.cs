@@ -2,15 +2,6 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Dormant.Panels;
 
-public enum PanelCanvasKind
-{
-    Blocking = 0,
-    NonBlocking = 1,
-}
-
-/// <summary>One call-to-action button of a panel.</summary>
-public readonly record struct PanelCtaButtonData(string? Label, Action? OnClick, bool ClosePanelAfterClick);
-
 /// <summary>All that one panel shows and does.</summary>
 public sealed record PanelShowRequest(
     string CatalogId,

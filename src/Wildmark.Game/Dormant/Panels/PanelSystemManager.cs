@@ -12,6 +12,7 @@ public sealed partial class PanelSystemManager : Component, IPanelHost
     private readonly Dictionary<PanelCanvasKind, Entity> _canvases = [];
     private (Entity Root, IPanelShell Shell, PanelShowRequest Request)? _active;
     private IPanelUiSfxPlayer? _uiSfxPlayer;
+    private bool _triedToCreateCanvases;
 
     public bool IsShowing => _active is not null;
     public int QueueCount => _queue.Count;
@@ -74,6 +75,16 @@ public sealed partial class PanelSystemManager : Component, IPanelHost
         if (_uiSfxPlayer is null && uiSfxPlayerBehaviour.IsSet())
             Log.Warning(Prefix + "uiSfxPlayerBehaviour does not implement IPanelUiSfxPlayer. UI click SFX will be silent.");
 
+        CreateCanvasesOnce();
+    }
+
+    /// <summary>Also run by the first request, which may come from a component that is created before this one.</summary>
+    private void CreateCanvasesOnce()
+    {
+        if (_triedToCreateCanvases)
+            return;
+
+        _triedToCreateCanvases = true;
         string? fault = catalog switch
         {
             null => "PanelCatalogData is missing. "
@@ -97,6 +108,7 @@ public sealed partial class PanelSystemManager : Component, IPanelHost
 
     private void TryShowNext()
     {
+        CreateCanvasesOnce();
         if (_canvases.Count == 0 && _queue.Count > 0)
         {
             Log.Error(Prefix + "Canvas roots were not created; cannot show panels.");

@@ -10,8 +10,11 @@ public sealed class DisableColliders : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; removeColliders && i < hitColliders.Length; i++)
-            hitColliders[i].Enabled = false;
+        if (!removeColliders)
+            return;
+
         removeColliders = false;
+        foreach (Hull hull in hitColliders)
+            hull.Enabled = false;
     }
 }

@@ -20,6 +20,7 @@ public class DamageManager : Component
     private float _hitDistance;
     private int _deadSuffix;
     private bool _deathHandled;
+    private SoundSource? _playerDeadSound;
 
     /// <summary>Told of each hit on a <see cref="DamageManager"/> of the same entity.</summary>
     public interface IHitListener
@@ -59,7 +60,7 @@ public class DamageManager : Component
 
         Log.Info("damage");
         GameManagerScript.Instance.IfSet()?.GameOverFunc();
-        Entity.Get<SoundSource>()?.Play();
+        _playerDeadSound.IfSet()?.Play();
     }
 
     public virtual void AfterDead(int suffix) => Stage.Find<ScoreManager>()?.AddScore(GiveScore, _hitDistance, suffix);
@@ -80,6 +81,8 @@ public class DamageManager : Component
         if (dst.Name == _hitObject?.Name)
             dst.Get<PhysicsBody>()?.Kick(_hitVelocity);
     }
+
+    protected override void OnStart() => _playerDeadSound = Entity.Get<SoundSource>();
 
     protected override void OnFrame()
     {

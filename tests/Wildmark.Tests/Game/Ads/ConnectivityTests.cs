@@ -1,4 +1,5 @@
 using Wildmark.Content.Screens.Ads;
+using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
@@ -30,7 +31,7 @@ public sealed class ConnectivityTests : IDisposable
         foreach (float seconds in new[] { 60f, 480f })
         {
             float from = Clock.RealTime;
-            _game.RunUntil(() => Gate.offlinePanel.Active, timeoutSeconds: 500f);
+            _game.RunUntil(() => Gate.offlinePanel!.Active, timeoutSeconds: 500f);
             Assert.Equal(seconds, Clock.RealTime - from, tolerance: 2f);
             _game.Click("No thanks");
         }
@@ -64,7 +65,7 @@ public sealed class ConnectivityTests : IDisposable
         foreach (int coins in new[] { 0, 500 })
         {
             _game.IsOnline = false;
-            _game.RunUntil(() => Gate.offlinePanel.Active);
+            _game.RunUntil(() => Gate.offlinePanel!.Active);
             Assert.Equal((true, false), (GameManagerScript.IsGamePaused, PointerCapture.IsCaptured));
 
             ReconnectAndClaim();
@@ -74,6 +75,39 @@ public sealed class ConnectivityTests : IDisposable
         _game.OpenMenu();
         Assert.True(OwnsRewardRifle);
         Assert.False(PersistentPrefs.HasKey(PrefKeys.PendingInternetSniperUnlockIndex));
+    }
+
+    [Fact]
+    public void DismissingThePanelByKeyGivesTheHuntBackWithoutPausingItAgain()
+    {
+        _game.RestartAfter(TimeSpan.FromHours(1));
+        Gate.checkIntervalMinutes = 0.1f;
+        _game.StartHunt(new HuntSetup());
+        _game.IsOnline = false;
+        _game.RunUntil(() => Gate.offlinePanel!.Active);
+        _game.Run(0.5f);
+
+        _game.Tap(Key.Escape);
+        _game.Run(0.5f);
+
+        Assert.Equal((false, false, true), (Gate.offlinePanel!.Active, GameManagerScript.IsGamePaused, PointerCapture.IsCaptured));
+    }
+
+    [Fact]
+    public void APanelThatOpensWhileALevelLoadsKeepsTheHuntFromRunningBehindIt()
+    {
+        OpenPanelInMenu();
+        LevelsHandler.PrepareLevelSlotLoad(1);
+        GameplayEnvironmentSceneLoader.LoadGameplayStack();
+        _game.AwaitScene(SceneNames.Gameplay);
+        _game.Run(2f);
+
+        float began = Clock.Time;
+        _game.Run(2f);
+        Assert.Equal((true, began), (Gate.offlinePanel!.Active, Clock.Time));
+
+        _game.Click("No thanks");
+        _game.RunUntil(() => Hunts.IsUnderWay && PointerCapture.IsCaptured && Clock.Scale == 1f);
     }
 
     [Fact]
@@ -119,6 +153,6 @@ public sealed class ConnectivityTests : IDisposable
 
         _game.Click("Claim");
         _game.Click("Claim");
-        _game.RunUntil(() => !Gate.offlinePanel.Active, timeoutSeconds: 2.1f);
+        _game.RunUntil(() => !Gate.offlinePanel!.Active, timeoutSeconds: 2.1f);
     }
 }

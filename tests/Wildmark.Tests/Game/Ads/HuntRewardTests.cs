@@ -174,6 +174,25 @@ public sealed class HuntRewardTests : IDisposable
     }
 
     [Fact]
+    public void ALostLevelIsSkippedFromTheResultsOnlyForAnAdThatIsWatchedToItsEnd()
+    {
+        _game.StartHunt(new HuntSetup(Level: 3));
+        GameManagerScript.Instance!.GameOverFunc();
+        _game.AwaitResults();
+
+        _game.Click("Skip level");
+        _game.Run(2f);
+        _game.Click("Close Ad");
+        _game.Run(3f);
+        Assert.Equal((3, SceneNames.GameComplete), (HuntSelection.LevelNumber, Stage.ActiveScene.Name));
+
+        _game.Click("Skip level");
+        _game.WatchRewardedAd();
+        _game.RunUntil(() => Hunts.IsUnderWay);
+        Assert.Equal((4, 4, 1f), (HuntSelection.LevelNumber, HuntSelection.RatedLevel, Clock.Scale));
+    }
+
+    [Fact]
     public void AWonLevelHasItsInterstitialThenBannersThatCoverNoControlThenDoubledCoins()
     {
         _game.OutgrowNewPlayerGrace();

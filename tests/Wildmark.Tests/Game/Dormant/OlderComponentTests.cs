@@ -1,8 +1,10 @@
+using Wildmark.Game;
 using Wildmark.Game.Dormant.Input;
 using Wildmark.Game.Dormant.Scoring;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Physics;
+using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Dormant;
 
@@ -34,9 +36,45 @@ public class OlderComponentTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void OnlyThePlayersDeathEndsTheHunt(bool isPlayer)
+    {
+        using var game = new HeadlessGame();
+        game.StartHunt(new HuntSetup());
+
+        Stage.Spawn("Target").Add(new DamageManager { IsPlayer = isPlayer }).ApplyDamage(100, Vector3.Zero, null, 1f);
+        game.Run(10f);
+
+        Assert.Equal(isPlayer, Stage.ActiveScene.Name == SceneNames.GameComplete);
+    }
+
+    [Theory]
+    [InlineData(_InputKeyBoard.PressType.GetKey, 3, 3)]
+    [InlineData(_InputKeyBoard.PressType.GetKeyDown, 1, 1)]
+    [InlineData(_InputKeyBoard.PressType.GetKeyUp, 0, 1)]
+    public void AKeyBindingFiresAtItsOwnMoment(_InputKeyBoard.PressType pressType, int whileHeld, int inAll)
+    {
+        using var game = HeadlessGame.Fixture();
+        int calls = 0;
+        Stage.Spawn("Keys").Add(new _InputKeyBoard { pressType = pressType, keyBoardGetKey = [new(Key.Space, () => calls++)] });
+
+        game.Hold(Key.Space);
+        game.Step(2);
+        Assert.Equal(whileHeld, calls);
+
+        game.Release(Key.Space);
+        game.Step(2);
+        Assert.Equal(inAll, calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void OnlyAWebBuildForcesTouchControlsOn(bool isWebBuild)
     {
-        using var game = new HeadlessGame(HeadlessOptions.Fixture() with { Configure = host => host.Provide(new PlatformKind(isWebBuild)) });
+        using var game = new HeadlessGame(HeadlessOptions.Fixture() with
+        {
+            Configure = host => host.Provide(new PlatformKind(isWebBuild)),
+        });
         WebGLTouchControlsBootstrap.Register();
         var rig = new ControlRig { HidesWhenTouchIsUnused = true, DisabledWhen = { [ControlNames.Jump] = ControlConditions.NotMobile } };
         Stage.Spawn("Player").Add(rig).Entity.Add<PointerCapture>();

@@ -12,7 +12,8 @@ public sealed class PanelQueueTests : IDisposable
 
     public PanelQueueTests()
     {
-        var catalog = new PanelCatalogData(Canvas("Blocking"), Canvas("Open"), new("choice", Shell(), new(2)), new("note", Shell(), new(0)));
+        var catalog = new PanelCatalogData(
+            Canvas("Blocking"), Canvas("Open"), new("choice", Shell(), new(2)), new("note", Shell(), new(0)));
         _panels = Stage.Spawn("Panels").Add(new PanelSystemManager { catalog = catalog });
     }
 
@@ -71,8 +72,9 @@ public sealed class PanelQueueTests : IDisposable
     [Fact]
     public void TheCloseButtonClosesOnceAlsoAfterItWasSwitchedOffAndOn()
     {
+        var note = new PanelShowRequestBuilder { CatalogId = "note", ShowCloseButton = true, OnCloseClicked = () => _calls.Add("close") };
         for (int i = 0; i < 3; i++)
-            _panels.Show(new PanelShowRequestBuilder { CatalogId = "note", ShowCloseButton = true, OnCloseClicked = () => _calls.Add("close") });
+            _panels.Show(note);
         Control close = _game.FindControl("Close")!;
         close.Enabled = false;
         close.Enabled = true;
@@ -84,11 +86,23 @@ public sealed class PanelQueueTests : IDisposable
         Assert.Equal((false, 0), (_panels.IsShowing, _panels.QueueCount));
     }
 
+    [Fact]
+    public void ARequestThatComesBeforeTheManagerIsCreatedIsShown()
+    {
+        var late = new Entity("Late Panels").Add(new PanelSystemManager { catalog = _panels.Catalog });
+
+        late.Show(new PanelShowRequestBuilder { CatalogId = "note", TitleText = "Early" });
+        Stage.ActiveScene.Add(late.Entity);
+
+        Assert.Equal(["Early"], _game.Texts);
+    }
+
     private static Entity Canvas(string name) => new Entity(name).With(new UiCanvas());
 
     private static Entity Shell()
     {
-        Entity shell = new Entity("Shell").With(new UiRect { Place = Place.TopLeft(0f, 0f, 400f, 300f) }).With(new GenericPanelController());
+        Entity shell = new Entity("Shell").With(new UiRect { Place = Place.TopLeft(0f, 0f, 400f, 300f) });
+        shell.Add<GenericPanelController>();
         shell.Box("Title Text (Rich)").Add<Label>();
         shell.Box("The secondary line").Add<Label>();
         shell.Box("AnimationArea");

@@ -44,6 +44,20 @@ public sealed class DuelTests : HuntFixture
     }
 
     [Fact]
+    public void ADuelThatEndsBetweenTwoTurnsStartsNoFurtherTimer()
+    {
+        _turns.BuildRef(_screen, 2);
+        _turns.Init(isGoldMode: false);
+        _turns.ChangeTurn();
+        Game.Run(0.5f);
+
+        _turns.EndLevel();
+        Game.Run(95f);
+
+        Assert.Equal(["opponent"], _events);
+    }
+
+    [Fact]
     public void InGoldModeAKillScoresForBothSidesAndALossStopsAtAnEmptyPurse()
     {
         _turns.Init(isGoldMode: true);

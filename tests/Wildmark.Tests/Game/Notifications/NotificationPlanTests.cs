@@ -42,7 +42,8 @@ public sealed class NotificationPlanTests : IDisposable
     [Fact]
     public void TheBuiltInPlanFollowsFromTheSeed()
     {
-        IEnumerable<LocalNotification> plan = BuiltInPlan.Build(new InstallAnchor(InstallDay, Seed: 640_000_000_000_000_000), days: 5);
+        IEnumerable<LocalNotification> plan =
+            new BuiltInPlan().Build(new InstallAnchor(InstallDay, Seed: 640_000_000_000_000_000), days: 5);
 
         Assert.Equal(
             ["v1|1|20300305|L", "v1|2|20300306|R|121|-1", "v1|3|20300307|R|128|1", "v1|4|20300308|L", "v1|5|20300309|L"],

@@ -105,6 +105,7 @@ public sealed class NotificationRewardTests : IDisposable
         Engine.Host.Get<INotifications>().Schedule(0, "", new LocalNotification(WallClock.UtcNow, "Title", "Body", payload));
         _game.Restart();
         _game.Click(button);
+        Assert.Empty(_game.Warnings);
     }
 
     private void SettleInMenu()

@@ -88,6 +88,22 @@ public class RemoteConfigTests
         Assert.False(Remote.GetBool(AdsStatus.Ads_Enabled));
     }
 
+    [Theory]
+    [InlineData("""{ "ads_enabled": false, "ad_units": {} }""", false)]
+    [InlineData("ads!", true)]
+    public void AnUpdateReplacesTheAdConfigurationOnlyWithAUsableOne(string update, bool adsAreOn)
+    {
+        var service = new UnreliableService(answers: 1, """{ "ads_enabled": true, "ad_units": {} }""");
+        using HeadlessGame game = StartWith(service);
+        game.RunUntil(() => Remote.GetBool(AdsStatus.Ads_Enabled));
+
+        service.AdJson = update;
+        Remote.OnRemoteConfigUpdated([Remote.key]);
+        game.Step(2);
+
+        Assert.Equal(adsAreOn, Remote.GetBool(AdsStatus.Ads_Enabled));
+    }
+
     private static HeadlessGame StartWithFile(string contents) => new(new HeadlessOptions
     {
         Configure = host => File.WriteAllText(Path.Combine(host.DataFolder, FileRemoteConfiguration.FileName), contents),
@@ -98,13 +114,15 @@ public class RemoteConfigTests
 
     private sealed class UnreliableService(int answers, string json) : IRemoteConfiguration
     {
+        public string AdJson { get; set; } = json;
+
         public void Connect(Action<bool> answer) => Repeat(() => answer(true));
 
         public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action done) => Repeat(done);
 
         public void Fetch(TimeSpan minimumInterval, Action<bool> answer) => Repeat(() => answer(true));
 
-        public string? ReadText(string key) => json;
+        public string? ReadText(string key) => AdJson;
 
         public bool? ReadFlag(string key) => null;
 

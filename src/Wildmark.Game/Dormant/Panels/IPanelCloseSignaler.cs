@@ -1,0 +1,7 @@
+namespace Wildmark.Game.Dormant.Panels;
+
+/// <summary>Lets a panel's animated content close the panel.</summary>
+public interface IPanelCloseSignaler
+{
+    void RequestPanelClose();
+}
