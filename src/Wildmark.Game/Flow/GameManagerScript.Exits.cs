@@ -1,5 +1,6 @@
 using Wildmark.Game.Ads;
 using Wildmark.Game.Menu;
+using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Flow;
@@ -96,6 +97,9 @@ public sealed partial class GameManagerScript
     {
         once = true;
         RestoreTime();
+
+        // Slow motion that was still easing off would reach into the next hunt, which would take its pace for the usual one.
+        BulletTracer.HardResetSlowMoState(restoreGlobalTime: true);
         PausePanel.Hide();
         LoadingTemp.Show();
         HideSideBanners();

@@ -75,6 +75,24 @@ public sealed class WholeHuntTests : RealHunt
         }
     }
 
+    [Fact]
+    public void Restarting_while_slow_motion_eases_off_leaves_the_next_hunt_its_usual_pace()
+    {
+        Game.StartHunt(new HuntSetup(Level: 3));
+        Game.FrameSeconds = 1f / 144f;
+        Game.Tap(Key.MouseRight);
+        Game.Tap(Key.MouseLeft);
+        Game.RunUntil(() => Clock.Scale < 1f);
+        Game.Tap(Key.MouseRight);
+        Game.Tap(Key.Escape);
+        Game.Click("Restart");
+        Game.AwaitHunt();
+
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.Escape);
+        Assert.Equal((1f, Clock.DefaultPhysicsStep), (Clock.Scale, Clock.PhysicsStep));
+    }
+
     [Theory]
     [InlineData("Restart", 3)]
     [InlineData("Skip level", 4)]
