@@ -28,11 +28,11 @@ public sealed class BlobShadow : Component
             Color.Black.WithAlpha(Darkness * Scalar.Smooth(0.5f, 0.1f, (uv - new Vector2(0.5f)).Length()))),
     };
 
-    public static void AddTo(Entity creature, float width, float length)
+    public static MeshVisual AddTo(Entity creature, float width, float length)
     {
         var shadow = new Entity("Shadow", creature) { Layer = Layers.Default, LocalScale = new Vector3(width, 1f, length) };
-        shadow.Add(new MeshVisual { Mesh = Patch.Value, Material = Shade });
         shadow.Add<BlobShadow>();
+        return shadow.Add(new MeshVisual { Mesh = Patch.Value, Material = Shade });
     }
 
     protected override void OnLateFrame()

@@ -19,21 +19,30 @@ public sealed class CreatureRig
     {
         _body = body;
         Root = new Entity(name);
-        Entity model = Root.Child("Model");
-        model.LocalScale = new Vector3(Scale);
-        Entity[] bones = AddBones(model);
-        model.Add(new DetailGroup { Levels = [Level(model, body.Detailed, bones, DetailedFrom), Level(model, body.Light, bones, 0f)] });
+        Model = new Entity("Model", Root) { LocalScale = new Vector3(Scale) };
+        Entity[] bones = AddBones();
+        Model.Add(new DetailGroup { Levels = [Level(body.Detailed, bones, DetailedFrom), Level(body.Light, bones, 0f)] });
         Animator = Root.Add(new PoseAnimator { Graph = body.Motions, Bones = bones });
         Zones = [.. body.Zones.Select(zone => ShapeOf(zone, bones[zone.Bone]))];
         Root.Add<OwnRhythm>();
-        if (!Anatomy.Flies)
-            Root.Add(new GaitDriver { Animator = Animator, WalkStride = StrideOf(Gait.Walk), RunStride = StrideOf(Gait.RunOf(Anatomy)) });
+        Driver = Root.Add(new GaitDriver
+        {
+            Animator = Animator,
+            WalkStride = StrideOf(Gait.Walk),
+            RunStride = StrideOf(Gait.RunOf(Anatomy)),
+            TurnStride = Gait.TurnLength(Anatomy) * Scale,
+        });
     }
 
     /// <summary>Stands on the ground and carries the animator.</summary>
     public Entity Root { get; }
 
+    /// <summary>Carries the bones and the hides.</summary>
+    public Entity Model { get; }
+
     public PoseAnimator Animator { get; }
+    public GaitDriver Driver { get; }
+    public Skeleton Skeleton => _body.Skeleton;
     public IReadOnlyList<HitShape> Zones { get; }
     public float Height => _body.Detailed.Mesh.Bounds.Max.Y * Scale;
     public float Length => _body.Detailed.Mesh.Bounds.Size.Z * Scale;
@@ -42,37 +51,37 @@ public sealed class CreatureRig
     public float Radius => Anatomy.Girth * Scale;
 
     /// <summary>How far ahead of the root the snout is.</summary>
-    public float JawReach => _body.Skeleton.Snout.Z * Scale;
+    public float JawReach => Skeleton.Snout.Z * Scale;
 
     /// <summary>How high the middle of the body is carried, whatever sail or neck rises above it.</summary>
     public float SpineHeight => Animator.Bones[Bone.Chest].Position.Y - Root.Position.Y;
 
-    private Anatomy Anatomy => _body.Skeleton.Anatomy;
+    private Anatomy Anatomy => Skeleton.Anatomy;
     private float Scale => Anatomy.Enlargement;
 
     public static CreatureRig Build(InstantiateDinos.DinoType kind) => new(Bestiary.Of(kind).Card.Name, Bestiary.Of(kind).Body);
 
-    private DetailLevel Level(Entity model, Hide hide, Entity[] bones, float leastHeight)
+    private DetailLevel Level(Hide hide, Entity[] bones, float leastHeight)
     {
         var material = new Material { Texture = hide.Texture, Gloss = Anatomy.Coat.Furred ? 0.05f : 0.22f };
-        SkinnedVisual visual = model.Add(new SkinnedVisual { Mesh = hide.Mesh, Bones = bones, Material = material.WithHealthGlow() });
+        SkinnedVisual visual = Model.Add(new SkinnedVisual { Mesh = hide.Mesh, Bones = bones, Material = material.WithHealthGlow() });
         return new DetailLevel { Visual = visual, LeastHeight = leastHeight };
     }
 
     private float StrideOf(Gait gait) => gait.Length(Anatomy) * Scale;
 
-    private Entity[] AddBones(Entity model)
+    private Entity[] AddBones()
     {
         var bones = new Entity[Bone.Count];
         for (int bone = 0; bone < bones.Length; bone++)
-            bones[bone] = (Bone.ParentOf(bone) is { } parent ? bones[parent] : model).Child(Bone.NameOf(bone));
-        _body.Skeleton.RestPose().ApplyTo(bones);
+            bones[bone] = (Bone.ParentOf(bone) is { } parent ? bones[parent] : Model).Child(Bone.NameOf(bone));
+        Skeleton.RestPose().ApplyTo(bones);
         return bones;
     }
 
     private HitShape ShapeOf(Zone zone, Entity bone)
     {
-        Vector3 joint = _body.Skeleton.Joints[zone.Bone].Center;
+        Vector3 joint = Skeleton.Joints[zone.Bone].Center;
         return new HitShape(
             bone, zone.From.Center - joint, zone.To.Center - joint, Round(zone.From), Round(zone.To), zone.Bone == Bone.Head);
 

@@ -28,6 +28,7 @@ public static partial class CreatureTemplate
             Radius = RoomFor(rig),
             Clearance = rig.Radius + rig.Length * 0.15f + 1f,
             TurnRate = Math.Clamp(330f / MathF.Sqrt(rig.Length), 60f, 260f),
+            TurnRadius = rig.Length * 0.17f,
             Stance = rig.Length * 0.35f,
             Draught = rig.SpineHeight * DraughtShare,
         };

@@ -1,4 +1,5 @@
 using Wildmark.Content.Sounds;
+using Wildmark.Content.Species.Gaits;
 using Wildmark.Content.Theme;
 using Wildmark.Game;
 using Wildmark.Game.Creatures;
@@ -43,8 +44,23 @@ public static partial class CreatureTemplate
         root.Add(new CharacterDamage { hitPoints = habits.Health, dieSound = SoundBank.DeathCry(rig.Length) });
         root.Add(new SoundSource { Positional = 1f, FullWithin = CryFullVolumeDistance });
         root.Add(new MapMarker { markerSprite = habits.Herbivore ? GrazerMarker : HunterMarker, markerSize = MarkerSize });
-        BlobShadow.AddTo(root, rig.Radius * 4f, rig.Length * 0.8f);
+        AddLooks(rig);
         return root;
+    }
+
+    /// <summary>What makes it look alive, and then dead, and has no say in the rules.</summary>
+    private static void AddLooks(CreatureRig rig)
+    {
+        rig.Root.Add(new Carriage { Skeleton = rig.Skeleton, Driver = rig.Driver });
+        rig.Root.Add<Individual>();
+        rig.Root.Add(new Carcass
+        {
+            Health = rig.Root.Require<CharacterDamage>(),
+            Driver = rig.Driver,
+            Model = rig.Model,
+            Shadow = BlobShadow.AddTo(rig.Root, rig.Radius * 4f, rig.Length * 0.8f),
+            LongestSkid = rig.Length * 0.3f,
+        });
     }
 
     private static Sprite Dot(Color color) => Sketch.Of(

@@ -4,11 +4,16 @@ public sealed partial class PoseAnimator
 {
     private Poses? _poses;
     private MotionState? _state;
-    private float _cycles;
+    private Playhead _playhead;
     private float _blendSeconds;
     private float _secondsInState;
 
+    /// <summary>The last state, which plays on while it is blended out. None when a blend was cut short: that pose is held.</summary>
+    private Playhead? _fading;
+
     public string StateName => (_state ?? Graph.Start).Name;
+
+    private bool IsBlending => _secondsInState < _blendSeconds;
 
     /// <summary>Blends into a state by name, whatever the links say. A state that is playing already goes on.</summary>
     public void Play(string state, float blendSeconds = 0.2f)
@@ -21,8 +26,8 @@ public sealed partial class PoseAnimator
     public void Show(string state, float phase = 0f)
     {
         Enter(Graph[state], 0f);
-        _cycles = phase;
-        Present(_state!, 0f);
+        _playhead.Cycles = phase;
+        Mix(_state!, 0f).ApplyTo(Bones);
     }
 
     internal void Advance(float seconds)
@@ -31,7 +36,7 @@ public sealed partial class PoseAnimator
             Enter(Graph.Start, 0f);
 
         FollowLinks();
-        Present(_state!, seconds * Speed);
+        Adjusted(Mix(_state!, seconds * Speed)).ApplyTo(Bones);
         ReachForGoals();
     }
 
@@ -40,7 +45,7 @@ public sealed partial class PoseAnimator
         foreach (MotionLink link in Graph.Links)
         {
             bool leadsFromHere = link.From is null ? link.To != _state!.Name || link.OnTrigger is not null : link.From == _state!.Name;
-            if (!leadsFromHere || (link.AtEnd && _cycles < 1f) || link.When?.Invoke(this) == false)
+            if (!leadsFromHere || (link.AtEnd && _playhead.Cycles < 1f) || link.When?.Invoke(this) == false)
                 continue;
 
             if (link.OnTrigger is null || _triggers.Remove(link.OnTrigger))
@@ -54,47 +59,58 @@ public sealed partial class PoseAnimator
     private void Enter(MotionState state, float blendSeconds)
     {
         _poses ??= new Poses(Bones);
-        _poses.Left.CopyFrom(_poses.Shown);
+        _poses.Left.CopyFrom(_poses.Mixed);
         MotionState? left = _state;
-        (_state, _cycles, _secondsInState, _blendSeconds) = (state, state.IsStaggered ? Stagger : 0f, 0f, blendSeconds);
+        _fading = left is null || IsBlending ? null : _playhead;
+        _playhead = new Playhead(state) { Cycles = state.IsStaggered ? Stagger : 0f };
+        (_state, _secondsInState, _blendSeconds) = (state, 0f, blendSeconds);
         for (int i = 0; i < left?.Observers.Count; i++)
             left.Observers[i].OnLeave(this);
         for (int i = 0; i < state.Observers.Count; i++)
             state.Observers[i].OnEnter(this);
     }
 
-    private void Present(MotionState state, float seconds)
+    private Pose Mix(MotionState state, float seconds)
     {
-        float pick = state.MixedBy is null ? 0f : Math.Clamp(Value(state.MixedBy), 0f, state.Motions.Count - 1);
-        float share = pick - (int)pick;
-        Motion first = state.Motions[(int)pick];
-        Motion second = state.Motions[(int)MathF.Ceiling(pick)];
-        float pace = state.PacedBy is null ? 1f / float.Lerp(first.Seconds, second.Seconds, share) : Value(state.PacedBy);
-        _cycles += seconds * pace * _stateSpeeds.GetValueOrDefault(state.Name, 1f);
+        Poses poses = _poses!;
+        _playhead.Pick = state.MixedBy is null ? 0f : Math.Clamp(Value(state.MixedBy), 0f, state.Motions.Count - 1);
+        _playhead.Pace = (state.PacedBy is null ? _playhead.OwnPace : Value(state.PacedBy)) * _stateSpeeds.GetValueOrDefault(state.Name, 1f);
+        _playhead.Advance(seconds, poses.Rest, poses.Spare, into: poses.Mixed);
         _secondsInState += seconds;
+        if (!IsBlending)
+            return poses.Mixed;
 
-        Pose shown = Sample(first, _poses!.Shown);
-        if (share > 0f)
-            shown.Mix(shown, Sample(second, _poses.Spare), share);
-        if (_secondsInState < _blendSeconds)
-            shown.Mix(_poses.Left, shown, Scalar.Smooth(0f, _blendSeconds, _secondsInState));
-        shown.ApplyTo(Bones);
+        if (_fading is { } fading)
+        {
+            fading.Advance(seconds, poses.Rest, poses.Spare, into: poses.Left);
+            _fading = fading;
+        }
+
+        poses.Mixed.Mix(poses.Left, poses.Mixed, Scalar.Smooth(0f, _blendSeconds, _secondsInState));
+        return poses.Mixed;
     }
 
-    private Pose Sample(Motion motion, Pose into)
+    /// <summary>Adjusts a copy, so that a pose that is held for a blend is not adjusted twice.</summary>
+    private Pose Adjusted(Pose mixed)
     {
-        into.CopyFrom(_poses!.Rest);
-        motion.Shape(into, motion.Loops ? _cycles - MathF.Floor(_cycles) : Scalar.Clamp01(_cycles));
-        return into;
+        Pose pose = _poses!.Spare;
+        pose.CopyFrom(mixed);
+        for (int i = 0; i < Entity.Components.Count; i++)
+        {
+            if (Entity.Components[i] is IPoseAdjuster adjuster and Component { IsRunning: true })
+                adjuster.Adjust(pose);
+        }
+
+        return pose;
     }
 
     private sealed class Poses(Entity[] bones)
     {
         public Pose Rest { get; } = Pose.Of(bones);
-        public Pose Shown { get; } = Pose.Of(bones);
+        public Pose Mixed { get; } = Pose.Of(bones);
         public Pose Spare { get; } = new(bones.Length);
 
-        /// <summary>Where the last state left the bones; the next one blends in from here.</summary>
+        /// <summary>Where the last state has the bones; the next one blends in from here.</summary>
         public Pose Left { get; } = new(bones.Length);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class PathAgent
     private float _secondsWithoutProgress;
 
     private bool Flies => Altitude > 0f;
+    private float Agility => TurnRadius > 0f ? MathF.Min(TurnRate, Speed / TurnRadius * Scalar.RadiansToDegrees) : TurnRate;
     private Vector3 Facing => Vector3.Forward.Rotated(Rotations.Euler(0f, _heading, 0f));
 
     internal void Locate(WalkGrid grid)
@@ -80,7 +81,7 @@ public sealed partial class PathAgent
         // Up against an obstacle, only the route knows the way out.
         Vector3 ahead = (_corners[^1] - _feet).Flat;
         float error = Scalar.AngleBetween(_heading, (Clock.Time < _blockedAt + ReplanningSeconds ? ahead : ahead.Unit + _swerve).Yaw);
-        _heading += Math.Clamp(error * Scalar.Clamp01(SettlingRate * seconds), -TurnRate * seconds, TurnRate * seconds);
+        _heading += Math.Clamp(error * Scalar.Clamp01(SettlingRate * seconds), -Agility * seconds, Agility * seconds);
 
         (float sin, float cos) = MathF.SinCos(MathF.Abs(error) * Scalar.DegreesToRadians);
         float pace = Speed * MathF.Min(Scalar.Lerp(TurningPace, 1f, cos), Scalar.Lerp(1f, YieldingPace, _hindrance));
@@ -88,7 +89,7 @@ public sealed partial class PathAgent
             return MathF.Max(pace, Speed * (1f - TurningPace));
 
         // Any faster and the corner would lie inside the turning circle.
-        float turningLimit = TurnRate * Scalar.DegreesToRadians * ahead.Length() / MathF.Max(0.01f, 2f * (cos < 0f ? 1f : sin));
+        float turningLimit = Agility * Scalar.DegreesToRadians * ahead.Length() / MathF.Max(0.01f, 2f * (cos < 0f ? 1f : sin));
         return MathF.Min(MathF.Min(pace, turningLimit), MathF.Sqrt(2f * Acceleration * DistanceLeft));
     }
 
@@ -98,7 +99,7 @@ public sealed partial class PathAgent
         _secondsWithoutProgress += seconds;
         if (left < _leastDistanceLeft - ArrivalDistance)
             (_leastDistanceLeft, _secondsWithoutProgress) = (left, 0f);
-        else if (_secondsWithoutProgress > PatienceSeconds + 180f / TurnRate)
+        else if (_secondsWithoutProgress > PatienceSeconds + 180f / Agility)
             _corners.Clear();
     }
 

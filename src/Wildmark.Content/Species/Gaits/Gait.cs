@@ -19,6 +19,10 @@ internal sealed record Gait(float Sweep, float Duty, float Effort, Vector4 Footf
 
     public static Gait RunOf(Anatomy anatomy) => anatomy.Gallops ? Gallop : Trot;
 
+    /// <summary>Metres of stepping in a turn of one radian, before enlargement: enough to keep the steps aside short.</summary>
+    public static float TurnLength(Anatomy anatomy) =>
+        LegLength(anatomy) * 0.5f + (anatomy.Fore.Walks ? (anatomy.Fore.Hip.Z - anatomy.Hind.Hip.Z) * 0.5f : 0f);
+
     /// <summary>Metres covered in one cycle, before enlargement.</summary>
     public float Length(Anatomy anatomy) => LegLength(anatomy) * Sweep / Duty;
 

@@ -5,11 +5,8 @@ using Wildmark.Platform.Animation;
 namespace Wildmark.Content.Species.Gaits;
 
 /// <summary>A pose of an animal being worked out. Angles are in degrees; a positive pitch lowers the head and lifts the tail.</summary>
-internal sealed class Posture(Skeleton skeleton, Pose pose)
+internal sealed partial class Posture(Skeleton skeleton, Pose pose)
 {
-    /// <summary>A leg never quite locks, or its knee would snap as it straightens.</summary>
-    private const float LongestReach = 0.985f;
-
     public Skeleton Skeleton => skeleton;
     public Anatomy Anatomy => skeleton.Anatomy;
 
@@ -29,6 +26,30 @@ internal sealed class Posture(Skeleton skeleton, Pose pose)
     public void BendBack(float pitch, float yaw = 0f, float roll = 0f) => Bend(Bone.Hips + 1, Bone.Chest, pitch, yaw, roll);
 
     public void BendNeck(float pitch, float yaw = 0f) => Bend(Bone.Neck, Bone.Head - 1, pitch, yaw, 0f);
+
+    public void BendTail(float yaw) => Bend(Bone.Tail, Bone.HindRight - 1, 0f, yaw, 0f);
+
+    /// <summary>Tips the whole body to the left, about the ground under it.</summary>
+    public void Lean(float roll)
+    {
+        Quaternion lean = Rotations.Euler(0f, 0f, roll);
+        pose.Positions[Bone.Hips] = pose.Positions[Bone.Hips].Rotated(lean);
+        pose.Rotations[Bone.Hips] = lean * pose.Rotations[Bone.Hips];
+    }
+
+    /// <summary>Swaps left and right.</summary>
+    public void Mirror()
+    {
+        for (int bone = 0; bone < Bone.Count; bone++)
+        {
+            int twin = Bone.TwinOf(bone);
+            (pose.Positions[bone], pose.Positions[twin]) = (pose.Positions[twin], pose.Positions[bone]);
+            (pose.Rotations[bone], pose.Rotations[twin]) = (pose.Rotations[twin], pose.Rotations[bone]);
+            pose.Positions[bone].X *= -1f;
+            pose.Rotations[bone].Y *= -1f;
+            pose.Rotations[bone].Z *= -1f;
+        }
+    }
 
     /// <summary>Opens the jaw by a share of its gape.</summary>
     public void OpenJaw(float share) => Turn(Bone.Jaw, Anatomy.Skull.Gape * share);
@@ -58,43 +79,15 @@ internal sealed class Posture(Skeleton skeleton, Pose pose)
 
     public Quaternion RotationOf(int bone) => ParentRotation(bone) * pose.Rotations[bone];
 
-    public Vector3 PlaceOf(int bone) =>
-        pose.Positions[bone].Rotated(ParentRotation(bone)) + (Bone.ParentOf(bone) is { } parent ? PlaceOf(parent) : default);
+    public Vector3 PlaceOf(int bone)
+    {
+        Vector3 place = pose.Positions[bone];
+        for (int? above = Bone.ParentOf(bone); above is { } parent; above = Bone.ParentOf(parent))
+            place = pose.Positions[parent] + place.Rotated(pose.Rotations[parent]);
+        return place;
+    }
 
     public Vector3 EndOf(int bone) => PlaceOf(bone) + (skeleton.EndOf(bone).Center - RestOf(bone)).Rotated(RotationOf(bone));
-
-    /// <summary>Keeps every foot on the ground whatever the body does, one of each pair a little ahead of the other.</summary>
-    public void Stand()
-    {
-        foreach (int leg in Legs)
-        {
-            float ahead = (leg is Bone.HindLeft or Bone.ForeRight ? 1f : -1f) * (leg < Bone.ForeRight ? 0.13f : 0.06f);
-            Plant(leg, RestOf(leg + 3) + Vector3.Forward * ahead * Height, ahead * -40f, 0f, Quaternion.Identity);
-        }
-    }
-
-    /// <summary>Bends a leg so that the ball of its foot is at a place.</summary>
-    /// <param name="heel">The pitch of the foot about its ball.</param>
-    /// <param name="frame">What counts as upright for the leg.</param>
-    public void Plant(int leg, Vector3 ball, float heel, float toes, Quaternion frame)
-    {
-        (Vector3 thigh, Vector3 shank) = (RestOf(leg + 1) - RestOf(leg), RestOf(leg + 2) - RestOf(leg + 1));
-        Quaternion foot = frame * Rotations.Euler(heel, 0f, 0f);
-        Vector3 ankle = ball + (RestOf(leg + 2) - RestOf(leg + 3)).Rotated(foot);
-
-        // What the leg cannot reach, the hip or shoulder blade makes up by sliding.
-        float reach = MathF.Max((thigh.Length() + shank.Length()) * LongestReach, (thigh + shank).Length());
-        Vector3 hip = ankle.MovedTowards(PlaceOf(leg), reach);
-        pose.Move(leg, (hip - PlaceOf(leg)).Rotated(Quaternion.Conjugate(ParentRotation(leg))));
-
-        Vector3 line = (thigh + shank).Rotated(frame);
-        Vector3 bend = thigh.Rotated(frame).OnPlane(line.Unit).Unit.Rotated(Rotations.Between(line, ankle - hip));
-        Vector3 knee = TwoBones.Joint(hip, ankle, thigh.Length(), shank.Length(), bend);
-        SetRotation(leg, Rotations.Between(thigh.Rotated(frame), knee - hip) * frame);
-        SetRotation(leg + 1, Rotations.Between(shank.Rotated(frame), ankle - knee) * frame);
-        SetRotation(leg + 2, foot);
-        SetRotation(leg + 3, frame * Rotations.Euler(toes, 0f, 0f));
-    }
 
     /// <summary>Lets a chain of bones sink by a share of the way to the ground, and in any case keeps it from going under.</summary>
     public void Drape(int firstBone, int lastBone, float share)

@@ -2,7 +2,7 @@ using Wildmark.Content.Species.Bodies;
 
 namespace Wildmark.Content.Species.Gaits;
 
-/// <summary>How an animal on the ground attacks and dies.</summary>
+/// <summary>How an animal on the ground attacks, is hurt and dies.</summary>
 internal static class Struggles
 {
     /// <summary>The blow comes early in the cycle, because the harm is done as an attack begins.</summary>
@@ -32,6 +32,17 @@ internal static class Struggles
         posture.Stand();
     }
 
+    /// <summary>Goes on top of whatever else it is doing: it ducks, throws its head up and cries out.</summary>
+    public static void Flinch(Posture posture, float phase)
+    {
+        float jolt = Rhythm.Pulse(phase, 0f, 0.2f, 1f);
+        posture.Shift(0f, jolt * -0.07f, 0f);
+        posture.BendNeck(jolt * -16f);
+        posture.Turn(Bone.Head, jolt * -12f);
+        posture.OpenJaw(jolt * 0.5f);
+        posture.BendTail(jolt * Rhythm.Wave(phase * 1.5f) * 30f);
+    }
+
     /// <summary>It flinches, its legs give way, it topples on to its left side, and the head comes down last.</summary>
     public static void Collapse(Posture posture, float phase)
     {
@@ -40,7 +51,7 @@ internal static class Struggles
         float topple = MathF.Pow(Scalar.InverseLerp(0.12f, 0.56f, phase), 2f);
         float bounce = Rhythm.Pulse(phase, 0.56f, 0.63f, 0.76f);
         float fall = Scalar.Smooth(0.05f, 0.4f, phase) * 0.3f + topple * 0.7f;
-        (float onSide, float upright) = float.SinCosPi(anatomy.DeathRoll / 180f);
+        (float onSide, float upright) = float.SinCosPi(anatomy.DeathRoll * topple / 180f);
         float lying = float.Hypot(anatomy.Trunk[0].HalfHeight * upright, anatomy.Girth * onSide) * 0.9f;
         float slope = (anatomy.Trunk[0].Knot.Center - anatomy.Trunk[^1].Knot.Center).Pitch * upright;
         posture.Shift(
@@ -65,7 +76,10 @@ internal static class Struggles
         float kick = Rhythm.Pulse(phase, 0.5f, 0.64f, 0.95f);
         float stagger = (Bone.IsLeft(leg) ? 0.25f : -0.2f) + kick * 0.12f;
         Vector3 slack = posture.PlaceOf(leg) + (hanging * 0.82f + Vector3.Forward * stagger * hanging.Length()).Rotated(frame);
-        slack.Y = posture.Skeleton.Joints[leg + 3].Radius * 1.2f + (Bone.IsLeft(leg) ? 0f : kick * hanging.Length() * 0.35f);
+        float resting = posture.Skeleton.Joints[leg + 3].Radius * 1.2f + (Bone.IsLeft(leg) ? 0f : kick * hanging.Length() * 0.35f);
+
+        // An animal that rolls on to its back is left with its feet in the air.
+        slack.Y = posture.Anatomy.DeathRoll > 90f ? MathF.Max(slack.Y, resting) : resting;
         posture.Plant(leg, Vector3.Lerp(rest, slack, topple), topple * (leg < Bone.ForeRight ? 5f : 30f), topple * 45f, frame);
     }
 }

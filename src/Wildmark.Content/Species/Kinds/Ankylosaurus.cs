@@ -16,7 +16,7 @@ internal static class Ankylosaurus
         new Anatomy
         {
             Butts = true,
-            DeathRoll = 32,
+            DeathRoll = 150,
             Tail =
             [
                 new(-4.5f, 1.25f, 0.09f, 0.09f),

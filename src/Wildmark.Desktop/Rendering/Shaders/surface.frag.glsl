@@ -68,23 +68,22 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     light = light * (1.0 - 0.6 * metal) + reflections(albedo, normal, ray, sun);
 #endif
 #ifdef LIT
-#ifdef SKINNED
-    // The hunter's eyes adapt to the dark: animals keep their colours by night.
-    light += albedo * (night * (0.3 + 0.25 * normal.y));
-#endif
-
     // A little sky along every outline lifts a shape off its background.
     float edge = 1.0 - saturate(-dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
 #ifdef SKINNED
-    // Living things are what the player looks for: they get a fill light in the shade, and a moonlit edge at night.
-    light += albedo * (0.1 * (1.0 - sun) + 0.8 * night) * (1.0 - 0.6 * edge);
+    // Living things are what the player looks for. They get a fill light in the shade and by night, which is stronger from
+    // above to keep their form and lifts a dark coat most, and a moonlit edge.
+    vec3 fill = mix(vec3(0.34 * (1.0 - sun)), vec3(0.9, 0.92, 1.0), night) * (0.8 + 0.45 * normal.y) * (1.0 - 0.6 * edge);
+    light += fill * albedo / (0.55 + 1.5 * dot(albedo, vec3(0.3, 0.55, 0.15)));
     light += sunColor.rgb * (0.16 * night * edge * edge * saturate(normal.y + 0.6));
 #endif
 
-    // A rim wide enough to be seen at rifle range would flood an attacker at arm's length.
-    float rimStart = mix(0.66, 0.22, smoothstep(8.0, 40.0, distance(worldPosition, eye)));
-    return mix(toneMap(light), rim.rgb, rim.a * 0.8 * smoothstep(rimStart, 0.7 + 0.45 * rimStart, edge));
+    // The rim keeps to the last pixels before an outline, however magnified, and is faint at arm's length. A flat lock of hair
+    // that is merely seen edge on does not curve away, and so is hardly lit.
+    float pixelsToOutline = 0.5 * (1.0 - edge) / max(fwidth(edge), 1e-4);
+    float outline = smoothstep(0.3, 0.75, edge) * (0.2 + 0.8 * fadeOut(1.5, 6.0, pixelsToOutline));
+    return mix(toneMap(light), rim.rgb, rim.a * outline * mix(0.35, 0.85, smoothstep(6.0, 22.0, distance(worldPosition, eye))));
 #else
     return toneMap(light);
 #endif

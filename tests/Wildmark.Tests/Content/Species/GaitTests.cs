@@ -3,6 +3,8 @@ using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Gaits;
 using Wildmark.Game.Creatures;
 using Wildmark.Platform.Animation;
+using Wildmark.Platform.Navigation;
+using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
@@ -45,6 +47,45 @@ public sealed class GaitTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DinoType.Triceratops, false)]
+    [InlineData(DinoType.Wolf, true)]
+    public void AnAnimalThatTurnsOnTheSpotStepsRound(DinoType kind, bool mirrored)
+    {
+        const float DegreesPerSecond = 50f;
+        PoseAnimator animator = SpawnWithCarriage(kind, mirrored);
+        Entity foot = animator.Bones[Bone.ForeRight + 3];
+        (float planted, float dragged) = (foot.Position.Y + 0.002f, foot.Position.Flat.Length() * DegreesPerSecond * Scalar.DegreesToRadians);
+
+        Vector3[] track = [.. Enumerable.Range(0, 360).Select(_ => TurnOn()).ToArray().Skip(60)];
+        float[] slips =
+            [.. track.Zip(track.Skip(1)).Where(step => step.First.Y < planted).Select(step => Vector3.Distance(step.First, step.Second))];
+
+        Assert.InRange(slips.Length, track.Length * 0.3f, track.Length * 0.8f);
+        Assert.InRange(slips.Average() / _game.FrameSeconds, 0f, dragged * 0.35f);
+
+        Vector3 TurnOn()
+        {
+            animator.Entity.Turn(Vector3.Up, DegreesPerSecond * _game.FrameSeconds);
+            _game.Step();
+            return foot.Position;
+        }
+    }
+
+    [Fact]
+    public void FeetOnEitherSideFindTheGroundAcrossASlope()
+    {
+        var slope = new Heightfield(new Vector2(-16f), 2f, 17, 17, (x, _) => x * 0.2f);
+        Stage.Spawn("Slope").Add(new WalkArea { Grid = new WalkGrid(slope, slope.Bounds, 1f, _ => true, []) });
+        PoseAnimator animator = SpawnWithCarriage(DinoType.Ankylosaurus, mirrored: false);
+        Entity[] feet = [animator.Bones[Bone.HindRight + 3], animator.Bones[Bone.HindLeft + 3]];
+        float onTheFlat = feet[0].Position.Y;
+
+        _game.Run(0.5f);
+
+        Assert.All(feet, foot => Assert.Equal(onTheFlat, foot.Position.Y - slope.Grounded(foot.Position).Y, 0.02f));
+    }
+
+    [Theory]
     [MemberData(nameof(Walkers))]
     public void TheSleepingAndTheDeadLieOnTheGroundNotInIt(DinoType kind)
     {
@@ -84,6 +125,13 @@ public sealed class GaitTests : IDisposable
             _game.Run(0.5f);
             return animator.StateName;
         }
+    }
+
+    private static PoseAnimator SpawnWithCarriage(DinoType kind, bool mirrored)
+    {
+        var rig = CreatureRig.Build(kind);
+        rig.Root.Add(new Carriage { Skeleton = rig.Skeleton, Driver = rig.Driver, IsMirrored = mirrored });
+        return rig.Root.Copy().Require<PoseAnimator>();
     }
 
     private static PoseAnimator Spawn(DinoType kind) => CreatureRig.Build(kind).Root.Copy().Require<PoseAnimator>();

@@ -43,6 +43,18 @@ public sealed class PoseAnimatorTests : IDisposable
         Assert.Equal(0.3f * 2f, animator.Bones[0].LocalPosition.X, 0.03f);
     }
 
+    [Fact]
+    public void AStatePlaysOnWhileItIsBlendedOut()
+    {
+        PoseAnimator animator = Spawn(new MotionGraph([new("go", Slide(1f)), new("rest", Motion.Still)]));
+        _game.Run(0.2f);
+
+        animator.Play("rest", 1f);
+        _game.Run(0.5f);
+
+        Assert.Equal(0.7f * 0.5f, animator.Bones[0].LocalPosition.X, 0.04f);
+    }
+
     [Theory]
     [InlineData(1f, 1f)]
     [InlineData(5f, 2f)]
