@@ -5,7 +5,7 @@ public static class PuzzleBook
 {
     public static IReadOnlyList<Puzzle> All { get; } =
     [
-        new("Click the pin, and the hunter will find the guide.", Mistake: null, """
+        new("Pull the pin to bring the hunter to the guide.", Mistake: null, """
             +---+---+---+
             | H>    | # |
             +-1-+---+---+
@@ -37,10 +37,10 @@ public static class PuzzleBook
             """),
         new("A wolf charges at whoever it sees.", Mistake: "3", """
             +---+---+---+
-            | R | H>| # |
-            +-1-+   +---+
-            |   |   |   |
-            +   +-2-+   +
+            | R | # | # |
+            +-1-+---+---+
+            |   | H>| B |
+            +   +-2-+-x-+
             | W>    3<G |
             +---+---+---+
             """),
@@ -75,14 +75,14 @@ public static class PuzzleBook
             """),
         new("The cannon fires once, even at a spider.", Mistake: "2", """
             +---+---+---+
-            | # | H>| B |
-            +---+   +-x-+
-            |   |   |   |
-            +   +-2-+   +
+            | # | # | B |
+            +---+---+-x-+
+            | # | H>|   |
+            +---+-2-+   +
             | C>1 S 3<G |
             +---+---+---+
             """),
-        new("These flames come and go. Choose your moment.", Mistake: "2", """
+        new("These flames come and go. Time it well.", Mistake: "2", """
             +---+---+---+
             | H>| # | # |
             +-2-+---+---+
@@ -102,7 +102,7 @@ public static class PuzzleBook
             """),
         new("A gun cannot see through a boulder.", Mistake: "2", """
             +---+---+---+
-            | B | R |<H |
+            | # | R |<H |
             +---+-1-+-2-+
             | C>        |
             +---+---+   +

@@ -8,7 +8,7 @@ using static Wildmark.Game.Creatures.InstantiateDinos;
 namespace Wildmark.Content.Puzzles;
 
 /// <summary>Makes a playable level out of a puzzle's record.</summary>
-internal static class PuzzleLevel
+public static class PuzzleLevel
 {
     public static Entity Build(Puzzle puzzle, Stonework stonework)
     {

@@ -1,11 +1,13 @@
 using Wildmark.Content.Puzzles.Props;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Species;
+using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Gaits;
 using Wildmark.Game;
 using Wildmark.Game.PinPull;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Physics;
+using Wildmark.Platform.Rendering;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Puzzles.Figures;
@@ -20,7 +22,8 @@ internal static class Actors
     private const float AnkleHeight = 0.1f;
     private const float KneeHeight = 0.45f;
 
-    private const float BeastLength = 2.45f;
+    private const float BeastLength = 2.3f;
+    private const float BeastHeight = 1.45f;
 
     /// <summary>A beast runs until its origin reaches its prey, so the origin is at its jaws.</summary>
     private const float JawsAhead = 0.85f;
@@ -46,7 +49,7 @@ internal static class Actors
 
     public static Entity Guide()
     {
-        Entity guide = Actor("Guide", Tags.Target, new Vector3(0.1f, 0f, PeopleLane), length: 1f, height: 1.9f);
+        Entity guide = Actor("Guide", Tags.Target, new Vector3(0.3f, 0f, PeopleLane), length: 1f, height: 1.9f);
         guide.Layer = Layers.PuzzleSight;
         Entity figure = guide.Child("Figure");
         figure.Add(new ShowsFace { Animator = figure.Add(new PoseAnimator { Graph = Gestures.Guide, Bones = Person.Guide.Dress(figure) }) });
@@ -54,10 +57,12 @@ internal static class Actors
         var deer = CreatureRig.Build(DinoType.StagBuck);
         Entity companion = guide.Child("Companion");
         MotionGraph own = deer.Animator.Graph;
-        PoseAnimator animator = Adopt(companion, deer, length: 1.25f, new MotionGraph(
+        PoseAnimator animator = Adopt(companion, deer, length: 1.2f, new MotionGraph(
             [own[Repertoire.Idle], own[Repertoire.Bite], own[Repertoire.Die]],
             [new(Repertoire.Die) { When = Gestures.While(PuzzleMotions.Dying) }, new(Repertoire.Bite) { From = Repertoire.Idle, When = Gestures.While(PuzzleMotions.Win) }]));
-        companion.Add(new StandsBehind());
+        companion.Add<StandsBehind>();
+        foreach (SkinnedVisual hide in companion.GetAllInChildren<SkinnedVisual>())
+            hide.Tint = Color.White.Shaded(1.35f);
 
         guide.AddVoice();
         guide.Add(new TargetController
@@ -91,7 +96,8 @@ internal static class Actors
             Gestures.ByPrecedence(
                 Repertoire.Stand,
                 (PuzzleMotions.Death, Repertoire.Die), (PuzzleMotions.Attack, Repertoire.Bite), (PuzzleMotions.Run, Repertoire.Run))));
-        rig.Root.LocalPosition = Vector3.Forward * (0.28f - rig.JawReach * rig.Root.LocalScale.Z);
+        Menace(rig);
+        rig.Root.LocalPosition = Vector3.Forward * (0.24f - rig.JawReach * rig.Root.LocalScale.Z);
         beast.AddFoot(Vector3.Forward * -JawsAhead);
         beast.Add(new AnimalEnemyController
         {
@@ -101,6 +107,16 @@ internal static class Actors
             death_sound = beast.AddVoice(SoundBank.DeathCry(2f)),
         });
         return beast;
+    }
+
+    /// <summary>Makes a beast as stocky as the people are, and gives it a red outline that says "danger" in a dark chamber.</summary>
+    private static void Menace(CreatureRig rig)
+    {
+        float stockiness = BeastHeight / (rig.Height * rig.Root.LocalScale.Y);
+        rig.Root.LocalScale *= new Vector3(stockiness, stockiness, 1f);
+        rig.Animator.Bones[Bone.Head].LocalScale = new Vector3(1.15f, 1.15f, 1.3f);
+        foreach (SkinnedVisual hide in rig.Root.GetAllInChildren<SkinnedVisual>())
+            (hide.Tint, hide.Material.Rim) = (Color.White.Shaded(1.3f), Color.Hex(0xFF5A38, 0.45f));
     }
 
     private static Entity Actor(string name, string tag, Vector3 place, float length, float height)

@@ -114,7 +114,7 @@ internal static class Gestures
     {
         float down = Scalar.Smooth(0f, 0.75f, phase);
         float thrown = float.SinPi(phase);
-        pose.Move(Hips, new Vector3(0f, 0.45f * thrown - 0.56f * down, 0.3f * down));
+        pose.Move(Hips, new Vector3(0f, 0.45f * thrown - 0.56f * down, 0.45f * down));
         pose.Turn(Hips, -80f * down);
         pose.Turn(Head, 14f * down, 0f, 12f * down);
         Arms(pose, 55f * down + 70f * thrown, elbows: 25f * down);

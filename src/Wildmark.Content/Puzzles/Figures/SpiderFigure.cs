@@ -11,7 +11,7 @@ internal static class SpiderFigure
 {
     private const int Body = 0, Belly = 1, FirstLeg = 2, LegsASide = 4;
 
-    private static readonly Color Shell = Color.Hex(0x4A2A66);
+    private static readonly Color Shell = Color.Hex(0x6A3A8C);
     private static readonly Color Band = Color.Hex(0xF08A28);
 
     private static readonly Puppet Figure = new(

@@ -6,7 +6,7 @@ internal sealed class StandsBehind : Component
     protected override void OnCreate()
     {
         float facing = Entity.Forward.X;
-        Entity.Position += new Vector3(-0.68f * facing, 0f, 0.62f);
-        Entity.Angles = Vector3.Up * 140f * facing;
+        Entity.Position += new Vector3(-0.85f * facing, 0f, 0.2f);
+        Entity.Angles = Vector3.Up * 150f * facing;
     }
 }

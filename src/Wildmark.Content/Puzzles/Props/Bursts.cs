@@ -10,6 +10,20 @@ namespace Wildmark.Content.Puzzles.Props;
 internal static class Bursts
 {
     private static readonly Material Paper = new(Shading.Unlit) { Blending = Blending.Alpha };
+
+    /// <summary>A lumpy ball that is darker towards its edge, so that a heap of them billows.</summary>
+    private static readonly Material Billow = new(Shading.Unlit)
+    {
+        Blending = Blending.Alpha,
+        Texture = Texture.Shade(96, 96, uv =>
+        {
+            float lumps = Noise.Fractal(uv * 4f, 3, seed: 8);
+            float radius = 2.3f * Vector2.Distance(uv, new Vector2(0.5f)) + 0.3f * lumps;
+            return Color.Lerp(Color.White, new Color(0.86f, 0.5f, 0.36f), Scalar.Smooth(0.3f, 1f, radius + 0.4f * lumps))
+                .WithAlpha(Scalar.Smooth(1f, 0.82f, radius));
+        }),
+    };
+
     private static readonly Color Flash = Color.Hex(0xFFE9A8);
 
     private static readonly ParticleStyle Smoke = new()
@@ -29,15 +43,17 @@ internal static class Bursts
 
     private static readonly ParticleStyle Fireball = new()
     {
-        Burst = 16,
-        Speed = new(2f, 7f),
+        Burst = 18,
+        Speed = new(3f, 8f),
         Drag = 6f,
-        Gravity = -3f,
-        Lifetime = new(0.35f, 0.6f),
-        Size = new(0.9f, 1.4f),
-        Growth = 1.3f,
-        Colors = [Color.Hex(0xFFD24A), Color.Hex(0xFF9A28), Color.Hex(0xFFB83A)],
-        EndTint = new Color(0.8f, 0.25f, 0.15f),
+        Gravity = -4f,
+        Lifetime = new(0.45f, 0.8f),
+        Size = new(0.7f, 1.2f),
+        Growth = 1.35f,
+        Spin = new(20f, 120f),
+        FadeOut = 0.35f,
+        Colors = [Color.Hex(0xFFE060), Color.Hex(0xFF9A28), Color.Hex(0xFFC03A), Color.Hex(0xF8701C)],
+        EndTint = new Color(0.42f, 0.26f, 0.5f),
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -54,9 +70,9 @@ internal static class Bursts
 
     private static readonly ParticleStyle Flakes = new()
     {
-        Burst = 130,
-        Spread = 40f,
-        Speed = new(5f, 19f),
+        Burst = 170,
+        Spread = 36f,
+        Speed = new(8f, 26f),
         Drag = 2.2f,
         Gravity = 4.5f,
         Wander = 0.4f,
@@ -73,11 +89,11 @@ internal static class Bursts
         var explosion = new Entity("Explosion");
         explosion.AddVoice(SoundBank.Explosion);
         Layer(explosion, -1f, ParticleMaterials.Puff, Smoke);
-        Layer(explosion, -1.4f, Flares.Spark, Fireball);
+        Layer(explosion, -1.4f, Billow, Fireball);
+        Layer(explosion, -2.2f, ParticleMaterials.Glow, Single(3.4f, growth: 1.4f, seconds: 0.45f) with { Colors = [Color.Hex(0xFFB050)] });
         Layer(explosion, -1.6f, ParticleMaterials.Glow, Sparks);
         Layer(explosion, -1.2f, Paper, Sparks with { Burst = 12, Stretch = 0f, Gravity = 18f, Spin = new(200f, 500f), Colors = [Finishes.Iron] });
-        Layer(explosion, -1.7f, Flares.Shock, Single(1f, growth: 5f, seconds: 0.3f));
-        Layer(explosion, -2.6f, Flares.Flame, Single(2.4f, growth: 1.4f, seconds: 0.16f));
+        Layer(explosion, -2.6f, Flares.Flame, Single(3f, growth: 1.4f, seconds: 0.16f));
         return explosion;
     }
 
@@ -92,7 +108,7 @@ internal static class Bursts
     public static void AddMuzzleBlast(Entity muzzle)
     {
         muzzle.Add(new ParticleEmitter { Material = ParticleMaterials.Puff, Style = Smoke with { Burst = 6, Spread = 35f, Lifetime = 0.9f } });
-        muzzle.Add(new ParticleEmitter { Material = Flares.Spark, Style = Fireball with { Burst = 7, Spread = 15f, Lifetime = 0.3f, Size = 0.8f } });
+        muzzle.Add(new ParticleEmitter { Material = Billow, Style = Fireball with { Burst = 7, Spread = 15f, Lifetime = 0.3f, Size = 0.8f } });
     }
 
     private static ParticleStyle Single(float size, float growth, float seconds) =>

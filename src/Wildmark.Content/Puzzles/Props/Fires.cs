@@ -61,7 +61,7 @@ internal static class Fires
         jet.Add(new MeshVisual { Mesh = Nozzles, Material = Polished });
         jet.Add(new FlameController { Time = JetPhaseSeconds });
         Entity fire = Burning(new Vector3(0.8f, 2f, 1.3f));
-        AddFlames(fire.Child("Flames", new Vector3(0f, 0.45f, -0.1f)), width: 0.6f, size: 0.6f, speed: 3.4f);
+        AddFlames(fire.Child("Flames", new Vector3(0f, 0.45f, -0.1f)), width: 0.75f, size: 0.75f, speed: 4.2f);
         fire.SetParent(jet);
         return jet;
     }
@@ -71,7 +71,7 @@ internal static class Fires
         place.Add(new MeshVisual { Mesh = Sconce, Material = Matt, CastsShadow = false });
         Entity flame = place.Child("Flame", new Vector3(0f, 0.22f, -0.34f));
         flame.LocalAngles = Upwards;
-        Emit(flame, Flares.Spark, Tongues with { Rate = 18f, Size = new(0.22f, 0.3f), Speed = new(0.45f, 0.7f), Wander = 0.05f });
+        Emit(flame, Flares.Spark, Tongues with { Rate = 18f, Size = new(0.26f, 0.36f), Speed = new(0.45f, 0.7f), Wander = 0.05f });
         Emit(flame, ParticleMaterials.Glow, Halo(1.2f));
     }
 

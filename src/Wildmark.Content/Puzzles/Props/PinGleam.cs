@@ -8,7 +8,7 @@ namespace Wildmark.Content.Puzzles.Props;
 /// <summary>Lights a pin up under the pointer.</summary>
 internal sealed class PinGleam : Component
 {
-    private const float Brightest = 3f;
+    private const float Brightest = 4f;
     private const float ChangePerSecond = 20f;
 
     public MeshVisual Visual { get; set; } = null!;

@@ -12,15 +12,16 @@ internal static class Pins
     /// <summary>The child of a pin in the middle of its ring.</summary>
     public const string Ring = "Ring";
 
-    private const float RodZ = Front - 0.14f;
+    private const float RodZ = Front - 0.17f;
     private const float RodRadius = 0.115f;
     private const float RingRadius = 0.29f;
     private const float OutsideReach = 0.78f;
     private const float GripWidth = 0.7f;
 
-    private static readonly Material Brass = new() { Gloss = 0.5f, Metal = 0.35f, Emission = Color.Hex(0x301A00) };
-    private static readonly Color Polished = Color.Hex(0xFFC83C);
-    private static readonly Color Dull = Color.Hex(0xB07A26);
+    private static readonly Material Brass = new() { Gloss = 0.42f, Metal = 0.5f, Emission = Color.Hex(0x1C1000) };
+    private static readonly Color Polished = Color.Hex(0xEBB03A);
+    private static readonly Color Dull = Color.Hex(0xA87830);
+    private static readonly Color Tarnish = Color.Hex(0x2A1606);
 
     public static void Add(Entity level, TowerPlan plan)
     {
@@ -64,20 +65,29 @@ internal static class Pins
     private static Mesh Shape(float length, float ringAt)
     {
         var brass = new MeshBuilder { Color = Dull };
-        brass.Block(new Vector3(0f, 0f, (RodZ + Back) / 2f), new Vector3(length + 0.1f, 0.2f, Back - RodZ), 0.03f);
+        brass.Block(new Vector3(0f, 0f, (Front + Back) / 2f), new Vector3(length + 0.1f, 0.2f, Back - Front));
+
+        // A flat, dark copy behind it outlines the pin against stone and sky, and against its neighbours.
+        brass.Color = Tarnish;
+        using (brass.At(new Vector3(0f, -0.015f, RodZ + 0.05f), scale: new Vector3(1f, 1f, 0.15f)))
+            Forge(brass, length, ringAt, swell: 0.042f);
 
         brass.Color = Polished;
-        brass.Ring(new Vector3(ringAt, 0f, RodZ - 0.06f), RingRadius, 0.09f);
-        (float tip, float neck) = (-length / 2f - 0.16f, ringAt - RingRadius);
-        using (brass.At(Vector3.Forward * RodZ, Vector3.Up * 90f))
-        {
-            brass.Lathe(
-            [
-                new(0f, tip), new(RodRadius, tip + 0.24f), new(RodRadius, neck - 0.3f), new(0.185f, neck - 0.27f), new(0.185f, neck - 0.17f),
-                new(RodRadius, neck - 0.14f), new(0.15f, neck - 0.04f), new(0f, neck + 0.04f),
-            ], 12);
-        }
+        using (brass.At(Vector3.Forward * RodZ))
+            Forge(brass, length, ringAt, swell: 0f);
 
         return brass.Build("Pin");
+    }
+
+    private static void Forge(MeshBuilder brass, float length, float ringAt, float swell)
+    {
+        (float tip, float neck, float rod) = (-length / 2f, ringAt - RingRadius, RodRadius + swell);
+        brass.Ring(Vector3.Right * ringAt, RingRadius, 0.085f + swell, 18, 6);
+        using MeshBuilder.Placement alongX = brass.At(Vector3.Zero, Vector3.Up * 90f);
+        brass.Lathe(
+        [
+            new(0f, tip - 2f * swell), new(rod, tip + 0.26f), new(rod, neck - 0.3f - swell), new(rod + 0.07f, neck - 0.27f - swell),
+            new(rod + 0.07f, neck - 0.17f + swell), new(rod, neck - 0.14f + swell), new(rod + 0.02f, neck - 0.04f), new(0f, neck + 0.04f),
+        ], 8);
     }
 }

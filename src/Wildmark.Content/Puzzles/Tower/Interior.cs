@@ -10,11 +10,11 @@ namespace Wildmark.Content.Puzzles.Tower;
 internal static class Interior
 {
     private const float CellSize = 0.28f;
-    private static readonly Color Torchlight = new(2.1f, 1.42f, 0.72f);
+    private static readonly Color Torchlight = new(2f, 1.42f, 0.78f);
 
     public static void Add(Entity level, TowerPlan plan, Stonework stonework)
     {
-        Vector2[] torches = [.. plan.Chambers.Select(TorchIn).OfType<Vector2>()];
+        Vector2[] torches = [.. Torches(plan)];
         foreach (Vector2 torch in torches)
             Fires.Torch(level.Child("Torch", new Vector3(torch, Back)));
 
@@ -26,13 +26,20 @@ internal static class Interior
         wall.Add(new BackgroundColor { BackgoundColors = [Color.White, new(0.92f, 1f, 1.06f), new(0.95f, 1.04f, 0.96f), new(1f, 0.95f, 1.06f)] });
     }
 
-    /// <summary>An empty chamber has one in the middle, and a figure one ahead of it.</summary>
-    private static Vector2? TorchIn(Chamber chamber) => chamber.Piece switch
+    /// <summary>One in each empty chamber that has no lit neighbour, and one ahead of the hunter.</summary>
+    private static List<Vector2> Torches(TowerPlan plan)
     {
-        Piece.Nothing => chamber.Floor + new Vector2(0f, 1.25f),
-        Piece.Hunter or Piece.Guide => chamber.Floor + new Vector2(0.8f * chamber.Facing, 1.45f),
-        _ => null,
-    };
+        Chamber start = plan.Chambers.First(chamber => chamber.Piece == Piece.Hunter);
+        List<Vector2> torches = [start.Floor + new Vector2(0.8f * start.Facing, 1.45f)];
+        foreach (Chamber empty in plan.Chambers.Where(chamber => chamber.Piece == Piece.Nothing).OrderBy(chamber => MathF.Abs(chamber.Floor.X)))
+        {
+            Vector2 place = empty.Floor + Vector2.UnitY * 1.2f;
+            if (!torches.Exists(torch => Vector2.Distance(torch, place) < Storey - 0.1f))
+                torches.Add(place);
+        }
+
+        return torches;
+    }
 
     private static Mesh Wall(TowerPlan plan, Vector2[] torches)
     {
@@ -41,7 +48,7 @@ internal static class Interior
         wall.Grid(columns, rows, (column, row) =>
         {
             var at = new Vector2(HalfWidth * (2f * column / columns - 1f), plan.Height * (1f - (float)row / rows));
-            float glow = torches.Sum(torch => MathF.Pow(Scalar.Smooth(1.9f, 0f, Vector2.Distance(at, torch + Vector2.UnitY * 0.3f)), 2f));
+            float glow = torches.Sum(torch => MathF.Pow(Scalar.Smooth(2.6f, 0f, Vector2.Distance(at, torch + Vector2.UnitY * 0.3f)), 2f));
             float open = plan.Edges.Where(edge => !edge.IsPin).Min(edge => DistanceTo(edge, at));
             Color light = Color.Lerp(Color.White, Torchlight, glow).Shaded(float.Lerp(0.55f, 1f, Scalar.Smooth(0f, 0.8f, open)));
             return new Vertex(new Vector3(at, Back - 0.06f), -Vector3.Forward, new Vector2(at.X, -at.Y) / Stonework.Repeat, light, default);

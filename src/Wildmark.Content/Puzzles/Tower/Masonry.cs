@@ -11,8 +11,9 @@ internal sealed class Masonry
     public const int RoofCourses = 3;
 
     private const float Bevel = 0.05f;
-    private const float PlinthDepth = 6.5f;
-    private static readonly Color Mossy = new(0.62f, 0.86f, 0.42f);
+    private const float PlinthDepth = 5.5f;
+    private const float StairsReach = 1.35f;
+    private static readonly Color Mossy = new(0.66f, 0.86f, 0.52f);
 
     private readonly Rng _rng;
     private readonly MeshBuilder _floors = new();
@@ -33,6 +34,7 @@ internal sealed class Masonry
             masonry.Fill(chamber.Floor);
 
         masonry.LayPlinth();
+        masonry.LayStairs();
         masonry.LayRoof(plan.Height + Thickness / 2f);
         level.Child("Floors").Add(new MeshVisual { Mesh = Weathered(masonry._floors), Material = stonework.Floors, IsStatic = true });
         level.Child("Walls").Add(new MeshVisual { Mesh = Weathered(masonry._walls), Material = stonework.Walls, IsStatic = true });
@@ -41,13 +43,16 @@ internal sealed class Masonry
     /// <summary>Half the width of a course of the roof, counted from the lowest.</summary>
     public static float RoofReach(int course) => HalfWidth + 0.5f - course * 1.35f;
 
+    /// <summary>Solid chambers bear a plaque or creepers by turns, like the squares of a chessboard.</summary>
+    public static bool HasPlaque(Vector2 floor) => (int)(MathF.Round(floor.X / Bay) + MathF.Floor(floor.Y / Storey)) % 2 != 0;
+
     /// <summary>Tints the stone green in patches, darkens it towards the back, and lays the texture over it.</summary>
     private static Mesh Weathered(MeshBuilder stones)
     {
         stones.Rework(vertex =>
         {
             Vector3 at = vertex.Position;
-            float moss = Scalar.Smooth(0.1f, 0.55f, Noise.At(at * 0.55f) + 0.25f * vertex.Normal.Y - 0.04f * MathF.Min(at.Y, 3f));
+            float moss = Scalar.Smooth(0.2f, 0.7f, Noise.At(at * 0.7f) + 0.2f * vertex.Normal.Y - 0.04f * MathF.Min(at.Y, 3f));
             float depth = float.Lerp(1f, 0.6f, Scalar.InverseLerp(Front, Back, at.Z)) * float.Lerp(1f, 0.55f, Scalar.Smooth(0f, -5f, at.Y));
             Color color = (vertex.Color * Color.Lerp(Color.White, Mossy, moss * 0.8f)).Shaded(depth);
             return vertex with { Color = color, Uv = new Vector2(at.X + at.Z * 0.7f, at.Y + at.Z * 0.7f) / Stonework.Repeat };
@@ -79,7 +84,10 @@ internal sealed class Masonry
         const int courses = 4;
         var size = new Vector2(Bay - Thickness, (Storey - Thickness) / courses);
         for (int course = 0; course < courses; course++)
-            LayCourse(_walls, floor + Vector2.UnitY * (course + 0.5f) * size.Y, size, stones: 2 + course % 2, jut: -0.06f, tone: 0.88f);
+            LayCourse(_walls, floor + Vector2.UnitY * (course + 0.5f) * size.Y, size, stones: 2 + course % 2, jut: -0.06f, tone: 0.86f);
+
+        if (HasPlaque(floor))
+            Carve(new Vector3(floor.X, floor.Y + (Storey - Thickness) / 2f, Front + 0.05f), _rng.Chance(0.5f) ? Carvings.Track : Carvings.Sun);
     }
 
     private void LayPlinth()
@@ -89,7 +97,7 @@ internal sealed class Masonry
             int step = course / 2;
             var size = new Vector2(2f * HalfWidth + 1.1f + step * 1.1f, CourseHeight);
             var middle = new Vector2(0f, -Thickness / 2f - (course + 0.5f) * CourseHeight);
-            LayCourse(_walls, middle, size, stones: 7 + step + course % 2, jut: 0.25f + step * 0.4f, tone: 0.9f);
+            LayCourse(_walls, middle, size, stones: 7 + step + course % 2, jut: 0.25f + step * 0.4f, tone: 0.8f);
         }
     }
 
@@ -100,6 +108,30 @@ internal sealed class Masonry
             var middle = new Vector2(0f, eaves + (course + 0.5f) * CourseHeight);
             LayCourse(_floors, middle, new Vector2(2f * RoofReach(course), CourseHeight), stones: 8 - 2 * course, jut: -0.1f * course);
         }
+
+        Carve(new Vector3(0f, eaves + 1f, Front), Carvings.Idol);
+    }
+
+    private void LayStairs()
+    {
+        const float riser = CourseHeight / 2f;
+        for (int stair = 0; stair * riser < PlinthDepth; stair++)
+        {
+            float y = -Thickness / 2f - (stair + 0.5f) * riser;
+            float jut = 0.42f + stair * 0.17f;
+            LayCourse(_floors, new Vector2(0f, y), new Vector2(2f * StairsReach, riser), stones: 2 + stair % 2, jut, tone: 1.05f);
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                if (stair % 2 == 0)
+                    Lay(_floors, new Vector2(side * (StairsReach + 0.28f), y - riser / 2f + 0.02f), new Vector2(0.56f, CourseHeight), jut + 0.4f, 0.92f);
+            }
+        }
+    }
+
+    private void Carve(Vector3 place, Action<MeshBuilder> carving)
+    {
+        using (_walls.At(place))
+            carving(_walls);
     }
 
     private void LayCourse(MeshBuilder into, Vector2 middle, Vector2 size, int stones, float jut = 0f, float tone = 1f)

@@ -22,11 +22,11 @@ internal sealed class Overgrowth
     public static void Add(Entity level, TowerPlan plan)
     {
         var growth = new Overgrowth(level, plan);
-        foreach (Edge ledge in plan.Edges.Where(edge => edge is { IsLevel: true, IsPin: false }))
+        foreach (Edge ledge in plan.Edges.Where(edge => edge is { IsLevel: true, IsPin: false } && growth._rng.Chance(0.7f)))
             growth.Moss(new Vector3(ledge.Middle + new Vector2(growth._rng.Range(-0.5f, 0.5f), Thickness / 2f), Front));
 
-        foreach (Chamber solid in plan.Chambers.Where(chamber => chamber.Piece == Piece.Stone))
-            growth.Curtain(new Vector3(solid.Floor + new Vector2(growth._rng.Range(-0.5f, 0.5f), Storey - Thickness), Front - 0.03f), 2f);
+        foreach (Chamber solid in plan.Chambers.Where(chamber => chamber.Piece == Piece.Stone && !Masonry.HasPlaque(chamber.Floor)))
+            growth.Curtain(new Vector3(solid.Floor + new Vector2(growth._rng.Range(-0.5f, 0.5f), Storey - Thickness), Front - 0.03f), 2.5f);
 
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             growth.Flank(side, plan.Height + Thickness / 2f);
@@ -40,7 +40,9 @@ internal sealed class Overgrowth
         {
             var ledge = new Vector3(side * (Masonry.RoofReach(course) - 0.7f), eaves + (course + 1) * Masonry.CourseHeight, Front + 0.1f * course);
             Moss(ledge);
-            Curtain(ledge + new Vector3(_rng.Range(-0.4f, 0.4f), 0f, -0.14f), 0.55f + 0.45f * course);
+            if (course < Masonry.RoofCourses - 1)
+                Curtain(ledge + new Vector3(_rng.Range(-0.4f, 0.4f), 0f, -0.14f), 0.7f + 0.6f * course);
+
             if (course == 0 || _rng.Chance(0.5f))
                 Plant(ledge with { Z = 0.1f }, _rng.Range(0.7f, 1f));
         }
@@ -48,8 +50,8 @@ internal sealed class Overgrowth
         for (int step = 0; step < 5; step++)
         {
             var tread = new Vector3(side * (HalfWidth + 0.6f - step * 0.25f), -Thickness / 2f - step * 2f * Masonry.CourseHeight, Front - 0.25f - step * 0.4f);
-            Moss(tread with { X = side * _rng.Range(0.6f, 3.6f) });
-            Curtain(tread with { X = side * _rng.Range(1f, 4f), Z = tread.Z - 0.05f }, 1f);
+            Moss(tread with { X = side * _rng.Range(2.5f, 3.8f) });
+            Curtain(tread with { X = side * _rng.Range(2.4f, 4.2f), Z = tread.Z - 0.05f }, 1f);
             if (step > 0)
                 Plant(tread, 0.8f + 0.22f * step);
         }
@@ -63,15 +65,23 @@ internal sealed class Overgrowth
         plant.Add(new MeshVisual { Mesh = prop.Levels[0].Mesh, Material = prop.Material, Tint = _rng.Pick(Greens).Shaded(1.15f), IsStatic = true });
     }
 
+    /// <summary>A mat that lies on a ledge and hangs over its lip in ragged tongues.</summary>
     private void Moss(Vector3 lip)
     {
-        for (int i = 0; i < 7; i++)
+        const int columns = 16;
+        (float width, float phase) = (_rng.Range(0.9f, 1.4f), _rng.Range(0f, 99f));
+        _leaves.Grid(columns, 2, (column, row) =>
         {
-            float along = (i - 3f) / 3f;
-            float size = _rng.Range(0.1f, 0.17f) * (1.2f - 0.6f * along * along);
-            _leaves.Color = _rng.Pick(Greens).Shaded(0.92f);
-            _leaves.Ellipsoid(lip + new Vector3(along * 0.5f, -size * 0.4f, 0.03f), new Vector3(size * 1.2f, size * 0.8f, size * 0.8f), 6);
-        }
+            float along = (float)column / columns;
+            float reach = MathF.Sqrt(MathF.Abs(float.SinPi(along))) * (0.62f + 0.55f * Noise.At(new Vector2(phase + column * 0.77f, row)));
+            (Vector3 offset, Vector3 normal, Color color) = row switch
+            {
+                0 => (new Vector3(0f, 0.03f, 0.7f * reach), Vector3.Up, Greens[0]),
+                1 => (new Vector3(0f, 0.05f, -0.06f), new Vector3(0f, 0.7f, -0.7f), Greens[1]),
+                _ => (new Vector3(0f, 0.04f - 0.36f * reach, -0.05f), -Vector3.Forward, Greens[2]),
+            };
+            return new Vertex(lip + offset + Vector3.Right * (along - 0.5f) * width, normal, default, color.Shaded(_rng.Range(0.82f, 1.05f)), default);
+        });
     }
 
     private void Curtain(Vector3 top, float longest)

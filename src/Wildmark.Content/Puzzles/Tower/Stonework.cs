@@ -4,7 +4,7 @@ using Wildmark.Platform.Rendering;
 namespace Wildmark.Content.Puzzles.Tower;
 
 /// <summary>The materials of one scene's tower, and the textures that its controller chooses from.</summary>
-internal sealed class Stonework
+public sealed class Stonework
 {
     /// <summary>Metres that one repeat of a texture covers.</summary>
     public const float Repeat = 3f;
@@ -12,13 +12,13 @@ internal sealed class Stonework
     private const int Courses = 8;
     private const int BricksAcross = 4;
 
-    public static Texture GreyWall { get; } = Rock(Color.Hex(0xA9AEA4), Color.Hex(0x7F8F78));
+    public static Texture GreyWall { get; } = Rock(Color.Hex(0xA2A8A6), Color.Hex(0x7A8882));
 
-    public static Texture BrownWall { get; } = Rock(Color.Hex(0xD2A872), Color.Hex(0xB07E52));
+    public static Texture BrownWall { get; } = Rock(Color.Hex(0xC09C84), Color.Hex(0x9E705C));
 
-    public static Texture GreyBricks { get; } = Bricks(Color.Hex(0x4A5C62));
+    public static Texture GreyBricks { get; } = Bricks(Color.Hex(0x4E646E));
 
-    public static Texture BrownBricks { get; } = Bricks(Color.Hex(0x66483E));
+    public static Texture BrownBricks { get; } = Bricks(Color.Hex(0x5C4850));
 
     public Material Floors { get; } = new() { Tint = Color.White.Shaded(1.06f) };
 

@@ -35,7 +35,7 @@ internal sealed class PillarBox : Component, IUiEffect
         var window = new Place(new(-side, 0f), new(2f - side, 1f), default, new(-side * ViewWidth, 0f), new(ViewWidth, 0f));
         Entity pane = canvas.Box("Side", half);
         UiImage picture = pane.Photo(null, window, 0f);
-        (picture.Color, picture.EndColor) = (Color.White.Shaded(0.8f), Color.White.Shaded(0.5f));
+        (picture.Color, picture.EndColor) = (Color.White.Shaded(0.9f), Color.White.Shaded(0.6f));
         return pane.With(new PillarBox { Scenery = scenery, Picture = picture });
     }
 }

@@ -19,8 +19,8 @@ internal static class PuzzleHints
 
     public static void Add(Entity level, Puzzle puzzle, int index)
     {
-        CanvasUnder(level, "Hint").Box("Hint", Place.BottomBand(14f, 64f, 14f)).Surface(Palette.Panel, shadow: 10f).Eased(0f, 24f)
-            .Paragraph(puzzle.Hint, TextStyles.Body with { Size = 19f }, Place.Fill(16f, 4f, 16f, 4f), TextAlign.Centre);
+        CanvasUnder(level, "Hint").Box("Hint", Place.BottomBand(12f, 58f, 14f)).Surface(Palette.Panel, shadow: 10f).Eased(0f, 24f)
+            .Paragraph(puzzle.Hint, TextStyles.Body, Place.Fill(12f, 2f, 12f, 2f), TextAlign.Centre);
 
         if (index == 0)
             level.Add(new onboarding1 { canvas = Pointer(level, puzzle).Entity.Parent!.Hidden() });

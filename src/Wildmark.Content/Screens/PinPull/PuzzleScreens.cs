@@ -36,6 +36,7 @@ internal static class PuzzleScreens
 
     private static void AddHud(Entity hud, GameManagerPinPull game, Dialog pause)
     {
+        hud.Add(new VisibleWhile { Condition = () => game.LevelStart });
         game.RestartBtn = hud.IconButton("Restart", Icons.Restart, Place.TopLeft(14f, 8f, 52f, 50f), game.restartLevel).OnKey(Key.R, showHint: false);
         Action open = game.ButtonClick;
         game.SettingBtn = hud.IconButton("Pause", Icons.Pause, Place.TopRight(14f, 8f, 52f, 50f), open + game.PauseGame + pause.Open)
@@ -109,7 +110,7 @@ internal static class PuzzleScreens
 
     private static Entity LoadingCover(Entity canvas)
     {
-        Entity cover = canvas.Scrim("Loading Screen", 0.8f);
+        Entity cover = canvas.Scrim("Loading Screen", 0.45f);
         cover.Rays(Place.Centre(0f, -90f, 420f, 420f));
         cover.Picture(Emblems.Pins, Place.Centre(0f, -90f, 170f, 170f));
         cover.Text("Pin puzzles", TextStyles.Banner with { Size = 46f }, Place.Centre(0f, 50f, 420f, 60f)).EndColor = Palette.Gold;
