@@ -83,7 +83,7 @@ internal static class Pins
     {
         (float tip, float neck, float rod) = (-length / 2f, ringAt - RingRadius, RodRadius + swell);
         brass.Ring(Vector3.Right * ringAt, RingRadius, 0.085f + swell, 18, 6);
-        using MeshBuilder.Placement alongX = brass.At(Vector3.Zero, Vector3.Up * 90f);
+        using MeshBuilder.PlacementScope alongX = brass.At(Vector3.Zero, Vector3.Up * 90f);
         brass.Lathe(
         [
             new(0f, tip - 2f * swell), new(rod, tip + 0.26f), new(rod, neck - 0.3f - swell), new(rod + 0.07f, neck - 0.27f - swell),
