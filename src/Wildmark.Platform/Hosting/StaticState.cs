@@ -3,10 +3,6 @@ using System.Runtime.CompilerServices;
 
 namespace Wildmark.Platform.Hosting;
 
-/// <summary>Marks a static cache, or a type of them, that holds nothing of one run and so outlives a fresh start.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Class)]
-public sealed class KeptBetweenRunsAttribute : Attribute;
-
 /// <summary>
 /// Gives the game a fresh start within one process. It notes every static field of an assembly before the first run and puts
 /// the values back on demand, also emptying collections that began empty and refilling arrays. Any other object that a

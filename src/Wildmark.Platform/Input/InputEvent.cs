@@ -1,17 +1,5 @@
 namespace Wildmark.Platform.Input;
 
-/// <summary>What an <see cref="InputEvent"/> reports.</summary>
-public enum InputEventKind
-{
-    Press,
-    Release,
-    PointerMove,
-    Wheel,
-
-    /// <summary>The window was out of focus, so releases may have been missed.</summary>
-    Interruption,
-}
-
 /// <summary>One thing the player did. Positions and motion are in window pixels, y down.</summary>
 public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None, Vector2 Position = default, Vector2 Motion = default)
 {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Wildmark.Platform.Scenes;
 
 /// <summary>An entity or a component: something that references can outlive.</summary>
@@ -24,14 +22,4 @@ public abstract class SceneObject
     public void DestroyAfter(float seconds) => Lifecycle.DestroyAt(this, Clock.Time + seconds);
 
     internal abstract void DestroyNow();
-}
-
-/// <summary>The one test of whether a reference is set: a destroyed object counts as not set.</summary>
-public static class SceneObjectReferences
-{
-    public static bool IsSet([NotNullWhen(true)] this SceneObject? reference) => reference is { IsDestroyed: false };
-
-    /// <summary>The reference, or null when it is not set, for use with <c>?.</c> and <c>??</c>.</summary>
-    public static T? IfSet<T>(this T? reference)
-        where T : SceneObject => reference.IsSet() ? reference : null;
 }

@@ -2,14 +2,6 @@ using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Platform.Tweening;
 
-/// <summary>What a <see cref="Tween"/> does when it reaches its end.</summary>
-public enum TweenLoop
-{
-    Once,
-    Restart,
-    BackAndForth,
-}
-
 /// <summary>Feeds eased progress from 0 to 1 to a function over time, until it ends, is paused or its owner is destroyed.</summary>
 public sealed class Tween(SceneObject owner, float duration, Action<float> apply)
 {

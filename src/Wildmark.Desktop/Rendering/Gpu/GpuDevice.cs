@@ -126,7 +126,9 @@ internal sealed class GpuDevice
     private GpuTexture CreateTexture(Texture texture)
     {
         var held = new GpuTexture(Gl, texture.Repeats);
-        if (_filtersAnisotropically)
+
+        // Only what is tiled over the world is seen at a slant; some drivers would blur the interface's letters with it.
+        if (_filtersAnisotropically && texture.Repeats)
             held.Set(GLEnum.TextureMaxAnisotropy, Anisotropy);
         return held;
     }

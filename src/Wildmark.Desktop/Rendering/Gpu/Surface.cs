@@ -2,9 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Wildmark.Desktop.Rendering.Gpu;
 
-/// <summary>The size and kind of a <see cref="Surface"/>.</summary>
-internal readonly record struct SurfaceFormat(int Width, int Height, bool Hdr = false, bool Depth = false, int Samples = 1);
-
 /// <summary>An off-screen picture to draw into.</summary>
 internal sealed class Surface(GL gl) : IDisposable
 {
