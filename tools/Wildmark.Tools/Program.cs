@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Wildmark.Tools.Gallery;
+using Wildmark.Tools.Playthrough;
+using Wildmark.Tools.RandomPlay;
 
 return new RootCommand("Tools for Wildmark's developers.")
 {
     GalleryCommand.Create(),
+    PlaythroughCommand.Create(),
+    RandomPlayCommand.Create(),
 }.Parse(args).Invoke();

@@ -3,7 +3,8 @@ namespace Wildmark.Platform.UI;
 /// <summary>A clipped window on a larger child that is placed at its top left. It follows drags, flings and the wheel.</summary>
 public sealed class ScrollView : PointerTarget, IUiEffect
 {
-    private const float UnitsPerNotch = 150f;
+    public const float UnitsPerNotch = 150f;
+
     private const float Friction = 8f;
     private const float RevealMargin = 16f;
 

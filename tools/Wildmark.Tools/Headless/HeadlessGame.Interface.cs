@@ -10,6 +10,20 @@ public sealed partial class HeadlessGame
     /// <summary>The texts of all labels on show.</summary>
     public IEnumerable<string> Texts => Shown<Label>().Select(label => label.Text);
 
+    /// <summary>The controls that a click on their middle would reach.</summary>
+    public static List<Control> ReachableControls()
+    {
+        UiSystem.LayOut();
+        return PointerCapture.IsCaptured ? [] : [.. Shown<Control>().Where(IsOnTop)];
+    }
+
+    /// <summary>The first of the named controls that a click would reach and operate.</summary>
+    public static Control? FindReachable(params string[] names)
+    {
+        List<Control> usable = ReachableControls().FindAll(control => control.IsUsable);
+        return names.Select(name => usable.Find(control => control.Entity.Name == name)).FirstOrDefault(control => control is not null);
+    }
+
     /// <summary>The control on show whose entity has the name or, failing that, whose caption is that text; the top-most first.</summary>
     public Control? FindControl(string name)
     {
@@ -43,10 +57,25 @@ public sealed partial class HeadlessGame
 
         bool HoldsPointer()
         {
-            control.Entity.GetInParents<ScrollView>()?.Reveal(rect);
+            if (control.Entity.GetInParents<ScrollView>() is { } view)
+                WheelTo(view, rect);
+
             UiSystem.LayOut();
             return IsOnTop(control) && Vector2.Distance(RawInput.PointerPosition, rect.Bounds.Centre) < 1f;
         }
+    }
+
+    private void WheelTo(ScrollView view, UiRect item)
+    {
+        UiSystem.LayOut();
+        Area window = view.Entity.Require<UiRect>().Bounds;
+        if (window.Contains(item.Bounds.Centre))
+            return;
+
+        Vector2 away = (item.Bounds.Centre - window.Centre) / UiCanvas.Density;
+        MovePointerTo(window.Centre);
+        Scroll(-(view.ScrollsDown ? away.Y : away.X) / ScrollView.UnitsPerNotch);
+        RunUntil(() => view.Velocity == Vector2.Zero);
     }
 
     private static bool IsOnTop(Control control) => UiSystem.TargetAt(control.Entity.Require<UiRect>().Bounds.Centre) == control.Entity;
