@@ -15,6 +15,9 @@ namespace Wildmark.Desktop;
 /// <summary>Runs the game in a window, from the first frame to an orderly end.</summary>
 public static class DesktopHost
 {
+    /// <summary>Logged once the first frame is on screen.</summary>
+    public const string FirstFrameNote = "DesktopHost: first frame shown.";
+
     private const int Failed = 1;
 
     /// <summary>Holds the frame rate down where the driver does not wait for the display.</summary>
@@ -76,6 +79,8 @@ public static class DesktopHost
         Display.WindowSize = window.SizeInPixels;
         Engine.Start(WildmarkGame.Definition, host);
         Action draw = new Renderer(window.Gl, DeviceProbe.IsSoftware(window.Device)).Draw;
+        ShowFrame(window, TimeSpan.Zero, draw);
+        Log.Info(FirstFrameNote);
         for (long last = Stopwatch.GetTimestamp(); !Engine.QuitRequested;)
         {
             long now = Stopwatch.GetTimestamp();

@@ -6,6 +6,8 @@ namespace Wildmark.Desktop;
 /// <summary>Writes the log to <c>game.log</c>, and its warnings and errors to the console too, for as long as it is open.</summary>
 public sealed class GameLog : IDisposable
 {
+    public const string FileName = "game.log";
+
     private readonly Lock _gate = new();
     private readonly BoundedTextFile _file;
     private readonly TextWriter _console;
@@ -13,7 +15,7 @@ public sealed class GameLog : IDisposable
 
     public GameLog(string folder, TextWriter console)
     {
-        FilePath = Path.Combine(folder, "game.log");
+        FilePath = Path.Combine(folder, FileName);
         (_file, _console) = (new BoundedTextFile(FilePath), console);
         Log.Written += Write;
     }

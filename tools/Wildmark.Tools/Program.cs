@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Wildmark.Tools.Bench;
 using Wildmark.Tools.Gallery;
 using Wildmark.Tools.Playthrough;
 using Wildmark.Tools.RandomPlay;
@@ -8,4 +9,5 @@ return new RootCommand("Tools for Wildmark's developers.")
     GalleryCommand.Create(),
     PlaythroughCommand.Create(),
     RandomPlayCommand.Create(),
+    BenchCommand.Create(),
 }.Parse(args).Invoke();

@@ -37,6 +37,7 @@ public static class MenuScene
         kit.Gifts.rewardsound = wheel.rewardsound = sounds.Add(new SoundSource { Clip = SoundBank.Coin });
         settings.audioSource = [sounds.AddMusic(Music.Menu), click, wheel.rewardsound];
         scripts
+            .With(new WarmUp())
             .With(new WeaponProgressBootstrap { sniperGunsData = kit.Catalogue })
             .With(kit.Levels).With(kit.Weapons).With(kit.Menu).With(kit.TimedReward).With(kit.Gifts).With(settings)
             .With(new HandleRewardedAdButtons { rewardedAdButtons = [.. kit.AdButtons] });
@@ -69,7 +70,6 @@ public static class MenuScene
     private static DelayScene AddBackdrop(Scene scene, MenuKit kit)
     {
         Entity environment = scene.Add(MenuBackdrop.Build()).Hidden();
-        WorldPictures.WarmUp();
         UiImage flat = scene.Canvas("Flat Backdrop", CanvasOrder.Backdrop).Photo(Scenery.Dusk, Place.Fill(), 0f);
         flat.Enabled = false;
 

@@ -26,6 +26,7 @@ public static class ResultsScene
 
         GameCompleteManager results = scene.Add("Results Manager").Add(new GameCompleteManager { animalLevelInfoSO = LevelTrack.Cards() });
         results.Entity.AddMusic(Music.Menu).Volume = 0.6f;
+        results.Entity.Add<WarmUp>();
         OutcomePanels.Build(screen, results);
         RewardDialogs.Build(scene, results);
         results.Entity.Add(new HandleRewardedAdButtons { rewardedAdButtons = [results.RewardBtn!] });

@@ -17,6 +17,6 @@ public static class SplashScene
         Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen").Root;
         screen.Active = true;
         Label notice = screen.Text("", TextStyles.Body with { Color = Palette.Danger }, Place.Bottom(0f, 24f, 620f, 28f));
-        scene.Add("Splash Manager").Add(new SplashManagerNew { noInternetText = notice });
+        scene.Add("Splash Manager").With(new WarmUp()).Add(new SplashManagerNew { noInternetText = notice });
     }
 }

@@ -28,16 +28,17 @@ public sealed class World
     public static IReadOnlyList<World> All { get; } = [Day, Night, Desert, Snow];
 
     public WorldLook Look { get; }
-    public SceneDefinition Scene => new(Look.SceneName, Build, () => _ = _walkGrid.Value);
+    public SceneDefinition Scene => new(Look.SceneName, Build, Prepare);
 
     private Patch[] Patches => _scenery.Value.Patches;
 
     /// <summary>The world of a scene name; the day for a name that is none of theirs.</summary>
     public static World Named(string sceneName) => All.FirstOrDefault(world => world.Look.SceneName == sceneName, Day);
 
-    /// <summary>Makes the meshes and paints the textures ahead of their first use. Any thread may call it.</summary>
+    /// <summary>Makes the meshes, the textures and the walk grid ahead of their first use. Any thread may call it.</summary>
     public void Prepare()
     {
+        _ = _walkGrid.Value;
         IEnumerable<Material> props = Patches.SelectMany(patch => patch.Prop.Levels.Select(level => level.Material ?? patch.Prop.Material));
         foreach (Material material in _scenery.Value.Land.Select(part => part.Material).Concat(props))
             _ = (material.Texture?.Pixels, material.DetailTexture?.Pixels);

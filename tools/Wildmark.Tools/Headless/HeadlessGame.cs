@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Wildmark.Desktop.Services;
 using Wildmark.Game;
@@ -23,6 +24,12 @@ public sealed partial class HeadlessGame : IDisposable
         FrameSeconds = 1f / _options.FramesPerSecond;
         Start();
     }
+
+    /// <summary>Raised after each frame with what the game spent on it.</summary>
+    public event Action<FrameCost>? Stepped;
+
+    /// <summary>Draws the frames for which <see cref="Step"/> is given nothing else.</summary>
+    public Action? Draw { get; set; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("wildmark-").FullName;
     public ManualTime Time { get; } = new();
@@ -50,7 +57,10 @@ public sealed partial class HeadlessGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Engine.RunFrame(FrameSeconds, draw);
+            (long start, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            Engine.RunFrame(FrameSeconds, draw ?? Draw);
+            Stepped?.Invoke(
+                new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
             ThrowOnErrors();
         }
     }

@@ -24,7 +24,6 @@ internal static class LevelsPage
         ScrollView scroll = view.Add(new ScrollView { Content = strip.Require<UiRect>(), ScrollsAcross = true, ScrollsDown = false });
         levels.singlePathLevels = [.. LevelTrack.All.Select((_, index) => LevelCard.Build(kit, strip, index + 1))];
         page.Root.Add(new ShowHook { Shown = () => kit.Menu.CallAfter(0f, () => RevealSelected(levels, scroll)) });
-        kit.Pages.Add<PortraitWarmUp>();
         SetTables(levels);
         AddFooter(kit, page.Content.Box("Footer", Place.BottomBand(0f, 72f)).Eased(0f, 16f), scroll);
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Worlds.Showcase;
@@ -15,14 +14,6 @@ public static class WorldPictures
     public static Texture Card(World world) => Take(world, 592);
 
     public static Texture Backdrop(World world) => Take(world, 1088);
-
-    /// <summary>Prepares all worlds off the main thread, so that neither their pictures nor a hunt has to wait for them.</summary>
-    public static void WarmUp()
-    {
-        // A host that would wait for the work gains nothing by it.
-        if (!Engine.Host.WaitsForBackgroundWork)
-            Engine.RunInBackground(() => World.All.ToList().ForEach(world => world.Prepare()));
-    }
 
     private static Texture Take(World world, int width) => Taken.GetOrAdd((world, width), _ =>
     {

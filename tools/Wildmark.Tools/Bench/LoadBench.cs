@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Wildmark.Content;
+using Wildmark.Content.Levels;
+using Wildmark.Content.Worlds;
+using Wildmark.Tools.Headless;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tools.Bench;
+
+/// <summary>Loads and plays every level in one run of the game, going round the worlds, for the time and the memory it takes.</summary>
+internal static class LoadBench
+{
+    private const int SettledLevel = 5;
+    private const int DrawnFrames = 8;
+    private const int StrongRifle = 13;
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    /// <summary>The worker that the splash and the menu run is timed on its own, as <c>warm_up_ms</c>; no load waits for it.</summary>
+    public static IEnumerable<Figure> Measure(OffscreenDisplay display)
+    {
+        using var game = new HeadlessGame();
+        game.Step(draw: display.Renderer.DrawOffscreen);
+        var warming = Stopwatch.StartNew();
+        foreach (Action job in WarmUp.Jobs)
+            job();
+        yield return new Figure("warm_up_ms", warming.ElapsedMilliseconds);
+
+        List<(double Milliseconds, double Megabytes)> levels =
+            [.. Enumerable.Range(1, LevelTrack.All.Count).Select(level => Play(game, display, level))];
+        yield return new Figure("level_load_ms", levels.Select(level => level.Milliseconds).Median());
+        yield return new Figure("level_load_worst_ms", levels.Max(level => level.Milliseconds));
+        yield return new Figure("memory_mb", levels.Max(level => level.Megabytes));
+        yield return new Figure("memory_growth_mb", levels[^1].Megabytes - levels[SettledLevel - 1].Megabytes);
+    }
+
+    /// <summary>A load is the work of every frame from the request to the first picture of the hunt, that picture included.</summary>
+    private static (double Milliseconds, double Megabytes) Play(HeadlessGame game, OffscreenDisplay display, int level)
+    {
+        List<FrameCost> load = game.Record(() =>
+        {
+            game.StartHunt(new HuntSetup(level, World: World.All[(level - 1) % World.All.Count].Look.SceneName, Rifle: StrongRifle));
+            game.Step(draw: display.Renderer.DrawOffscreen);
+        });
+
+        var bot = new HunterBot(game);
+        bot.TakeAim();
+        bot.Fire();
+        game.Step(DrawnFrames, display.Renderer.DrawOffscreen);
+        double resident = Environment.WorkingSet / BytesPerMegabyte;
+        bot.HuntToTheEnd();
+        game.AwaitResults();
+        game.Step(DrawnFrames, display.Renderer.DrawOffscreen);
+        return (load.Times().Sum(), resident);
+    }
+}
