@@ -2,7 +2,6 @@ using Wildmark.Content.Rifles;
 using Wildmark.Game;
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
-using Wildmark.Platform.UI;
 using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tools.Playthrough;
@@ -25,7 +24,7 @@ public sealed partial class Campaign
 
     private void LaunchFromMenu(HuntSetup setup)
     {
-        OpenLevelList();
+        Press("Levels");
         Press($"Level {setup.Level} {NameOf(setup.Mode)}");
         Press("Next");
         ChooseRifle();
@@ -36,6 +35,14 @@ public sealed partial class Campaign
         Press(button);
         if (costsAnAd)
             game.WatchRewardedAd();
+    }
+
+    private void OpenPuzzles()
+    {
+        Press("Menu");
+        Press("Game modes");
+        Press("Puzzles");
+        game.WatchRewardedAd();
     }
 
     /// <summary>Takes the hardest-hitting rifle that reaches as far as the one in hand, and buys it if need be.</summary>
@@ -65,7 +72,7 @@ public sealed partial class Campaign
     private void Await(Func<bool> condition, string what = "the next screen") => game.RunUntil(
         () =>
         {
-            if (HeadlessGame.FindReachable(Dismissals) is Control dismissal)
+            if (HeadlessGame.FindReachable(Dismissals) is { } dismissal)
                 game.Click(dismissal);
             return condition();
         },

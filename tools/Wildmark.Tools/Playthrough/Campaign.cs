@@ -1,6 +1,7 @@
+using Wildmark.Content.Puzzles;
 using Wildmark.Content.Rifles;
-using Wildmark.Game;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Tools.Headless;
 using static Wildmark.Game.Flow.LevelsHandler;
@@ -21,7 +22,7 @@ public sealed partial class Campaign(HeadlessGame game)
         _ => "Easy Hunt",
     };
 
-    /// <summary>Wins a hunt with the best rifle that the earnings allow, and tells how it went. The first is the game's own choice.</summary>
+    /// <summary>Wins a hunt with the best rifle that the earnings allow, and tells how it went. The first needs no menu.</summary>
     public string Hunt(HuntSetup setup)
     {
         if (_hasStarted)
@@ -42,6 +43,24 @@ public sealed partial class Campaign(HeadlessGame game)
         throw new InvalidOperationException($"The hunt was not won in {MostAttempts} attempts.");
     }
 
+    /// <summary>Solves the next puzzle, coming from the results of a hunt for the first, and tells how it went.</summary>
+    public string SolvePuzzle(int index)
+    {
+        if (index == 0)
+            OpenPuzzles();
+        else
+            Press("Next");
+
+        var solver = new PuzzleSolver(game);
+        solver.AwaitPuzzle();
+        if (PuzzleSolver.Manager.lvl != index)
+            throw new InvalidOperationException($"Puzzle {PuzzleSolver.Manager.lvl + 1} opened instead.");
+
+        return solver.Solve()
+            ? $"solved by pulling {PuzzleBook.All[index].Solution}, {Wallet.Coins} coins"
+            : throw new InvalidOperationException("Its solution lost.");
+    }
+
     private static bool IsWon(HuntSetup setup) =>
         GameCompleteManager.state == GameCompleteManager.GameStatus.gameComplete && setup.Mode switch
         {
@@ -57,7 +76,7 @@ public sealed partial class Campaign(HeadlessGame game)
         HuntSelection.IsEasyHunt ? ModeButtonRole.EasyHunt
         : HuntSelection.IsProHuntSelected() ? ModeButtonRole.ProHunt : ModeButtonRole.TimeHunt,
         Stage.ActiveScene.Name,
-        Stage.Find<Game.Shooting.Rifles.RifleController>()!.Entity.SiblingIndex);
+        Stage.Find<RifleController>()!.Entity.SiblingIndex);
 
     private string Attempt(HuntSetup setup)
     {
@@ -77,13 +96,5 @@ public sealed partial class Campaign(HeadlessGame game)
         string rating = setup.Mode == ModeButtonRole.EasyHunt ? $"{StarsOf(setup.Level)} stars, " : "";
         return $"{rating}{kills} kills with {bot.ShotsFired} shots of the {Armoury.ForSale[_rifle].Name} in {seconds:F0} s, "
             + $"{Wallet.Coins} coins";
-    }
-
-    private static bool IsIn(string scene) => Stage.LoadedScene(scene) is not null;
-
-    private void OpenLevelList()
-    {
-        Press("Levels");
-        Await(() => IsIn(SceneNames.Menu));
     }
 }

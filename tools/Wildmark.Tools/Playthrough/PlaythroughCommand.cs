@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Wildmark.Content.Levels;
+using Wildmark.Content.Puzzles;
 using Wildmark.Content.Worlds;
 using Wildmark.Desktop.Services;
 using Wildmark.Tools.Headless;
@@ -24,7 +25,7 @@ public static class PlaythroughCommand
     /// <summary>Stops at the first step that fails, since each builds on those before it. Returns the exit code.</summary>
     public static int Run(NumberRange? levels, TextWriter output)
     {
-        List<Step> steps = [.. HuntSteps(levels ?? new NumberRange(1, LevelTrack.All.Count))];
+        List<Step> steps = levels is null ? [.. HuntSteps(new(1, LevelTrack.All.Count)), .. PuzzleSteps()] : [.. HuntSteps(levels)];
         int finished = 0;
         bool failed = false;
         try
@@ -58,6 +59,9 @@ public static class PlaythroughCommand
         string world = World.All[(level - 1 + worldShift) % World.All.Count].Look.SceneName;
         return new Step($"level {level} {Campaign.NameOf(mode)}, {world}", campaign => campaign.Hunt(new HuntSetup(level, mode, world)));
     }
+
+    private static IEnumerable<Step> PuzzleSteps() =>
+        PuzzleBook.All.Select((_, index) => new Step($"puzzle {index + 1}", campaign => campaign.SolvePuzzle(index)));
 
     /// <param name="Play">Throws when it cannot finish, and otherwise tells how it went.</param>
     private sealed record Step(string Name, Func<Campaign, string> Play);

@@ -1,4 +1,5 @@
 using Wildmark.Game.Menu;
+using Wildmark.Game.PinPull;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
 using Wildmark.Tools.Headless;
@@ -15,14 +16,17 @@ public sealed partial class RandomPlayer
     /// <summary>The buttons that a player who wants out would press, the likeliest first.</summary>
     private static readonly string[] Exits =
     [
-        "Close Ad", "Dismiss", "Allow ads", "No thanks", "Leave hunt", "Menu", "Home", "Continue", "Collect", "Great", "OK", "Stay",
-        "Close", "Back",
+        "Close Ad", "Dismiss", "Allow ads", "No thanks", "Leave hunt", "Menu", "Main menu", "Continue", "Collect", "Great", "OK", "Stay",
+        "Close", "Back", "Pause",
     ];
 
     private static bool IsHome => MenuHandler.Instance is { mainMenu.Active: true } && HeadlessGame.FindReachable("Hunt") is not null;
 
+    private static bool IsHunting => Hunts.IsUnderWay && PointerCapture.IsCaptured;
+    private static bool IsPuzzling => GameManagerPinPull.Instance is { LevelStart: true } && HeadlessGame.FindReachable("Pause") is not null;
+
     /// <summary>Whether the player is in front of something that must be moving, with no dialog or ad over it.</summary>
-    private static bool IsInPlay => (Hunts.IsUnderWay && PointerCapture.IsCaptured) || IsHome;
+    private static bool IsInPlay => IsHunting || IsPuzzling || IsHome;
 
     private static bool DoesTimeRun => Clock.Scale > 0f && Clock.PhysicsStep > 0f && !TimeHold.IsAnyRunning;
 

@@ -1,3 +1,4 @@
+using Wildmark.Content.Puzzles;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
@@ -40,7 +41,7 @@ public sealed partial class RandomPlayer
     /// <summary>Prefers what it has clicked least, which leads it into every corner.</summary>
     private void ClickControl()
     {
-        if (HeadlessGame.ReachableControls() is not { Count: > 0 } controls)
+        if (HeadlessGame.ReachableControls() is not { Count: > 0 } controls || (IsPuzzling && _dice.Chance(0.5f)))
         {
             PlayInEarnest();
             return;
@@ -125,12 +126,28 @@ public sealed partial class RandomPlayer
     /// <summary>Chance alone would never win or lose a level, nor sit through an ad.</summary>
     private void PlayInEarnest()
     {
-        if (!Hunts.IsUnderWay || !PointerCapture.IsCaptured)
-        {
+        if (IsHunting)
+            Hunt();
+        else if (IsPuzzling)
+            PullPins();
+        else
             Idle();
-            return;
-        }
+    }
 
+    private void PullPins()
+    {
+        string solution = PuzzleBook.All[PuzzleSolver.Manager.lvl].Solution;
+        string pins = _dice.Chance(0.6f) ? solution : string.Concat(solution.OrderBy(_ => _dice.Value()));
+        Note($"pull pins {pins} of puzzle {PuzzleSolver.Manager.lvl + 1}");
+        foreach (char pin in pins.Where(pin => IsPuzzling && Stage.FindNamed(Puzzle.PinName(pin)) is not null))
+        {
+            new PuzzleSolver(_game).Pull(pin);
+            _game.Run(_dice.Range(0f, 5f));
+        }
+    }
+
+    private void Hunt()
+    {
         float end = Clock.RealTime + _dice.Range(0.2f, 12f);
         bool shoots = _dice.Chance(0.6f);
         Note(shoots ? "hunt" : "watch the creatures");
