@@ -1,7 +1,7 @@
 using Wildmark.Content.Puzzles;
 using Wildmark.Content.Rifles;
 using Wildmark.Game.Flow;
-using Wildmark.Game.Shooting.Rifles;
+using Wildmark.Game.Shooting;
 using Wildmark.Game.State;
 using Wildmark.Tools.Headless;
 using static Wildmark.Game.Flow.LevelsHandler;
@@ -76,7 +76,7 @@ public sealed partial class Campaign(HeadlessGame game)
         HuntSelection.IsEasyHunt ? ModeButtonRole.EasyHunt
         : HuntSelection.IsProHuntSelected() ? ModeButtonRole.ProHunt : ModeButtonRole.TimeHunt,
         Stage.ActiveScene.Name,
-        Stage.Find<RifleController>()!.Entity.SiblingIndex);
+        Stage.Find<WeaponSwitching>()!.Entity.Children.Index().Single(held => held.Item.Active).Index);
 
     private string Attempt(HuntSetup setup)
     {
