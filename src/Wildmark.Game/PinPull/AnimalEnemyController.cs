@@ -24,7 +24,8 @@ public sealed class AnimalEnemyController : Component, ITriggerListener
     public float speed = 5f;
     public bool Death;
 
-    private PoseAnimator _animator = null!;
+    [RuntimeState]
+    public PoseAnimator animator = null!;
 
     /// <summary>The scene's first beast answers for all: while it lies dead, none does harm.</summary>
     internal static bool IsFirstDead => Stage.Find<AnimalEnemyController>() is { Death: true };
@@ -55,7 +56,7 @@ public sealed class AnimalEnemyController : Component, ITriggerListener
         }
     }
 
-    protected override void OnCreate() => _animator = Entity.Require<PoseAnimator>();
+    protected override void OnCreate() => animator = Entity.Require<PoseAnimator>();
 
     protected override void OnFrame()
     {
@@ -63,7 +64,7 @@ public sealed class AnimalEnemyController : Component, ITriggerListener
             return;
 
         bool chases = hit.Entity.Tag is Tags.Player or Tags.Target or Tags.IdleSpider;
-        _animator.Set(PuzzleMotions.Run, chases);
+        animator.Set(PuzzleMotions.Run, chases);
         if (chases)
             Entity.WalkTowards(hit.Point.X, speed);
     }
@@ -71,8 +72,8 @@ public sealed class AnimalEnemyController : Component, ITriggerListener
     private void Attack(Entity prey)
     {
         Entity.Face(prey.Position.X - Collider_1.Bounds.Center.X);
-        _animator.Set(PuzzleMotions.Run, false);
-        _animator.Set(PuzzleMotions.Attack, true);
+        animator.Set(PuzzleMotions.Run, false);
+        animator.Set(PuzzleMotions.Attack, true);
     }
 
     private IEnumerable<Wait> Die(Entity killer)
@@ -81,8 +82,8 @@ public sealed class AnimalEnemyController : Component, ITriggerListener
         Collider_1.Enabled = Collider_2.Enabled = false;
         Explosion.SetOff(killer.Position);
         death_sound.PlayEffect();
-        _animator.Set(PuzzleMotions.Run, false);
-        _animator.Set(PuzzleMotions.Death, true);
+        animator.Set(PuzzleMotions.Run, false);
+        animator.Set(PuzzleMotions.Death, true);
         yield return Wait.Seconds(LyingSeconds);
 
         while (Entity.LocalScale.X > ShrinkPerSecond * Clock.Delta)

@@ -72,7 +72,7 @@ public sealed partial class GameManagerPinPull
         HideSmartBanner();
         ShowSmartBanner();
         PanelOn = false;
-        if (!_outcomeHandled)
+        if (!oneTime)
             Tutorial?.CheckOnResume();
     }
 

@@ -18,7 +18,9 @@ public sealed partial class GameManagerPinPull
     /// <summary>The coins that the completed panel shows.</summary>
     public int reward;
 
-    private bool _outcomeHandled;
+    /// <summary>Whether an outcome has been handled; a level has only one.</summary>
+    public bool oneTime;
+
     private Routine? _countUp;
 
     private int LevelCoins => CoinsPerLevel * (lvl + 2);
@@ -31,7 +33,7 @@ public sealed partial class GameManagerPinPull
     {
         // The puzzle goes on behind the panel, and must neither pay again nor be lost there.
         StopRoutines();
-        _outcomeHandled = true;
+        oneTime = true;
         LvlFailedMenu.Active = false;
         Tutorial?.CheckOnCom();
 
@@ -62,10 +64,10 @@ public sealed partial class GameManagerPinPull
 
     private void WatchOutcome(PlayerController hero)
     {
-        if (_outcomeHandled || !(hero.Completed || hero.failed))
+        if (oneTime || !(hero.Completed || hero.failed))
             return;
 
-        _outcomeHandled = true;
+        oneTime = true;
         PersistentPrefs.SetInt(PrefKeys.PinPullOutcomes, PersistentPrefs.GetInt(PrefKeys.PinPullOutcomes) + 1);
         audioSource_BG.Stop();
         StartRoutine(hero.failed ? Lose(hero) : Win(hero));

@@ -94,7 +94,7 @@ public sealed partial class GameManagerPinPull : Component
         if (PanelOn || PinPointer.Tapped() is not { } pin)
             return;
 
-        if (!_outcomeHandled)
+        if (!oneTime)
             audioSource.PlayEffect(Pin_sound);
 
         Pin = pin;

@@ -4,7 +4,7 @@ using Wildmark.Platform.Physics;
 namespace Wildmark.Game.PinPull;
 
 /// <summary>What the figures and hazards of a puzzle all do: look, walk, turn, sound and explode.</summary>
-internal static class Pieces
+public static class Pieces
 {
     public const float EffectSeconds = 3f;
 

@@ -20,14 +20,21 @@ public sealed class PlayerController : Component, ITriggerListener
     /// <summary>The outcome, which the level's controller reads and clears.</summary>
     public bool Completed, failed;
 
-    private PoseAnimator _animator = null!;
-    private TargetController _target = null!;
-    private SoundSource? _voice;
+    [RuntimeState]
+    public PoseAnimator animator = null!;
+
+    [RuntimeState]
+    public TargetController targetController = null!;
+
+    /// <summary>Whether this fall has had its sound.</summary>
+    public bool jmp_bool;
+
     private List<Entity> _pins = [];
-    private bool _jumpSounded;
 
     /// <summary>Outlasts the outcome flags, so that he does not set off again behind the result panel.</summary>
     private bool _isOver;
+
+    private SoundSource? AS => Entity.Get<SoundSource>();
 
     private bool IsOver => _isOver |= Completed || failed;
 
@@ -61,8 +68,8 @@ public sealed class PlayerController : Component, ITriggerListener
 
     protected override void OnCreate()
     {
-        (_animator, _voice) = (Entity.Require<PoseAnimator>(), Entity.Get<SoundSource>());
-        _target = Stage.Find<TargetController>()!;
+        animator = Entity.Require<PoseAnimator>();
+        targetController = Stage.Find<TargetController>()!;
         _pins = [.. Entity.Root.Tree().Where(entity => entity.Tag == Tags.Pin)];
     }
 
@@ -78,7 +85,7 @@ public sealed class PlayerController : Component, ITriggerListener
         Pace();
         GoToTarget();
         FeelForGround();
-        PingPongMovement |= !_target.Reached && !_pins.Exists(static pin => pin.IsSet());
+        PingPongMovement |= !targetController.Reached && !_pins.Exists(static pin => pin.IsSet());
     }
 
     private void Pace()
@@ -92,12 +99,12 @@ public sealed class PlayerController : Component, ITriggerListener
 
     private void GoToTarget()
     {
-        if (!_target.Reached || _animator.IsOn(PuzzleMotions.Jump))
+        if (!targetController.Reached || animator.IsOn(PuzzleMotions.Jump))
             return;
 
         PingPongMovement = false;
-        Entity.Face(_target.Entity.Position.X);
-        RunTowards(_target.Entity.Position.X);
+        Entity.Face(targetController.Entity.Position.X);
+        RunTowards(targetController.Entity.Position.X);
     }
 
     private void RunTowards(float x)
@@ -115,32 +122,32 @@ public sealed class PlayerController : Component, ITriggerListener
         if (height > AirborneAbove)
         {
             Animate(PuzzleMotions.Jump);
-            if (!_jumpSounded)
-                _voice.PlayEffect(Jump);
+            if (!jmp_bool)
+                AS.PlayEffect(Jump);
 
-            _jumpSounded = true;
+            jmp_bool = true;
         }
-        else if (height <= GroundedWithin && !_animator.IsOn(PuzzleMotions.Run))
+        else if (height <= GroundedWithin && !animator.IsOn(PuzzleMotions.Run))
         {
             Animate(PuzzleMotions.Idle);
-            _jumpSounded = false;
+            jmp_bool = false;
         }
     }
 
     private void Animate(string motion)
     {
-        _animator.Set(PuzzleMotions.Idle, motion == PuzzleMotions.Idle);
-        _animator.Set(PuzzleMotions.Run, motion == PuzzleMotions.Run);
-        _animator.Set(PuzzleMotions.Jump, motion == PuzzleMotions.Jump);
+        animator.Set(PuzzleMotions.Idle, motion == PuzzleMotions.Idle);
+        animator.Set(PuzzleMotions.Run, motion == PuzzleMotions.Run);
+        animator.Set(PuzzleMotions.Jump, motion == PuzzleMotions.Jump);
     }
 
     private void Celebrate()
     {
         ConfettiPartical.Copy(Entity.Position, Quaternion.Identity);
-        (_target.Reached, PingPongMovement, Completed) = (false, false, true);
+        (targetController.Reached, PingPongMovement, Completed) = (false, false, true);
         Entity.Angles = Vector3.Up * 180f;
-        _animator.Set(PuzzleMotions.Win, true);
-        _target.Animate(PuzzleMotions.Win);
+        animator.Set(PuzzleMotions.Win, true);
+        targetController.Animate(PuzzleMotions.Win);
     }
 
     private void StruckBy(Hull hazard)
@@ -153,9 +160,9 @@ public sealed class PlayerController : Component, ITriggerListener
 
     private void Die(float stopSeconds)
     {
-        (_target.Reached, failed) = (false, true);
-        _voice.PlayEffect(Plyr_hit);
-        _animator.Set(PuzzleMotions.Death, true);
+        (targetController.Reached, failed) = (false, true);
+        AS.PlayEffect(Plyr_hit);
+        animator.Set(PuzzleMotions.Death, true);
         CallAfter(stopSeconds, Stopplayer);
     }
 }

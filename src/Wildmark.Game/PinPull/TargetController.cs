@@ -20,7 +20,8 @@ public sealed class TargetController : Component, ITriggerListener
     /// <summary>Whether it still watches for him; he is seen once at most.</summary>
     public bool Index = true;
 
-    private PlayerController _hero = null!;
+    [RuntimeState]
+    public PlayerController playerController = null!;
 
     public void Animate(string motion)
     {
@@ -44,7 +45,7 @@ public sealed class TargetController : Component, ITriggerListener
         }
     }
 
-    protected override void OnCreate() => _hero = Stage.Find<PlayerController>()!;
+    protected override void OnCreate() => playerController = Stage.Find<PlayerController>()!;
 
     protected override void OnFrame()
     {
@@ -66,7 +67,7 @@ public sealed class TargetController : Component, ITriggerListener
 
     private IEnumerable<Wait> Die()
     {
-        _hero.failed = true;
+        playerController.failed = true;
         Entity.Require<Hull>().Enabled = false;
         Entity.Get<SoundSource>().PlayEffect(playerhit);
         Animate(PuzzleMotions.Dying);

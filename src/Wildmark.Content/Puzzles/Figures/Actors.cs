@@ -49,7 +49,7 @@ internal static class Actors
 
     public static Entity Guide()
     {
-        Entity guide = Actor("Guide", Tags.Target, new Vector3(0.3f, 0f, PeopleLane), length: 1f, height: 1.9f);
+        Entity guide = Actor("Guide", Tags.Target, new Vector3(0.3f, 0f, PeopleLane), length: 1.3f, height: 1.9f);
         guide.Layer = Layers.PuzzleSight;
         Entity figure = guide.Child("Figure");
         figure.Add(new ShowsFace { Animator = figure.Add(new PoseAnimator { Graph = Gestures.Guide, Bones = Person.Guide.Dress(figure) }) });
@@ -116,7 +116,7 @@ internal static class Actors
         rig.Root.LocalScale *= new Vector3(stockiness, stockiness, 1f);
         rig.Animator.Bones[Bone.Head].LocalScale = new Vector3(1.15f, 1.15f, 1.3f);
         foreach (SkinnedVisual hide in rig.Root.GetAllInChildren<SkinnedVisual>())
-            (hide.Tint, hide.Material.Rim) = (Color.White.Shaded(1.3f), Color.Hex(0xFF5A38, 0.45f));
+            (hide.Tint, hide.Material.Rim) = (Color.White.Shaded(1.3f), Color.Hex(0xFF5A38, 0.65f));
     }
 
     private static Entity Actor(string name, string tag, Vector3 place, float length, float height)

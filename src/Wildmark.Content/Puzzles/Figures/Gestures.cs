@@ -83,7 +83,7 @@ internal static class Gestures
         (float swing, float lift) = (Swing(phase), Swing(phase + 0.25f));
         pose.Move(Hips, Vector3.Up * (0.09f * MathF.Abs(swing) - 0.04f));
         pose.Turn(Chest, 11f, 9f * swing);
-        pose.Turn(Head, -8f, -7f * swing);
+        pose.Turn(Head, -14f, -7f * swing);
         Leg(pose, RightLeg, 10f + 44f * swing, 42f + 40f * lift);
         Leg(pose, LeftLeg, 10f - 44f * swing, 42f - 40f * lift);
         pose.Turn(RightArm, 48f * swing, 0f, 8f);

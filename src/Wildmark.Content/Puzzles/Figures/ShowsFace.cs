@@ -7,7 +7,7 @@ namespace Wildmark.Content.Puzzles.Figures;
 internal sealed class ShowsFace : Component
 {
     private const float StandingAside = 38f;
-    private const float RunningAside = 72f;
+    private const float RunningAside = 60f;
     private const float DegreesPerSecond = 700f;
 
     private float _aside;

@@ -38,7 +38,7 @@ internal static class Bursts
         Spin = new(10f, 50f),
         FadeIn = 0.1f,
         FadeOut = 0.7f,
-        Colors = [Color.Hex(0x6A625C, 0.85f), Color.Hex(0x9A9088, 0.8f)],
+        Colors = [Color.Hex(0x8A847E, 0.85f), Color.Hex(0xC0B8B0, 0.8f)],
     };
 
     private static readonly ParticleStyle Fireball = new()
@@ -47,13 +47,13 @@ internal static class Bursts
         Speed = new(3f, 8f),
         Drag = 6f,
         Gravity = -4f,
-        Lifetime = new(0.45f, 0.8f),
+        Lifetime = new(0.35f, 0.62f),
         Size = new(0.7f, 1.2f),
         Growth = 1.35f,
         Spin = new(20f, 120f),
-        FadeOut = 0.35f,
+        FadeOut = 0.45f,
         Colors = [Color.Hex(0xFFE060), Color.Hex(0xFF9A28), Color.Hex(0xFFC03A), Color.Hex(0xF8701C)],
-        EndTint = new Color(0.42f, 0.26f, 0.5f),
+        EndTint = new Color(0.85f, 0.45f, 0.4f),
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -104,11 +104,13 @@ internal static class Bursts
         return confetti;
     }
 
-    /// <summary>The flash and smoke of a cannon, left behind by its ball.</summary>
-    public static void AddMuzzleBlast(Entity muzzle)
+    /// <summary>The flash and smoke of a cannon, hidden until it fires.</summary>
+    public static Entity MuzzleBlast(Entity muzzle)
     {
-        muzzle.Add(new ParticleEmitter { Material = ParticleMaterials.Puff, Style = Smoke with { Burst = 6, Spread = 35f, Lifetime = 0.9f } });
-        muzzle.Add(new ParticleEmitter { Material = Billow, Style = Fireball with { Burst = 7, Spread = 15f, Lifetime = 0.3f, Size = 0.8f } });
+        Entity blast = muzzle.Child("Blast", Vector3.Forward * 0.4f).Hidden();
+        Layer(blast, 0f, ParticleMaterials.Puff, Smoke with { Burst = 6, Spread = 35f });
+        Layer(blast, 0f, Billow, Fireball with { Burst = 7, Spread = 15f, Lifetime = 0.3f, Size = 0.7f });
+        return blast;
     }
 
     private static ParticleStyle Single(float size, float growth, float seconds) =>

@@ -23,8 +23,6 @@ internal static class Guns
     private static readonly Mesh Carriage = Model(ShapeCarriage);
     private static readonly Mesh Shot = Model(ball => ball.Ball(Vector3.Zero, 0.24f));
 
-    private static readonly ParticleStyle Wake = new() { Rate = 500f, Duration = 0.12f, Lifetime = 0.3f, Size = 0.4f, Growth = 0.2f };
-
     public static Entity Crossbow()
     {
         var crossbow = new Entity("Crossbow") { LocalAngles = Sideways };
@@ -34,21 +32,27 @@ internal static class Guns
         arrow.Add<ArrowController>();
         arrow.AddVoice(SoundBank.Arrow);
         arrow.SetParent(crossbow);
+        AddDischarge(crossbow.Child("Muzzle", arrow.LocalPosition), () => arrow, streakWidth: 0.3f);
         return crossbow;
     }
 
     public static Entity Cannon()
     {
-        Entity ball = Missile("Cannon Ball", Shot, Iron);
-        ball.Add(new Report { Clip = SoundBank.Cannon });
-        ball.Add(new ParticleEmitter { Material = ParticleMaterials.Glow, Style = Wake, Tint = Color.Hex(0xFFB050) });
-        Bursts.AddMuzzleBlast(ball);
-
         var cannon = new Entity("Cannon") { LocalAngles = Sideways };
         cannon.Add(new MeshVisual { Mesh = Carriage, Material = Matt });
         cannon.Add(new MeshVisual { Mesh = Barrel, Material = Polished });
-        cannon.Child("Muzzle", new Vector3(0f, LineOfFire, 0.7f)).Add(new CannonController { CannonBall = ball });
+        Entity muzzle = cannon.Child("Muzzle", new Vector3(0f, LineOfFire, 0.7f));
+        CannonController gunner = muzzle.Add(new CannonController { CannonBall = Missile("Cannon Ball", Shot, Iron) });
+        muzzle.AddVoice(SoundBank.Cannon);
+        AddDischarge(muzzle, () => gunner.Ball, streakWidth: 0.6f).Blast = Bursts.MuzzleBlast(muzzle);
         return cannon;
+    }
+
+    private static Discharge AddDischarge(Entity muzzle, Func<Entity?> missile, float streakWidth)
+    {
+        var style = new ParticleStyle { Lifetime = 0.7f, Size = streakWidth, Growth = 0.5f, FadeOut = 0.8f, Colors = [Color.Hex(0xFFE0A0)] };
+        ParticleEmitter streak = muzzle.Child("Streak").Add(new ParticleEmitter { Material = ParticleMaterials.Glow, Style = style });
+        return muzzle.Add(new Discharge { Missile = missile, Streak = streak });
     }
 
     private static Entity Missile(string name, Mesh shape, Color tint)

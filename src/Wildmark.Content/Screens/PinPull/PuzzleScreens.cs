@@ -18,12 +18,12 @@ internal static class PuzzleScreens
 
     public static void Build(Scene scene, GameManagerPinPull game)
     {
-        Entity panels = Canvas(scene, "Puzzle Panels", CanvasOrder.Dialog);
+        Entity panels = Canvas(scene, "Puzzle Panels", CanvasOrder.Dialog).OverWholeWindow();
         AddHud(Canvas(scene, "Puzzle Hud", CanvasOrder.Screen), game, AddPausePanel(panels, game));
         AddCompletedPanel(panels, game);
         Button skipAfterLoss = AddFailedPanel(panels, game);
         game.Entity.Add(new HandleRewardedAdButtons { rewardedAdButtons = [game.LevelSkipBtn, game.DoubleRewardBtn, skipAfterLoss] });
-        game.Loading = LoadingCover(scene.Canvas("Loading", CanvasOrder.Loading));
+        game.Loading = LoadingCover(scene.Canvas("Loading", CanvasOrder.Loading).OverWholeWindow());
     }
 
     /// <summary>The controller makes the clicks here, as they obey the puzzles' own sound switch.</summary>
