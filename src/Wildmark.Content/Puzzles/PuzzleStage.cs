@@ -39,12 +39,14 @@ internal sealed class PuzzleStage : Component
         Entity eye = scene.Add("Camera", Eye);
         eye.Add<SoundListener>();
         Entity scenery = eye.Child("Scenery");
-        eye.Add(new PuzzleStage { Camera = eye.Add(new Camera { Background = Color.Black, Near = 5f, Far = 50f, Oversampling = 2f }), Scenery = scenery });
+        Camera camera = eye.Add(new Camera { Background = Color.Black, Near = 5f, Far = 50f, Oversampling = 2f });
+        eye.Add(new PuzzleStage { Camera = camera, Scenery = scenery });
 
         const float reach = SceneryAspect / 2f;
         return scenery.Add(new MeshVisual
         {
-            Mesh = Finishes.Model(sheet => sheet.Quad(new(-reach, 0.5f, 0f), new(reach, 0.5f, 0f), new(reach, -0.5f, 0f), new(-reach, -0.5f, 0f))),
+            Mesh = Finishes.Model(
+                sheet => sheet.Quad(new(-reach, 0.5f, 0f), new(reach, 0.5f, 0f), new(reach, -0.5f, 0f), new(-reach, -0.5f, 0f))),
             Material = new Material(Shading.Unlit),
             CastsShadow = false,
         });

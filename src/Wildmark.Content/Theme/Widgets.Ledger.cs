@@ -16,6 +16,7 @@ public static partial class Widgets
     {
         Entity total = ledger.Chip("Total", Place.TopBand(0f, 64f));
         total.Picture(Emblems.Coins, Place.Left(12f, 0f, 48f, 48f));
-        return total.Text(amount, TextStyles.Number with { Size = 36f, Color = Palette.Gold }, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
+        return total.Text(
+            amount, TextStyles.Number with { Size = 36f, Color = Palette.Gold }, Place.Fill(72f, 0f, 16f, 0f), TextAlign.Right);
     }
 }

@@ -52,14 +52,15 @@ internal static class Actors
         Entity guide = Actor("Guide", Tags.Target, new Vector3(0.3f, 0f, PeopleLane), length: 1.3f, height: 1.9f);
         guide.Layer = Layers.PuzzleSight;
         Entity figure = guide.Child("Figure");
-        figure.Add(new ShowsFace { Animator = figure.Add(new PoseAnimator { Graph = Gestures.Guide, Bones = Person.Guide.Dress(figure) }) });
+        PoseAnimator gestures = figure.Add(new PoseAnimator { Graph = Gestures.Guide, Bones = Person.Guide.Dress(figure) });
+        figure.Add(new ShowsFace { Animator = gestures });
 
         var deer = CreatureRig.Build(DinoType.StagBuck);
         Entity companion = guide.Child("Companion");
         MotionGraph own = deer.Animator.Graph;
         PoseAnimator animator = Adopt(companion, deer, length: 1.2f, new MotionGraph(
             [own[Repertoire.Idle], own[Repertoire.Bite], own[Repertoire.Die]],
-            [new(Repertoire.Die) { When = Gestures.While(PuzzleMotions.Dying) }, new(Repertoire.Bite) { From = Repertoire.Idle, When = Gestures.While(PuzzleMotions.Win) }]));
+            Gestures.ByPrecedence(Repertoire.Idle, (PuzzleMotions.Dying, Repertoire.Die), (PuzzleMotions.Win, Repertoire.Bite))));
         companion.Add<StandsBehind>();
         foreach (SkinnedVisual hide in companion.GetAllInChildren<SkinnedVisual>())
             hide.Tint = Color.White.Shaded(1.35f);

@@ -16,9 +16,8 @@ internal static class Gestures
         [Looped(Idle, 4f, LookAbout), Looped(Run, 0.56f, Stride), Looped(Jump, 0.35f, Flail), Cheering, Fallen],
         ByPrecedence(Idle, (Death, Death), (Win, Win), (Jump, Jump), (Run, Run)));
 
-    public static MotionGraph Guide { get; } = new([Looped(Idle, 3.2f, Wave), Cheering, Fallen], ByPrecedence(Idle, (Dying, Death), (Win, Win)));
-
-    public static Func<PoseAnimator, bool> While(string flag) => animator => animator.IsOn(flag);
+    public static MotionGraph Guide { get; } =
+        new([Looped(Idle, 3.2f, Wave), Cheering, Fallen], ByPrecedence(Idle, (Dying, Death), (Win, Win)));
 
     /// <summary>Links that lead to the state of the first flag that is on, or else to the resting state.</summary>
     public static MotionLink[] ByPrecedence(string rest, params (string Flag, string State)[] choices)
@@ -39,7 +38,8 @@ internal static class Gestures
         }
     }
 
-    private static MotionState Looped(string name, float seconds, Action<Pose, float> shape) => new(name, new Motion(seconds, shape) { Loops = true });
+    private static MotionState Looped(string name, float seconds, Action<Pose, float> shape) =>
+        new(name, new Motion(seconds, shape) { Loops = true });
 
     private static float Swing(float phase, float times = 1f) => float.SinPi(2f * phase * times);
 

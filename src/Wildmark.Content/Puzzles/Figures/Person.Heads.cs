@@ -38,7 +38,8 @@ internal static partial class Person
 
         using MeshBuilder.PlacementScope hat = body.At(new Vector3(0f, 0.19f, -0.03f), Vector3.Right * -104f);
         Use(body, Head, Color.Hex(0xDDB468));
-        body.Lathe([new(0f, 0f), new(0.3f, 0f), new(0.47f, 0.02f), new(0.47f, 0.05f), new(0.28f, 0.05f), new(0.245f, 0.25f), new(0.17f, 0.3f), new(0f, 0.27f)], 18);
+        body.Lathe([new(0f, 0f), new(0.3f, 0f), new(0.47f, 0.02f), new(0.47f, 0.05f), new(0.28f, 0.05f), new(0.245f, 0.25f),
+            new(0.17f, 0.3f), new(0f, 0.27f)], 18);
         Use(body, Head, Leather);
         body.Lathe([new(0.29f, 0.05f), new(0.275f, 0.14f), new(0.2f, 0.14f)], 18);
     }
@@ -56,7 +57,8 @@ internal static partial class Person
             using (body.At(new Vector3(0.14f, 0.22f, 0.15f), new Vector3(0f, 25f, -28f)))
                 body.Ellipsoid(Vector3.Zero, new(0.19f, 0.09f, 0.11f), 10);
 
-            Section[] plait = [new(new(0.28f, 0.02f, -0.06f), 0.07f), new(new(0.37f, -0.18f, -0.02f), 0.095f), new(new(0.35f, -0.46f, 0.07f), 0.02f)];
+            Section[] plait =
+                [new(new(0.28f, 0.02f, -0.06f), 0.07f), new(new(0.37f, -0.18f, -0.02f), 0.095f), new(new(0.35f, -0.46f, 0.07f), 0.02f)];
             body.Loft(Section.Smooth(plait, 3), 8, Vector3.Forward);
         });
 

@@ -21,7 +21,8 @@ internal static partial class Person
 
     public static Puppet Hunter { get; } = new(Joints, Finishes.Matt, body =>
     {
-        var outfit = new Outfit(Skin: Color.Hex(0xF0B48A), Hair: Color.Hex(0x7A4020), Shirt: Color.Hex(0xEAD29A), Trousers: Color.Hex(0x64803C));
+        var outfit =
+            new Outfit(Skin: Color.Hex(0xF0B48A), Hair: Color.Hex(0x7A4020), Shirt: Color.Hex(0xEAD29A), Trousers: Color.Hex(0x64803C));
         Shape(body, outfit, build: 1.08f);
         HuntersKit(body);
         HuntersHead(body, outfit);
@@ -29,7 +30,8 @@ internal static partial class Person
 
     public static Puppet Guide { get; } = new(Joints, Finishes.Matt, body =>
     {
-        var outfit = new Outfit(Skin: Color.Hex(0xDC9C70), Hair: Color.Hex(0x8A2E1C), Shirt: Color.Hex(0x2EC0C0), Trousers: Color.Hex(0xF0E2C0));
+        var outfit =
+            new Outfit(Skin: Color.Hex(0xDC9C70), Hair: Color.Hex(0x8A2E1C), Shirt: Color.Hex(0x2EC0C0), Trousers: Color.Hex(0xF0E2C0));
         Shape(body, outfit, build: 0.92f);
         GuidesKit(body);
         GuidesHead(body, outfit);
@@ -46,7 +48,10 @@ internal static partial class Person
 
         Use(body, Chest, outfit.Shirt);
         Section[] trunk =
-            [new(new(0f, 0.9f, 0f), 0.22f * build, 0.18f), new(new(0f, 1.15f, 0.01f), 0.27f * build, 0.215f), new(new(0f, 1.33f, 0f), 0.26f * build, 0.18f), new(new(0f, 1.43f, 0f), 0.1f)];
+        [
+            new(new(0f, 0.9f, 0f), 0.22f * build, 0.18f), new(new(0f, 1.15f, 0.01f), 0.27f * build, 0.215f),
+            new(new(0f, 1.33f, 0f), 0.26f * build, 0.18f), new(new(0f, 1.43f, 0f), 0.1f),
+        ];
         body.Loft(Section.Smooth(trunk, 3), 14, Vector3.Forward);
 
         Limbs(body, outfit, RightArm, RightLeg);

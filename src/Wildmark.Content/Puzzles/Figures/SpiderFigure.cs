@@ -25,7 +25,8 @@ internal static class SpiderFigure
             new(PuzzleMotions.Attack, new Motion(0.4f, (pose, phase) => Stir(pose, phase, 3.5f)) { Loops = true }),
             new(PuzzleMotions.Death, new Motion(0.2f, (pose, phase) => pose.Turn(Body, 0f, 0f, 180f * phase))),
         ],
-        Gestures.ByPrecedence(PuzzleMotions.Idle, (PuzzleMotions.Death, PuzzleMotions.Death), (PuzzleMotions.Attack, PuzzleMotions.Attack)));
+        Gestures.ByPrecedence(
+            PuzzleMotions.Idle, (PuzzleMotions.Death, PuzzleMotions.Death), (PuzzleMotions.Attack, PuzzleMotions.Attack)));
 
     public static Entity[] Dress(Entity figure) => Figure.Dress(figure);
 
@@ -50,7 +51,8 @@ internal static class SpiderFigure
         spider.Ellipsoid(new(0f, 0.92f, -0.28f), new(0.47f, 0.48f, 0.46f), 16);
         spider.Color = Band;
         using (spider.At(new Vector3(0f, 1.13f, 0.11f), Vector3.Right * -28f))
-            spider.Extrude([new(-0.16f, 0.19f), new(0.16f, 0.19f), new(0.03f, 0f), new(0.16f, -0.19f), new(-0.16f, -0.19f), new(-0.03f, 0f)], 0.06f);
+            spider.Extrude(
+                [new(-0.16f, 0.19f), new(0.16f, 0.19f), new(0.03f, 0f), new(0.16f, -0.19f), new(-0.16f, -0.19f), new(-0.03f, 0f)], 0.06f);
 
         for (int leg = 0; leg < 2 * LegsASide; leg++)
             ShapeLeg(spider, leg);

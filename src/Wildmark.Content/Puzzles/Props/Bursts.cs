@@ -92,7 +92,8 @@ internal static class Bursts
         Layer(explosion, -1.4f, Billow, Fireball);
         Layer(explosion, -2.2f, ParticleMaterials.Glow, Single(3.4f, growth: 1.4f, seconds: 0.45f) with { Colors = [Color.Hex(0xFFB050)] });
         Layer(explosion, -1.6f, ParticleMaterials.Glow, Sparks);
-        Layer(explosion, -1.2f, Paper, Sparks with { Burst = 12, Stretch = 0f, Gravity = 18f, Spin = new(200f, 500f), Colors = [Finishes.Iron] });
+        Layer(explosion, -1.2f, Paper,
+            Sparks with { Burst = 12, Stretch = 0f, Gravity = 18f, Spin = new(200f, 500f), Colors = [Finishes.Iron] });
         Layer(explosion, -2.6f, Flares.Flame, Single(3f, growth: 1.4f, seconds: 0.16f));
         return explosion;
     }

@@ -109,7 +109,8 @@ internal static class Fires
         ParticleStyle tongues = Tongues with { Rate = 70f, Volume = bed, Size = new(size * 0.6f, size), Speed = new(speed * 0.45f, speed) };
         Emit(place, Flares.Spark, tongues);
         Entity heart = place.Child("Heart", Vector3.Up * 0.3f);
-        Emit(heart, ParticleMaterials.Glow, tongues with { Rate = 30f, Volume = bed * 0.8f, Lifetime = new(0.3f, 0.45f), Colors = [Color.Hex(0xFFE080)] });
+        Emit(heart, ParticleMaterials.Glow,
+            tongues with { Rate = 30f, Volume = bed * 0.8f, Lifetime = new(0.3f, 0.45f), Colors = [Color.Hex(0xFFE080)] });
         Emit(heart, ParticleMaterials.Glow, Sparks with { Volume = bed });
     }
 

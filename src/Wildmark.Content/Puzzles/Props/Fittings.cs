@@ -12,7 +12,7 @@ internal static class Fittings
     public static SoundSource AddVoice(this Entity piece, SoundClip? clip = null) =>
         piece.Add(new SoundSource { Clip = clip, Volume = 0.7f, Group = Mixer.Current.Effects });
 
-    /// <summary>A piece touches others with a large trigger and is solid only in this small ball, so none comes to rest on another.</summary>
+    /// <summary>A piece touches with a large trigger and is solid only in this small ball, so that none rests on another.</summary>
     public static SphereHull AddFoot(this Entity piece, Vector3 sole)
     {
         Entity foot = piece.Child("Foot", sole + Vector3.Up * FootRadius);

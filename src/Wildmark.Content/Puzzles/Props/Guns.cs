@@ -50,7 +50,8 @@ internal static class Guns
 
     private static Discharge AddDischarge(Entity muzzle, Func<Entity?> missile, float streakWidth)
     {
-        var style = new ParticleStyle { Lifetime = 0.7f, Size = streakWidth, Growth = 0.5f, FadeOut = 0.8f, Colors = [Color.Hex(0xFFE0A0)] };
+        var style =
+            new ParticleStyle { Lifetime = 0.7f, Size = streakWidth, Growth = 0.5f, FadeOut = 0.8f, Colors = [Color.Hex(0xFFE0A0)] };
         ParticleEmitter streak = muzzle.Child("Streak").Add(new ParticleEmitter { Material = ParticleMaterials.Glow, Style = style });
         return muzzle.Add(new Discharge { Missile = missile, Streak = streak });
     }
@@ -73,7 +74,8 @@ internal static class Guns
             arrow.Color = Steel.Shaded(1.2f);
             arrow.Extrude([new(0.22f, 0f), new(-0.26f, 0.19f), new(-0.16f, 0f), new(-0.26f, -0.19f)], 0.07f, 0.02f);
             arrow.Color = Warning;
-            arrow.Extrude([new(-1.2f, 0f), new(-1.4f, 0.18f), new(-1.76f, 0.18f), new(-1.62f, 0f), new(-1.76f, -0.18f), new(-1.4f, -0.18f)], 0.04f);
+            arrow.Extrude(
+                [new(-1.2f, 0f), new(-1.4f, 0.18f), new(-1.76f, 0.18f), new(-1.62f, 0f), new(-1.76f, -0.18f), new(-1.4f, -0.18f)], 0.04f);
         }
     }
 
@@ -90,7 +92,8 @@ internal static class Guns
         {
             var tip = new Vector3(0f, LineOfFire + side * 0.86f, 0f);
             bow.Color = Color.Hex(0xD89A48);
-            Section[] limb = [new(new(0f, LineOfFire, 0.48f), 0.09f), new(new(0f, LineOfFire + side * 0.48f, 0.38f), 0.075f), new(tip, 0.04f)];
+            Section[] limb =
+                [new(new(0f, LineOfFire, 0.48f), 0.09f), new(new(0f, LineOfFire + side * 0.48f, 0.38f), 0.075f), new(tip, 0.04f)];
             bow.Loft(Section.Smooth(limb, 4), 8, Vector3.Forward);
             bow.Color = Bone;
             bow.Rod(tip, new(0f, LineOfFire, -0.75f), 0.02f, sides: 4);
@@ -103,7 +106,8 @@ internal static class Guns
     {
         using MeshBuilder.PlacementScope raised = gun.At(Vector3.Up * LineOfFire);
         gun.Color = Iron.Shaded(1.25f);
-        gun.Lathe([new(0f, -0.88f), new(0.26f, -0.8f), new(0.39f, -0.55f), new(0.36f, -0.1f), new(0.27f, 0.75f), new(0.35f, 0.95f), new(0.22f, 0.95f), new(0f, 0.3f)]);
+        gun.Lathe([new(0f, -0.88f), new(0.26f, -0.8f), new(0.39f, -0.55f), new(0.36f, -0.1f), new(0.27f, 0.75f), new(0.35f, 0.95f),
+            new(0.22f, 0.95f), new(0f, 0.3f)]);
         gun.Ball(Vector3.Forward * -0.96f, 0.11f, 8);
         gun.Color = Warning;
         gun.Ring(Vector3.Forward * -0.45f, 0.38f, 0.05f, 16, 6);
@@ -114,7 +118,8 @@ internal static class Guns
     {
         carriage.Color = Wood.Shaded(0.8f);
         using (carriage.At(Vector3.Right * 0.3f, -Sideways))
-            carriage.Extrude([new(-1.02f, 0f), new(-0.7f, 0f), new(0.25f, 0.35f), new(0.25f, 0.85f), new(-0.25f, 0.85f), new(-1.02f, 0.22f)], 0.14f, 0.02f);
+            carriage.Extrude([new(-1.02f, 0f), new(-0.7f, 0f), new(0.25f, 0.35f), new(0.25f, 0.85f), new(-0.25f, 0.85f),
+                new(-1.02f, 0.22f)], 0.14f, 0.02f);
 
         using MeshBuilder.PlacementScope wheel = carriage.At(new Vector3(0.46f, 0.47f, 0f), Sideways);
         carriage.Color = Wood.Shaded(1.25f);

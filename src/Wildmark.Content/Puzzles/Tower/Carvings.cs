@@ -12,7 +12,8 @@ internal static class Carvings
     /// <summary>The great beast's head that crowns the roof.</summary>
     public static void Idol(MeshBuilder stone)
     {
-        Slab(stone, Raised, 0.3f, [new(0.62f, -0.72f), new(0.95f, -0.2f), new(0.95f, 0.45f), new(1.2f, 1.05f), new(0.55f, 0.72f), new(0.2f, 0.78f)]);
+        Slab(stone, Raised, 0.3f,
+            [new(0.62f, -0.72f), new(0.95f, -0.2f), new(0.95f, 0.45f), new(1.2f, 1.05f), new(0.55f, 0.72f), new(0.2f, 0.78f)]);
         Slab(stone, Hollow, 0.34f, [new(0.5f, -0.56f), new(0.62f, -0.16f)]);
         Slab(stone, Raised, 0.55f, [new(0.66f, -0.2f), new(0.56f, 0.08f), new(0.2f, 0.16f), new(0.14f, 0.6f)]);
         stone.BothSides(() =>
@@ -28,7 +29,8 @@ internal static class Carvings
     public static void Track(MeshBuilder stone)
     {
         Plaque(stone);
-        Slab(stone, Raised, 0.17f, [new(0.1f, -0.42f), new(0.26f, -0.24f), new(0.46f, 0.24f), new(0.12f, -0.04f), new(0.11f, 0.2f), new(0.02f, 0.52f)]);
+        Slab(stone, Raised, 0.17f,
+            [new(0.1f, -0.42f), new(0.26f, -0.24f), new(0.46f, 0.24f), new(0.12f, -0.04f), new(0.11f, 0.2f), new(0.02f, 0.52f)]);
     }
 
     /// <summary>A round plaque with a sun.</summary>
@@ -36,7 +38,8 @@ internal static class Carvings
     {
         const int rays = 9;
         Plaque(stone);
-        Relief(stone, Raised, 0.15f, [.. Enumerable.Range(0, 2 * rays).Select(i => OnCircle(i / (2f * rays)) * (i % 2 == 0 ? 0.56f : 0.3f))]);
+        Relief(
+            stone, Raised, 0.15f, [.. Enumerable.Range(0, 2 * rays).Select(i => OnCircle(i / (2f * rays)) * (i % 2 == 0 ? 0.56f : 0.3f))]);
         stone.Ellipsoid(Vector3.Forward * -0.15f, new Vector3(0.2f, 0.2f, 0.1f), 8);
     }
 

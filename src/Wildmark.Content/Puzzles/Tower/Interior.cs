@@ -11,6 +11,7 @@ internal static class Interior
 {
     private const float CellSize = 0.28f;
     private static readonly Color Torchlight = new(2f, 1.42f, 0.78f);
+    private static readonly Color[] Casts = [Color.White, new(0.92f, 1f, 1.06f), new(0.95f, 1.04f, 0.96f), new(1f, 0.95f, 1.06f)];
 
     public static void Add(Entity level, TowerPlan plan, Stonework stonework)
     {
@@ -23,7 +24,11 @@ internal static class Interior
 
         Entity wall = level.Child("Back Wall");
         wall.Add(new MeshVisual { Mesh = Wall(plan, torches), Material = stonework.BackWall, CastsShadow = false });
-        wall.Add(new BackgroundColor { BackgoundColors = [Color.White, new(0.92f, 1f, 1.06f), new(0.95f, 1.04f, 0.96f), new(1f, 0.95f, 1.06f)] });
+        wall.Add(new BackgroundColor
+        {
+            BackgoundColors = [Color.White, new(0.92f, 1f, 1.06f), new(0.95f, 1.04f, 0.96f),
+            new(1f, 0.95f, 1.06f)]
+        });
     }
 
     /// <summary>One in each empty chamber that has no lit neighbour, and one ahead of the hunter.</summary>
@@ -31,7 +36,8 @@ internal static class Interior
     {
         Chamber start = plan.Chambers.First(chamber => chamber.Piece == Piece.Hunter);
         List<Vector2> torches = [start.Floor + new Vector2(0.8f * start.Facing, 1.45f)];
-        foreach (Chamber empty in plan.Chambers.Where(chamber => chamber.Piece == Piece.Nothing).OrderBy(chamber => MathF.Abs(chamber.Floor.X)))
+        foreach (Chamber empty in plan.Chambers.Where(chamber => chamber.Piece == Piece.Nothing)
+            .OrderBy(chamber => MathF.Abs(chamber.Floor.X)))
         {
             Vector2 place = empty.Floor + Vector2.UnitY * 1.2f;
             if (!torches.Exists(torch => Vector2.Distance(torch, place) < Storey - 0.1f))

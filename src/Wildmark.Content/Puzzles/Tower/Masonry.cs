@@ -87,7 +87,8 @@ internal sealed class Masonry
             LayCourse(_walls, floor + Vector2.UnitY * (course + 0.5f) * size.Y, size, stones: 2 + course % 2, jut: -0.06f, tone: 0.86f);
 
         if (HasPlaque(floor))
-            Carve(new Vector3(floor.X, floor.Y + (Storey - Thickness) / 2f, Front + 0.05f), _rng.Chance(0.5f) ? Carvings.Track : Carvings.Sun);
+            Carve(new Vector3(floor.X, floor.Y + (Storey - Thickness) / 2f, Front + 0.05f),
+                _rng.Chance(0.5f) ? Carvings.Track : Carvings.Sun);
     }
 
     private void LayPlinth()
@@ -123,7 +124,8 @@ internal sealed class Masonry
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 if (stair % 2 == 0)
-                    Lay(_floors, new Vector2(side * (StairsReach + 0.28f), y - riser / 2f + 0.02f), new Vector2(0.56f, CourseHeight), jut + 0.4f, 0.92f);
+                    Lay(_floors, new Vector2(side * (StairsReach + 0.28f), y - riser / 2f + 0.02f), new Vector2(0.56f, CourseHeight),
+                        jut + 0.4f, 0.92f);
             }
         }
     }

@@ -38,7 +38,8 @@ internal sealed class Overgrowth
     {
         for (int course = 0; course < Masonry.RoofCourses; course++)
         {
-            var ledge = new Vector3(side * (Masonry.RoofReach(course) - 0.7f), eaves + (course + 1) * Masonry.CourseHeight, Front + 0.1f * course);
+            var ledge =
+                new Vector3(side * (Masonry.RoofReach(course) - 0.7f), eaves + (course + 1) * Masonry.CourseHeight, Front + 0.1f * course);
             Moss(ledge);
             if (course < Masonry.RoofCourses - 1)
                 Curtain(ledge + new Vector3(_rng.Range(-0.4f, 0.4f), 0f, -0.14f), 0.7f + 0.6f * course);
@@ -49,7 +50,8 @@ internal sealed class Overgrowth
 
         for (int step = 0; step < 5; step++)
         {
-            var tread = new Vector3(side * (HalfWidth + 0.6f - step * 0.25f), -Thickness / 2f - step * 2f * Masonry.CourseHeight, Front - 0.25f - step * 0.4f);
+            var tread = new Vector3(
+                side * (HalfWidth + 0.6f - step * 0.25f), -Thickness / 2f - step * 2f * Masonry.CourseHeight, Front - 0.25f - step * 0.4f);
             Moss(tread with { X = side * _rng.Range(2.5f, 3.8f) });
             Curtain(tread with { X = side * _rng.Range(2.4f, 4.2f), Z = tread.Z - 0.05f }, 1f);
             if (step > 0)
@@ -62,7 +64,13 @@ internal sealed class Overgrowth
         Prop prop = _rng.Pick(Plants);
         Entity plant = _level.Child("Plant", root);
         (plant.LocalScale, plant.LocalAngles) = (new Vector3(size), Vector3.Up * _rng.Range(0f, 360f));
-        plant.Add(new MeshVisual { Mesh = prop.Levels[0].Mesh, Material = prop.Material, Tint = _rng.Pick(Greens).Shaded(1.15f), IsStatic = true });
+        plant.Add(new MeshVisual
+        {
+            Mesh = prop.Levels[0].Mesh,
+            Material = prop.Material,
+            Tint = _rng.Pick(Greens).Shaded(1.15f),
+            IsStatic = true
+        });
     }
 
     /// <summary>A mat that lies on a ledge and hangs over its lip in ragged tongues.</summary>
@@ -80,7 +88,8 @@ internal sealed class Overgrowth
                 1 => (new Vector3(0f, 0.05f, -0.06f), new Vector3(0f, 0.7f, -0.7f), Greens[1]),
                 _ => (new Vector3(0f, 0.04f - 0.36f * reach, -0.05f), -Vector3.Forward, Greens[2]),
             };
-            return new Vertex(lip + offset + Vector3.Right * (along - 0.5f) * width, normal, default, color.Shaded(_rng.Range(0.82f, 1.05f)), default);
+            return new Vertex(
+                lip + offset + Vector3.Right * (along - 0.5f) * width, normal, default, color.Shaded(_rng.Range(0.82f, 1.05f)), default);
         });
     }
 

@@ -31,7 +31,8 @@ internal sealed class PillarBox : Component, IUiEffect
     /// <param name="side">0 for the left and 1 for the right.</param>
     private static Entity Side(Entity canvas, MeshVisual scenery, float side)
     {
-        var half = new Place(new(side / 2f, 0f), new(side / 2f + 0.5f, 1f), default, new(side * ViewWidth / 2f, 0f), new(-ViewWidth / 2f, 0f));
+        var half =
+            new Place(new(side / 2f, 0f), new(side / 2f + 0.5f, 1f), default, new(side * ViewWidth / 2f, 0f), new(-ViewWidth / 2f, 0f));
         var window = new Place(new(-side, 0f), new(2f - side, 1f), default, new(-side * ViewWidth, 0f), new(ViewWidth, 0f));
         Entity pane = canvas.Box("Side", half);
         UiImage picture = pane.Photo(null, window, 0f);

@@ -37,12 +37,14 @@ internal static class PuzzleScreens
     private static void AddHud(Entity hud, GameManagerPinPull game, Dialog pause)
     {
         hud.Add(new VisibleWhile { Condition = () => game.LevelStart });
-        game.RestartBtn = hud.IconButton("Restart", Icons.Restart, Place.TopLeft(14f, 8f, 52f, 50f), game.restartLevel).OnKey(Key.R, showHint: false);
+        game.RestartBtn = hud.IconButton("Restart", Icons.Restart, Place.TopLeft(14f, 8f, 52f, 50f), game.restartLevel)
+            .OnKey(Key.R, showHint: false);
         Action open = game.ButtonClick;
         game.SettingBtn = hud.IconButton("Pause", Icons.Pause, Place.TopRight(14f, 8f, 52f, 50f), open + game.PauseGame + pause.Open)
             .OnEscape().OnKey(Key.P, showHint: false);
         hud.CoinCounter(Place.TopLeft(14f, SecondRow, 132f, 44f)).Entity.Add<CoinBalance>();
-        game.LevelText = hud.Chip("Level", Place.Top(0f, SecondRow, 164f, 44f), 22f).Text("", TextStyles.Title with { Size = 24f }, Place.Fill(12f, 0f, 12f, 0f));
+        game.LevelText = hud.Chip("Level", Place.Top(0f, SecondRow, 164f, 44f), 22f)
+            .Text("", TextStyles.Title with { Size = 24f }, Place.Fill(12f, 0f, 12f, 0f));
         game.LevelSkipBtn = hud.AdButton("Skip", Place.TopRight(14f, SecondRow, 132f, 44f), game.skipLevel);
     }
 
@@ -54,7 +56,8 @@ internal static class PuzzleScreens
         Entity switches = pause.Body.Row("Switches", Place.TopBand(0f, 96f), 16f);
         settings.SfxButton = Switch(switches, "Sounds", Icons.Sound, settings.SFX + click);
         settings.VibrationButton = Switch(switches, "Vibration", Icons.Vibration, settings.Vibration + click);
-        pause.Body.PrimaryButton("Resume", Wide, click + game.ResumeGame + pause.Close, Icons.Play).OnEnter().OnEscape().OnKey(Key.P, showHint: false);
+        pause.Body.PrimaryButton("Resume", Wide, click + game.ResumeGame + pause.Close, Icons.Play).OnEnter().OnEscape()
+            .OnKey(Key.P, showHint: false);
         pause.Body.SecondaryButton("Restart", Wide, game.restartLevel, Icons.Restart);
         pause.Body.SecondaryButton("Main menu", Wide, game.onclickModes, Icons.Home);
         return pause;
@@ -64,7 +67,8 @@ internal static class PuzzleScreens
     {
         Entity button = row.PlainButton(name, Place.Sized(164f, 96f), Palette.Moss, clicked).Entity;
         button.Picture(icon, Place.Top(0f, 14f, 40f, 40f), Palette.Text);
-        button.Box("Off", Place.TopRight(8f, 8f, 48f, 24f)).Surface(Palette.Danger, 12f).Text("Off", TextStyles.Caption with { Size = 16f }, Place.Fill());
+        button.Box("Off", Place.TopRight(8f, 8f, 48f, 24f)).Surface(Palette.Danger, 12f)
+            .Text("Off", TextStyles.Caption with { Size = 16f }, Place.Fill());
         button.Text(name, TextStyles.Caption, Place.BottomBand(10f, 24f));
         return button;
     }
