@@ -13,6 +13,9 @@ public sealed class CreatureRig
     /// <summary>The share of the view's height from which the detailed hide is drawn.</summary>
     private const float DetailedFrom = 0.22f;
 
+    /// <summary>Animals keep more of their colour in the haze than the land behind them.</summary>
+    private const float FogShare = 0.5f;
+
     private readonly Body _body;
 
     public CreatureRig(string name, Body body)
@@ -63,7 +66,7 @@ public sealed class CreatureRig
 
     private DetailLevel Level(Hide hide, Entity[] bones, float leastHeight)
     {
-        var material = new Material { Texture = hide.Texture, Gloss = Anatomy.Coat.Furred ? 0.05f : 0.22f };
+        var material = new Material { Texture = hide.Texture, Gloss = Anatomy.Coat.Furred ? 0.05f : 0.22f, Fog = FogShare };
         SkinnedVisual visual = Model.Add(new SkinnedVisual { Mesh = hide.Mesh, Bones = bones, Material = material.WithHealthGlow() });
         return new DetailLevel { Visual = visual, LeastHeight = leastHeight };
     }

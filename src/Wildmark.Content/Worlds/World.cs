@@ -53,7 +53,7 @@ public sealed class World
         foreach ((Mesh mesh, Material material) in scenery.Land)
             root.Child(mesh.Name).Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadow = false });
 
-        root.Child("Lake").Add(new MeshVisual { Mesh = LakeSurface.Mesh, Material = Look.Water });
+        root.Child("Lake").Add(new MeshVisual { Mesh = LakeSurface.Mesh, Material = Look.Water, IsStatic = true });
         foreach (Patch patch in scenery.Patches)
             (stage is { } free ? patch.Outside(free) : patch).Show(root);
         return root;

@@ -32,6 +32,7 @@ internal static class MaterialBinder
             Shading.Lit => ShaderOptions.Lit | When(material.Gloss > 0f || material.Metal > 0f, ShaderOptions.Glossy),
             Shading.Terrain => ShaderOptions.Terrain,
             Shading.Water => ShaderOptions.Water,
+            Shading.Skyline => ShaderOptions.Skyline,
             Shading.Unlit => ShaderOptions.Unlit,
             _ => When(!quality.SoftShadows, ShaderOptions.VertexLit),
         };

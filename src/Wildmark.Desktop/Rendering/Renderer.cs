@@ -17,6 +17,7 @@ public sealed class Renderer
     private readonly GpuDevice _gpu;
     private readonly SunShadows _shadows;
     private readonly ScenePass _scene;
+    private readonly ShoreMirror _mirror;
     private readonly PresentPass _present;
     private readonly OverlayPass _overlay;
     private readonly PictureStudio _studio;
@@ -34,6 +35,7 @@ public sealed class Renderer
         var submitter = new DrawSubmitter(_gpu);
         _shadows = new SunShadows(_gpu, submitter);
         _scene = new ScenePass(_gpu, submitter);
+        _mirror = new ShoreMirror(_gpu, _scene);
         _present = new PresentPass(_gpu);
         _overlay = new OverlayPass(_gpu);
         _studio = new PictureStudio(_gpu, _shadows, _scene);
@@ -103,9 +105,11 @@ public sealed class Renderer
         frame.TakeLamps(LampsOn(camera.Layers));
         _shadows.Draw(shot, atmosphere, ref frame);
 
+        Shot outdoors = shot with { Sky = camera.Background is null ? sky : null };
+        Vector4? lake = _mirror.Prepare(outdoors, frame);
         _world.Begin(format);
         _gpu.Clear(camera.Background ?? sky.Horizon);
-        _scene.Draw(shot with { Sky = camera.Background is null ? sky : null, Features = RenderFeatures.Shared }, frame);
+        _scene.Draw(outdoors with { Lake = lake, Features = RenderFeatures.Shared }, frame);
         for (int i = 0; i < Camera.Running.Count; i++)
         {
             if (Camera.Running[i] is not { IsOverlay: true } overlay)

@@ -55,7 +55,11 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
             bool softEdges = shot.IsMultisampled && material.Blending == Blending.Cutout;
             gpu.SetState(testDepth: true, writeDepth: !blended, blended, cull: !material.TwoSided, alphaToCoverage: softEdges);
             ShaderOptions options = LookOf(material, shot.Quality) | When(softEdges, ShaderOptions.Multisampled);
-            BindLook(gpu, submitter.Prepare(draw, "surface", options), material);
+            bool mirrors = material.Shading == Shading.Water && shot.Lake.HasValue;
+            ShaderProgram program = submitter.Prepare(draw, "surface", options | When(mirrors, ShaderOptions.Mirrors));
+            BindLook(gpu, program, material);
+            if (mirrors)
+                program.Set("lake", shot.Lake!.Value);
             submitter.Submit(draw);
         }
     }

@@ -8,6 +8,9 @@ internal readonly record struct Shot(View View, List<Visual> Visuals, LayerMask 
     /// <summary>Fills what the visuals leave uncovered.</summary>
     public Sky? Sky { get; init; }
 
+    /// <summary>The middle and radius of the lake whose <see cref="ShoreMirror"/> is ready. Other water mirrors the sky alone.</summary>
+    public Vector4? Lake { get; init; }
+
     public bool IsMultisampled { get; init; }
     public RenderFeatures? Features { get; init; }
 }

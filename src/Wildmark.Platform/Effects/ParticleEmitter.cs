@@ -88,12 +88,14 @@ public sealed class ParticleEmitter : DynamicVisual
     protected override void Build(in View view, List<DynamicVertex> triangles)
     {
         (Vector3 toRight, Vector3 toTop) = (view.Right, view.Up);
+        float widestRadius = 0.5f * Style.LargestOnScreen * view.Lens.SizeAt(1f).Y;
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(_particles))
         {
             float age = _time - particle.Birth;
             float life = age / particle.Lifetime;
             Vector3 center = PlaceOf(particle, age);
             float radius = 0.5f * particle.Size * particle.Scale * float.Lerp(1f, Style.Growth, life * (2f - life));
+            radius = MathF.Min(radius, widestRadius * Vector3.Distance(center, view.Position));
             (float sin, float cos) = MathF.SinCos(particle.Phase + particle.Spin * age);
             Vector3 right = (toRight * cos + toTop * sin) * radius;
             Vector3 up = (toTop * cos - toRight * sin) * radius;

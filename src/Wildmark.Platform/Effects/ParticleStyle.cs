@@ -26,6 +26,9 @@ public sealed record ParticleStyle
     /// <summary>Metres across at birth.</summary>
     public Between Size { get; init; } = 0.1f;
 
+    /// <summary>The most of the view's height that a particle covers, so that a speck stays one close by or in a scope.</summary>
+    public float LargestOnScreen { get; init; } = float.PositiveInfinity;
+
     /// <summary>The factor on the size at the end of life.</summary>
     public float Growth { get; init; } = 1f;
 

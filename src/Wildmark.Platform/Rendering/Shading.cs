@@ -18,8 +18,17 @@ public enum Shading
     /// <summary>Vertex colours under a detail texture that is laid over the world at two scales; mid-grey changes nothing.</summary>
     Terrain,
 
-    /// <summary>Ripples that mirror the sky. Vertex alpha runs from 0 at the shore, in the second tint, to 1 in the deep.</summary>
+    /// <summary>
+    /// Ripples that mirror the sky and, on a static visual, the shores. Vertex alpha runs from 0 at the shore, in the second tint, to 1
+    /// in the deep.
+    /// </summary>
     Water,
+
+    /// <summary>
+    /// Far land under a texture that is ready lit. A vertex's red and green are its place in the detail texture, whose red is a
+    /// brightness about mid-grey and whose green and blue, about mid-grey too, shift the look-up of the texture.
+    /// </summary>
+    Skyline,
 
     /// <summary>Tint, texture and vertex colour as they are, in fog.</summary>
     Unlit,

@@ -21,7 +21,7 @@ internal static class Compsognathus
         },
         new Anatomy
         {
-            Enlargement = 0.95f,
+            Enlargement = 1.05f,
             Tail =
             [
                 new(-2.1f, 1.3f, 0.012f, 0.012f),
@@ -66,12 +66,12 @@ internal static class Compsognathus
                 new(0.18f, 0.87f, 0.55f, 0.034f),
                 new(0.16f, 0.84f, 0.73f, 0.024f),
                 new(0.15f, 0.8f, 0.78f, 0.022f)),
-            Coat = new Coat(0x1C5E6A, 0xD0B458, 0xF0E8C0)
+            Coat = new Coat(0x7A1838, 0xE2483A, 0xFFF0D8)
             {
                 Pattern = Pattern.Bands,
-                Marking = 0x143C3C,
+                Marking = 0x28143C,
                 Spacing = 0.24f,
-                Socks = 0xB8742C,
+                Socks = 0x4A2C48,
             },
             Features = Features,
         });
@@ -79,14 +79,14 @@ internal static class Compsognathus
     private static void Features(Workbench bench)
     {
         bench.Head.Streak(
-            0x143C3C,
+            0x28143C,
             [new(0.1f, 0.1f, -0.1f, 0.04f, 0.15f), new(0.1f, 0.15f, 0.33f, 0.09f, 0.15f), new(0.05f, 0.07f, 0.75f, 0.015f, 0.1f)]);
         bench.Head.Eye(0.15f, 0.31f, 0.064f, 0xF0A020, scowl: 4);
         bench.Head.Nostril(0.04f, 0.88f, 0.016f);
-        bench.Body.Paint(0xD87834, new(0, 1.6f, 0.95f), new(0.1f, 0.2f, 0.08f), new(22, 0, 0), fade: 0.4f);
-        var fuzz = new Keratin(0x8C2A18, 0xE0582A, 0xFFB040) { IsSmall = true, Flatness = 0.35f };
+        bench.Body.Paint(0x38A8D8, new(0, 1.6f, 0.95f), new(0.1f, 0.2f, 0.08f), new(22, 0, 0), fade: 0.4f);
+        var fuzz = new Keratin(0xC87818, 0xFFC038, 0xFFF0A0) { IsSmall = true, Flatness = 0.35f };
         bench.Scutes(fuzz, -1.3f, 0.72f, 26, 0.07f);
-        bench.Head.Paint(0xD8602A, new(0, 0.29f, 0.12f), new(0.08f, 0.09f, 0.26f));
+        bench.Head.Paint(0xFFC038, new(0, 0.29f, 0.12f), new(0.08f, 0.09f, 0.26f));
         bench.Head.Tufts(9, new(0, 0.1f, 0.3f), new(0, 0.08f, 0), new(0, 12), new(0, 0.1f, -0.2f), lift: 0.7f);
     }
 }

@@ -55,12 +55,12 @@ internal static class Dilophosaurus
                 new(0.38f, 1.28f, 1.25f, 0.085f),
                 new(0.34f, 1.16f, 1.6f, 0.055f),
                 new(0.32f, 1.08f, 1.7f, 0.05f)),
-            Coat = new Coat(0x5E5428, 0xBCA458, 0xEAE0C0)
+            Coat = new Coat(0x2C2448, 0x6C5490, 0xF0E4C4)
             {
                 Pattern = Pattern.Spots,
-                Marking = 0x2A2618,
+                Marking = 0xF0C048,
                 Spacing = 0.15f,
-                Socks = 0x5C5030,
+                Socks = 0x38304C,
             },
             Features = Features,
         });
@@ -80,6 +80,6 @@ internal static class Dilophosaurus
         head.Target(Bone.Head, new(0, 0.28f, 0.42f, 0.14f), new(0, 0.22f, 0.68f, 0.12f));
         bench.Body.Bulge(new(0, 2.3f, 2.13f), new(0.07f, 0.13f, 0.26f), new(-45, 0, 0));
         bench.Body.Paint(0xB8482E, new(0, 2.24f, 2.24f), new(0.16f, 0.15f, 0.32f), new(-45, 0, 0), fade: 0.4f);
-        bench.Scutes(new Keratin(0x2A2618, 0x5C3018, 0xB8482E) { IsSmall = true, Flatness = 0.4f }, -3, 2.1f, 38, 0.1f);
+        bench.Scutes(new Keratin(0x201830, 0x5C2838, 0xB8482E) { IsSmall = true, Flatness = 0.4f }, -3, 2.1f, 38, 0.1f);
     }
 }

@@ -9,11 +9,12 @@ public static class Grains
 
     public static Texture Turf { get; } = Grain(uv => 0.07f * Tiled(uv, 8, 3) + 0.08f * Tiled(uv, 64, 2));
 
-    /// <summary>Ripples that the wind has left.</summary>
+    /// <summary>Ripples that the wind has left, and grit.</summary>
     public static Texture Sand { get; } = Grain(uv =>
     {
         float ripple = MathF.Sin(MathF.Tau * (uv.X * 9f + uv.Y * 5f) + 7f * Tiled(uv, 4, 2));
-        return 0.032f * ripple * (0.8f + Tiled(uv, 3, 1)) + 0.03f * Tiled(uv, 128, 1);
+        float grit = Scalar.Smooth(0.55f, 0.7f, Tiled(uv, 44, 1));
+        return 0.02f * ripple * Scalar.Smooth(-0.4f, 0.5f, Tiled(uv, 3, 1)) + 0.04f * Tiled(uv, 128, 1) - 0.05f * grit;
     });
 
     public static Texture Snow { get; } = Grain(uv => 0.035f * Tiled(uv, 6, 4) + 0.016f * Tiled(uv, 128, 1));

@@ -15,6 +15,9 @@ public abstract record Landform(float Height)
     /// <inheritdoc cref="Material.Fog"/>
     public float Fog { get; init; } = 1f;
 
+    /// <summary>One of the <see cref="Mantles"/>.</summary>
+    public Texture Mantle { get; init; } = Mantles.Crags;
+
     protected abstract (int Sectors, int Columns, int Rows) MeshSize { get; }
     protected abstract (int Width, int Height) PictureSize { get; }
 
@@ -25,7 +28,9 @@ public abstract record Landform(float Height)
         builder.Grid(MeshSize.Columns, MeshSize.Rows, (column, row) =>
         {
             var uv = new Vector2((sector + (float)column / MeshSize.Columns) / MeshSize.Sectors, (float)row / MeshSize.Rows);
-            return new Vertex(PointAt(uv), Vector3.Up, uv, Color.White, default);
+            Vector3 point = PointAt(uv);
+            Vector2 inMantle = MantleAt(uv, point);
+            return new Vertex(point, Vector3.Up, uv, new Color(inMantle.X, inMantle.Y, 0f), default);
         });
         return builder.Build(GetType().Name);
     });
@@ -47,7 +52,7 @@ public abstract record Landform(float Height)
                 row[x] = Color.Lerp(misty, glow.WithAlpha(1f), glow.A);
             }
         });
-        return new Material(Shading.Unlit) { Texture = picture, TwoSided = false, Fog = Fog };
+        return new Material(Shading.Skyline) { Texture = picture, DetailTexture = Mantle, Fog = Fog };
 
         Vector3[] Contour(int y) =>
             [.. Enumerable.Range(0, width + 1).Select(x => PointAt(new Vector2((float)x / width, (float)y / height)))];
@@ -71,6 +76,9 @@ public abstract record Landform(float Height)
     }
 
     protected abstract Vector3 PointAt(Vector2 uv);
+
+    /// <summary>Where a point lies in the mantle, which is laid on as the valley sees it, so that its shapes stand upright.</summary>
+    protected abstract Vector2 MantleAt(Vector2 uv, Vector3 point);
 
     protected abstract Color ColorAt(Vector3 point, Vector3 normal);
 

@@ -9,6 +9,9 @@ public sealed record Ridge(float Radius, float Height, Color Foot, Color Top, Co
     private const float FootShare = 0.52f;
     private const float FootHeight = 6f;
 
+    /// <summary>Times round, for the root of the radius: shapes on a further ridge look smaller, but can still be made out.</summary>
+    private const float MantleRepeats = 2.1f;
+
     /// <summary>From 0, rolling hills, to 1, sharp peaks.</summary>
     public float Jaggedness { get; init; }
 
@@ -31,6 +34,9 @@ public sealed record Ridge(float Radius, float Height, Color Foot, Color Top, Co
         place *= Radius;
         return new Vector3(place.X, Forest > 0f ? height + Forest * MathF.Abs(Noise.At(place / 7f)) : height, place.Y);
     }
+
+    protected override Vector2 MantleAt(Vector2 uv, Vector3 point) =>
+        new Vector2(uv.X, -point.Y / (MathF.Tau * point.Flat.Length())) * MathF.Round(MantleRepeats * MathF.Sqrt(Radius));
 
     protected override Color ColorAt(Vector3 point, Vector3 normal)
     {

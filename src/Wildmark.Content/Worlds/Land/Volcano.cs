@@ -6,6 +6,7 @@ public sealed record Volcano() : Landform(Summit)
     private const float Summit = 470f;
     private const float BaseRadius = 700f;
     private const float CraterRadius = 58f;
+    private const float MantleSize = 90f;
     private const int Gullies = 13;
 
     public static Vector3 Crater { get; } = new(210f, Summit, 1080f);
@@ -21,6 +22,8 @@ public sealed record Volcano() : Landform(Summit)
         float relief = (MathF.Abs(Gully(uv)) - 0.25f) * (16f + 120f * down) + (Crests(point / 70f, 3, seed: 2) - 0.5f) * 20f;
         return Crater.Flat + new Vector3(point.X, Summit * MathF.Pow(1f - down, 2.1f) + relief * (1f - down), point.Y);
     }
+
+    protected override Vector2 MantleAt(Vector2 uv, Vector3 point) => new Vector2(point.X, -point.Y) / MantleSize;
 
     protected override Color ColorAt(Vector3 point, Vector3 normal)
     {

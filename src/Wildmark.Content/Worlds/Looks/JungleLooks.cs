@@ -24,8 +24,21 @@ internal static class JungleLooks
         Water = LakeSurface.Water(deep: Hex(0x1E6E78), shallow: Hex(0x5FB39A)),
         Skyline =
         [
-            new Ridge(400f, 125f, Hex(0x2F5C34), Hex(0x4A7C3E), default) { Jaggedness = 0.3f, CliffBelow = -1f, Forest = 4f, Mist = 0.3f },
-            new Ridge(800f, 240f, Hex(0x2C5A44), Hex(0x447448), Hex(0x62786C)) { Jaggedness = 0.8f, CliffBelow = 0.5f, Forest = 3f },
+            new Ridge(400f, 125f, Hex(0x2F5C34), Hex(0x4A7C3E), default)
+            {
+                Jaggedness = 0.3f,
+                CliffBelow = -1f,
+                Forest = 4f,
+                Mist = 0.3f,
+                Mantle = Mantles.Canopy,
+            },
+            new Ridge(800f, 240f, Hex(0x2C5A44), Hex(0x447448), Hex(0x62786C))
+            {
+                Jaggedness = 0.8f,
+                CliffBelow = 0.5f,
+                Forest = 3f,
+                Mantle = Mantles.Canopy,
+            },
             new Volcano { Mist = 0.45f, Fog = 0.62f },
             new Ridge(1900f, 700f, Hex(0x5A8290), Hex(0x648498), Hex(0x7C90A4)) { Jaggedness = 1f, Mist = 0.7f },
         ],

@@ -38,7 +38,13 @@ internal static class SnowLook
         Water = LakeSurface.Water(deep: Hex(0x2A6488), shallow: Hex(0x8CCCE0)),
         Skyline =
         [
-            new Ridge(400f, 88f, Hex(0x527080), Hex(0x8CA4B8), Hex(0x587484)) { Jaggedness = 0.4f, Forest = 4f, Mist = 0.4f },
+            new Ridge(400f, 88f, Hex(0x527080), Hex(0x8CA4B8), Hex(0x587484))
+            {
+                Jaggedness = 0.4f,
+                Forest = 4f,
+                Mist = 0.4f,
+                Mantle = Mantles.Firs,
+            },
             new Ridge(900f, 270f, Hex(0xDCE6F2), Hex(0xF2F6FA), Hex(0x5A6270)) { Jaggedness = 1f, CliffBelow = 0.66f, Mist = 0.6f },
             new Ridge(1900f, 680f, Hex(0xDCE6F2), Hex(0xFFFFFF), Hex(0x8494B0)) { Jaggedness = 1f, CliffBelow = 0.58f, Mist = 0.75f },
         ],

@@ -26,4 +26,6 @@ internal enum ShaderOptions
     Lens = 1 << 18,
     Bloom = 1 << 19,
     Glossy = 1 << 20,
+    Skyline = 1 << 21,
+    Mirrors = 1 << 22,
 }

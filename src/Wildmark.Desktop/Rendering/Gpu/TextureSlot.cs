@@ -10,6 +10,7 @@ internal enum TextureSlot
     CloseMap,
     MovingMap,
     StaticMap,
+    ShoreMap,
 
     /// <summary>Where textures are bound to be filled, so that none in use is displaced.</summary>
     Workbench,

@@ -41,8 +41,10 @@ vec3 grain()
 #elif defined(TERRAIN) && defined(DETAILED)
     // The height in the coordinates keeps the grain from streaking down a slope.
     vec2 place = (worldPosition.xz + worldPosition.y * vec2(0.6, -0.45)) * detailDensity;
-    vec3 fine = texture(detailTexture, place).rgb;
-    vec3 coarse = texture(detailTexture, mat2(0.13, 0.09, -0.09, 0.13) * place).rgb;
+
+    // The ground is seen at a low angle, at which the usual mipmap would smear it into streaks.
+    vec3 fine = texture(detailTexture, place, -1.6).rgb;
+    vec3 coarse = texture(detailTexture, mat2(0.13, 0.09, -0.09, 0.13) * place, -1.0).rgb;
     return fine * (0.7 + 2.6 * coarse);
 #else
     return vec3(1.0);
@@ -57,6 +59,11 @@ vec4 paint()
     bark.rgb = texture(detailTexture, surfaceUv).rgb;
 #endif
     return vec4(surfaceColor.rgb, 1.0) * mix(bark, mainTexel(), step(0.5, surfaceColor.a));
+#elif defined(SKYLINE)
+    // Each shape of the mantle takes the colour at its own middle, which gives the coarse picture sharp edges.
+    vec3 mantle = texture(detailTexture, surfaceColor.rg).rgb;
+    vec2 middle = surfaceUv + (mantle.gb - 0.5) * vec2(5.0, 4.0) / vec2(textureSize(mainTexture, 0));
+    return vec4(textureLod(mainTexture, middle, 0.0).rgb * (2.0 * mantle.r), 1.0);
 #elif defined(GRAIN)
     vec3 mottling = grain();
     float capped = cap.a * smoothstep(-0.04, 0.04, unitOrZero(worldNormal).y - capAbove + 1.6 * (mottling.r - 1.0));

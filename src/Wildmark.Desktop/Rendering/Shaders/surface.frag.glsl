@@ -1,10 +1,8 @@
 #include light.glsl
 #include paint.glsl
+#include water.glsl
 
 uniform sampler2D reliefTexture;
-uniform sampler2D noise;
-uniform vec4 tint;
-uniform vec4 secondTint;
 uniform vec4 emission;
 uniform vec4 rim;
 uniform float gloss;
@@ -16,7 +14,7 @@ uniform float fog;
 // 1 for a surface that covers what is behind it, 0 for one that adds to it.
 uniform float covering;
 
-#ifdef VERTEX_LIT
+#if defined(VERTEX_LIT) || defined(SKYLINE)
 in vec4 haze;
 #endif
 
@@ -71,47 +69,29 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
     // A little sky along every outline lifts a shape off its background.
     float edge = 1.0 - saturate(-dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
+
+    // The last pixels before an outline, however magnified. A flat lock of hair that is merely seen edge on does not curve away,
+    // and so hardly counts.
+    float pixelsToOutline = 0.5 * (1.0 - edge) / max(fwidth(edge), 1e-4);
+    float outline = smoothstep(0.3, 0.75, edge) * (0.2 + 0.8 * fadeOut(1.5, 6.0, pixelsToOutline));
+    float atRange = smoothstep(6.0, 22.0, distance(worldPosition, eye));
 #ifdef SKINNED
     // Living things are what the player looks for. They get a fill light in the shade and by night, which is stronger from
     // above to keep their form and lifts a dark coat most, and a moonlit edge.
     vec3 fill = mix(vec3(0.34 * (1.0 - sun)), vec3(0.9, 0.92, 1.0), night) * (0.8 + 0.45 * normal.y) * (1.0 - 0.6 * edge);
     light += fill * albedo / (0.55 + 1.5 * dot(albedo, vec3(0.3, 0.55, 0.15)));
     light += sunColor.rgb * (0.16 * night * edge * edge * saturate(normal.y + 0.6));
+
+    // By day a dark contour parts a coat from ground of the same colour.
+    light *= 1.0 - 0.8 * outline * atRange * (1.0 - night);
 #endif
 
-    // The rim keeps to the last pixels before an outline, however magnified, and is faint at arm's length. A flat lock of hair
-    // that is merely seen edge on does not curve away, and so is hardly lit.
-    float pixelsToOutline = 0.5 * (1.0 - edge) / max(fwidth(edge), 1e-4);
-    float outline = smoothstep(0.3, 0.75, edge) * (0.2 + 0.8 * fadeOut(1.5, 6.0, pixelsToOutline));
-    return mix(toneMap(light), rim.rgb, rim.a * outline * mix(0.35, 0.85, smoothstep(6.0, 22.0, distance(worldPosition, eye))));
+    // A rim bright enough to be seen at rifle range would flood an attacker at arm's length.
+    return mix(toneMap(light), rim.rgb, rim.a * outline * mix(0.35, 0.85, atRange));
 #else
     return toneMap(light);
 #endif
 }
-
-#ifdef WATER
-vec4 water(vec3 ray)
-{
-    vec2 place = worldPosition.xz * detailDensity * 0.35;
-    vec4 swell = texture(noise, place * 0.43 + time * vec2(0.011, 0.007));
-    vec4 ripple = texture(noise, place.yx - time * vec2(0.013, 0.021));
-    vec2 slope = swell.gb + ripple.bg - 1.0;
-    vec3 normal = normalize(vec3(slope.x, 3.2, slope.y));
-    vec3 mirrored = reflect(ray, normal);
-    mirrored.y = abs(mirrored.y);
-
-    float depth = surfaceColor.a;
-    float sun = sunShare(worldPosition, vec3(0.0, 1.0, 0.0));
-    vec3 light = skyLight + sunLight * (sun * saturate(dot(normal, towardsSun)));
-    vec3 body = mix(secondTint.rgb, tint.rgb, depth) * surfaceColor.rgb;
-    float lapping = depth + (ripple.a - 0.5) * 0.16 + 0.02 * sin(time * 1.3 + swell.a * 9.0);
-    float foam = fadeOut(0.07, 0.13, lapping) * 0.55;
-    float mirroring = 0.06 + 0.62 * squared(squared(1.0 - saturate(-dot(ray, normal))));
-    vec3 color = mix(toneMap(body * body * light), skyGradient(normalize(mirrored + vec3(0.0, 0.1, 0.0))), mirroring);
-    color = mix(color, toneMap(light), foam) + sunColor.rgb * (sun * 1.2 * smoothstep(0.992, 0.999, dot(mirrored, towardsSun)));
-    return vec4(color, smoothstep(0.0, 0.06, depth) * saturate(tint.a * mix(0.45, 0.96, depth) + mirroring * 0.6 + foam));
-}
-#endif
 
 // The colour that leaves the surface towards the eye, fog included.
 vec3 shade(vec3 color, vec3 ray, float range)
@@ -147,7 +127,9 @@ void main()
     color.a = 1.0;
 #endif
 
-#ifdef VERTEX_LIT
+#if defined(SKYLINE)
+    color.rgb = color.rgb * haze.a + haze.rgb;
+#elif defined(VERTEX_LIT)
     color.rgb = (toneMap(color.rgb * color.rgb) + emission.rgb) * haze.a + haze.rgb;
 #else
     color.rgb = shade(color.rgb, toSurface / range, range);

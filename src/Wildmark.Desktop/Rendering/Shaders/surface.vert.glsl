@@ -27,7 +27,7 @@ out vec3 worldPosition;
 out vec3 worldNormal;
 out vec2 surfaceUv;
 centroid out vec4 surfaceColor;
-#ifdef VERTEX_LIT
+#if defined(VERTEX_LIT) || defined(SKYLINE)
 out vec4 haze;
 #endif
 #ifdef GRAIN
@@ -97,13 +97,15 @@ void main()
     grainNormal = normal;
 #endif
 
-#ifdef VERTEX_LIT
-    // Plants cover most pixels several times over, so at low quality they are lit here. At rest, their shadows do not flicker.
+#if defined(VERTEX_LIT) || defined(SKYLINE)
     float range = distance(place, eye);
     vec3 ray = (place - eye) / range;
     float mist = fogAt(range, place.y) * fog;
-    surfaceColor.rgb *= sqrt(leafLight(atRest, unitOrZero(worldNormal), ray, surfaceColor.a));
     haze = vec4(skyGradient(ray) * mist, 1.0 - mist);
+#endif
+#ifdef VERTEX_LIT
+    // Plants cover most pixels several times over, so at low quality they are lit here. At rest, their shadows do not flicker.
+    surfaceColor.rgb *= sqrt(leafLight(atRest, unitOrZero(worldNormal), ray, surfaceColor.a));
 #endif
 
     gl_Position = worldToClip * vec4(place, 1.0);
