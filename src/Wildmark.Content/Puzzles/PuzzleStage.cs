@@ -60,6 +60,9 @@ internal sealed class PuzzleStage : Component
         Camera.FieldOfView = 2f * MathF.Atan(height / 2f / distance) * Scalar.RadiansToDegrees;
         Camera.LensShift = Vector2.UnitY * (MiddleHeight - Eye.Y) / height;
         Scenery.LocalPosition = new Vector3(0f, (MiddleHeight - Eye.Y) / distance, 1f) * SceneryDistance;
-        Scenery.LocalScale = new Vector3(height * SceneryDistance / distance);
+
+        // The pillar-box enlarges its copy of the picture to cover a very wide window, and the two must meet.
+        float enlargement = MathF.Max(1f, Display.WindowSize.X / Display.WindowSize.Y / SceneryAspect);
+        Scenery.LocalScale = new Vector3(enlargement * height * SceneryDistance / distance);
     }
 }

@@ -16,7 +16,6 @@ public static class Icons
     public static readonly Sprite Check = Of(s => s.Line("M4.5 12.5L9.8 18L19.5 6.5", 3.4f));
     public static readonly Sprite Play = Of(s => s.Fill(Triangle).Line(Triangle));
     public static readonly Sprite Pause = Of(s => s.Line("M8 5.5V18.5M16 5.5V18.5", 4.4f));
-    public static readonly Sprite Skip = Of(s => s.Fill("M4 5L16 12L4 19Z").Line("M4 5L16 12L4 19ZM19.5 5V19"));
     public static readonly Sprite Restart = Of(s => s.Line("M19.6 13.5A7.8 7.8 0 1 1 17 6.2", 2.8f).Fill("M21.5 2.5V10.5H13.5Z"));
     public static readonly Sprite Home = Of(s => s.Fill("M12 2.5L23 12.5H19.5V21H14.3V15H9.7V21H4.5V12.5H1Z"));
     public static readonly Sprite Power = Of(s => s.Line("M7 6.2A8 8 0 1 0 17 6.2M12 3V11.5", 2.8f));
