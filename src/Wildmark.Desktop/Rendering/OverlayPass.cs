@@ -21,9 +21,16 @@ internal sealed class OverlayPass
         _vertices.Feed<OverlayVertex>(0, [2, 2, 4]);
     }
 
-    public void Draw()
+    /// <summary>Lays the frame's interface out, and asks for the pictures in it that have yet to be taken.</summary>
+    public void Compose()
     {
         _overlay.Compose();
+        foreach (OverlayBatch batch in _overlay.Batches)
+            _gpu.Want(batch.Texture);
+    }
+
+    public void Draw()
+    {
         _vertices.Fill<OverlayVertex>(CollectionsMarshal.AsSpan(_overlay.Vertices));
         Vector2 window = Display.WindowSize;
         _gpu.Gl.Viewport(0, 0, (uint)window.X, (uint)window.Y);

@@ -4,13 +4,15 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Desktop.Rendering;
 
-/// <summary>Takes the pictures of models that the last frame asked for, a few in each frame.</summary>
+/// <summary>Takes the pictures of models that are asked for, before the frame that shows them if time allows.</summary>
 internal sealed class PictureStudio(GpuDevice gpu, SunShadows shadows, ScenePass scene)
 {
     private const int Oversampling = 2;
     private const float SunBesideCamera = 180f + 40f;
 
-    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(40);
+    /// <summary>A short wait for a whole page is less noticeable than its pictures arriving one by one.</summary>
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(200);
+
     private static readonly RenderQuality Best = new();
 
     public void TakeWanted()

@@ -82,6 +82,7 @@ public sealed class Renderer
     private void Draw(uint window)
     {
         _gpu.Counts = default;
+        _overlay.Compose();
         _studio.TakeWanted();
         Camera? camera = Camera.Main;
         if (camera is not null)

@@ -49,13 +49,18 @@ internal sealed class GpuDevice
         return program;
     }
 
+    public void Want(Texture? texture)
+    {
+        if (texture is ModelPicture { Version: 0 } picture && !WantedPictures.Contains(picture))
+            WantedPictures.Add(picture);
+    }
+
     public void Bind(TextureSlot slot, Texture? texture)
     {
         if (texture is null)
             return;
-        if (texture is ModelPicture { Version: 0 } picture && !WantedPictures.Contains(picture))
-            WantedPictures.Add(picture);
 
+        Want(texture);
         GpuTexture held = _textures.Get(texture);
         if (held.Version != texture.Version)
             held.Fill(texture);
