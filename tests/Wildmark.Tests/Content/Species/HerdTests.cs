@@ -83,6 +83,16 @@ public sealed class HerdTests : HuntFixture
     }
 
     [Fact]
+    public void NoHunterChargesUntilTheOpeningTruceIsOver()
+    {
+        PersistentPrefs.SetInt(PrefKeys.ProHunt, 1);
+        List<DinoBrain> pack = Release(8, SceneNames.JungleDay, count: 12);
+        float start = Clock.Time;
+        Game.RunUntil(() => pack.Exists(hunter => hunter.CurrentState == DinoBrain.DinoState.Chase), timeoutSeconds: 60f);
+        Assert.True(Clock.Time - start > OpeningTruce.Seconds - 0.5f);
+    }
+
+    [Fact]
     public void AFrameWithAHerdInItAllocatesNothing()
     {
         Release(8, SceneNames.JungleDay, count: 30);
