@@ -6,8 +6,8 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Player;
 
-/// <summary>What the rifles show on the screen: the cross-hair, the scope with its zoom and distance, and the rounds left.</summary>
-internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label Distance, AmmoReadout Ammo)
+/// <summary>What the rifles show on the screen: the cross-hair, and the scope with its zoom and distance.</summary>
+internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label Distance)
 {
     private static readonly Color InRange = Color.Hex(0x8CF573);
     private static readonly Color OutOfRange = Color.Hex(0xFF6450);
@@ -20,14 +20,13 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
         Entity lens = ScopeLens.AddTo(scope);
         Label distance = lens.Chip("Distance", Place.Centre(-84f, 256f, 120f, 34f), 8f)
             .Text("", TextStyles.Number with { Size = 22f }, Place.Fill(6f, 0f, 6f, 0f));
-        return new Sights(crossHair, scope, AddZoomControl(scope, eyes), distance, AmmoReadout.AddTo(canvas));
+        return new Sights(crossHair, scope, AddZoomControl(scope, eyes), distance);
     }
 
     public void Serve(Gun1 gun)
     {
         (gun.crossHair, gun.crossHairZoom, gun.mainSlider) = (CrossHair, Scope, Zoom);
         (gun.scopedDistanceText, gun.inRangeDistanceColor, gun.outOfRangeDistanceColor) = (Distance, InRange, OutOfRange);
-        Ammo.Rifles.Add(gun);
     }
 
     private static Entity AddCrossHair(Entity canvas)
@@ -44,8 +43,8 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
 
         // The dark rim keeps the marks visible against snow and sky.
         void Mark(float x, float y, float width, float height) => crossHair
-            .Shape(Place.Centre(x, y, width + 2f, height + 2f), Color.Black.WithAlpha(0.75f), 3f).Entity
-            .Shape(Place.Fill(1f), Color.White, 2f);
+            .Shape(Place.Centre(x, y, width + 4f, height + 4f), Color.Black.WithAlpha(0.7f), 4f).Entity
+            .Shape(Place.Fill(2f), Color.White, 2f);
     }
 
     private static Slider AddZoomControl(Entity scope, Camera eyes)

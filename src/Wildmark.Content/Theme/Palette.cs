@@ -15,6 +15,9 @@ public static class Palette
     /// <summary>The darkest tone: wells, scrims and shadows.</summary>
     public static readonly Color Night = Color.Hex(0x08100C);
 
+    /// <summary>Behind read-outs that lie over a picture: dark enough for small print over snow.</summary>
+    public static readonly Color Plate = Night.WithAlpha(0.8f);
+
     /// <summary>Lettering on the action colour.</summary>
     public static readonly Color Ink = Color.Hex(0x2B1A06);
 

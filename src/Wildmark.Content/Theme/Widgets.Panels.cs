@@ -23,7 +23,7 @@ public static partial class Widgets
 
     /// <summary>A light, see-through plate for read-outs over play.</summary>
     public static Entity Chip(this Entity parent, string name, Place place, float radius = CardRadius) =>
-        parent.Box(name, place).Surface(Palette.Night.WithAlpha(0.66f), radius);
+        parent.Box(name, place).Surface(Palette.Plate, radius);
 
     /// <summary>Dims the whole screen, blocks clicks and hotkeys for all behind it, and frees the mouse.</summary>
     public static Entity Scrim(this Entity parent, string name, float opacity = 0.7f) => parent.Box(name)

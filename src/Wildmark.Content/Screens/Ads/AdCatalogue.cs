@@ -10,11 +10,11 @@ public static class AdCatalogue
 {
     public static IReadOnlyList<AdCopy> All { get; } =
     [
-        Tip("Aim for the head", "One careful shot does the work of three hurried ones.", Icons.Crosshair, StagBuck),
+        Tip("Aim for the head", "One careful shot does the work of three hurried ones.", Icons.Crosshair, BrownBear),
         Fact("T. rex could crush bone", "No land animal ever bit harder, and its teeth were as long as your hand.", Tyrannosaurus_Rex),
         Tip("Make the first shot count", "Gunfire scatters a herd, so choose your target before you fire.", Icons.Rifle, Parasaurolophus),
-        Fact("Triceratops was a third head", "From beak to frill, its skull could be longer than you are tall.", Triceratops),
-        Tip("Know your range", "Past the rifle's range a shot loses its force.", Icons.Eye, Brachiosaurus),
+        Fact("Triceratops had a giant head", "From beak to frill, its skull could be longer than you are tall.", Triceratops),
+        Tip("Know your range", "The distance in the scope turns red where a shot loses its force.", Icons.Eye, Buffalo),
         Fact("Spinosaurus lived on fish", "It stalked the rivers under a sail as tall as a grown man.", Spinosaurus),
         Tip("Watch the radar", "In a Pro Hunt they come for you. Deal with the nearest first.", Icons.Skull, Velociraptor),
         Fact("Stegosaurus fought tail first", "It met its attackers with four long spikes and a swing of the hips.", Stegosaurus),

@@ -6,13 +6,13 @@ namespace Wildmark.Content.Screens.Ads;
 /// <summary>The look of the built-in interstitial and rewarded ads: one card that fits both a wide view and an upright one.</summary>
 public static class FullScreenAd
 {
-    private static readonly Place Action = Place.BottomRight(24f, 20f, 240f, 56f);
+    private static readonly Place Action = Place.BottomRight(24f, 20f, 264f, 56f);
 
     public static Entity Interstitial(AdCopy copy, Action close)
     {
         Entity card = Card("Interstitial Ad", copy, close);
         card.PrimaryButton("Continue", Action, close).OnEnter();
-        card.Text("The hunt waits for you.", TextStyles.Small, Place.BottomLeft(28f, 20f, 340f, 56f), TextAlign.Left);
+        card.Text("The game waits for you.", TextStyles.Small, Place.BottomLeft(28f, 20f, 340f, 56f), TextAlign.Left);
         return card.Root;
     }
 

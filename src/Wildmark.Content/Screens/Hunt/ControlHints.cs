@@ -1,6 +1,7 @@
 using Wildmark.Content.Player;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 
@@ -18,8 +19,12 @@ public static class ControlHints
     public static void Build(Entity parent, Place place, GameManagerScript game, PlayerRig rig)
     {
         game.stickWalkPanel = parent.Box("Stick-Panel").Hidden();
-        Entity strip = game.stickWalkPanel.Row("Controls", place, 18f, padding: 12f).Surface(Hud.Plate);
+        Entity strip = game.stickWalkPanel.Row("Controls", place, 18f, padding: 12f).Surface(Palette.Plate);
         rig.Holder.topBar = strip;
+
+        // The bonus rifle is outside the holder, so its scope does not reach the strip that way.
+        RifleController bonus = rig.BonusRifle.Require<RifleController>();
+        strip.Add(new VisibleWhile { Condition = () => bonus is not { IsRunning: true, zoom: true } });
         game.btnFire = Hint(strip, "Fire", hint => hint.Picture(LeftButton, Place.Sized(20f, 24f)));
         rig.Holder.btnZoom = Hint(strip, "Scope", hint => hint.Picture(RightButton, Place.Sized(20f, 24f)));
         game.btnRun = Hint(strip, "Run", hint => hint.KeyHint("Shift", Place.Sized(Place.Auto, 22f)));

@@ -6,7 +6,7 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Hunt;
 
-/// <summary>The read-outs of a hunt. They keep to the corners; the top middle is the banner's and the left edge the offers'.</summary>
+/// <summary>The read-outs of a hunt. They keep to the corners; the top middle is the banner's and the lower left the offers'.</summary>
 /// <param name="Root">Hidden during the pause and once the level has its outcome.</param>
 public sealed record Hud(Entity Root, Label Kills, Label Target)
 {
@@ -15,16 +15,13 @@ public sealed record Hud(Entity Root, Label Kills, Label Target)
     private const float ObjectiveHeight = 84f;
     private const float StarSize = 26f;
 
-    /// <summary>Dark enough for small print over snow.</summary>
-    public static Color Plate { get; } = Palette.Night.WithAlpha(0.76f);
-
     public static Hud Build(Scene scene, GameManagerScript game, PlayerRig rig)
     {
         game.gameplayCanvas = scene.Canvas("Hud");
         Entity root = game.gameplayCanvas.Box("Readouts");
         game.hudObjects = [root];
 
-        Entity objective = root.Box("Objective", Place.TopLeft(Margin, Margin, ObjectiveWidth, ObjectiveHeight)).Surface(Plate);
+        Entity objective = root.Chip("Objective", Place.TopLeft(Margin, Margin, ObjectiveWidth, ObjectiveHeight));
         objective.Add(new LevelCaptions
         {
             Portrait = objective.Photo(null, Place.Left(8f, 0f, 68f, 68f), 8f),
@@ -42,6 +39,7 @@ public sealed record Hud(Entity Root, Label Kills, Label Target)
         RadarDial.Build(root, Place.TopRight(Margin, Margin, RadarDial.Size, RadarDial.Size), rig.Root);
         game.timerBar = AddTimer(root);
         ControlHints.Build(root, Place.BottomLeft(Margin, Margin, Place.Auto, 40f), game, rig);
+        AmmoReadout.Build(root, Place.BottomRight(Margin, Margin, 200f, 64f), rig.Root);
         Briefing.Build(root, rig.Root);
         return new Hud(root, kills, target);
     }

@@ -9,7 +9,7 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Hunt;
 
-/// <summary>The power-ups that an ad earns during a hunt, down the left edge. The mouse is captured, so each has a number key.</summary>
+/// <summary>The power-ups that an ad earns during a hunt, at the lower left. The mouse is captured, so each has a number key.</summary>
 public static class HudOffers
 {
     private const float Width = 148f;
@@ -18,6 +18,9 @@ public static class HudOffers
     /// <summary>Leaves room for the status note that hangs under each button.</summary>
     private const float Spacing = 24f;
 
+    /// <summary>The column stands on the strip of controls, below the horizon where the creatures are.</summary>
+    private const float Rise = 56f + Spacing;
+
     private static readonly Place IconPlace = Place.Top(0f, 7f, 28f, 28f);
     private static readonly Place RiflePlace = Place.Top(-4f, 0f, 126f, 42f);
 
@@ -25,7 +28,7 @@ public static class HudOffers
     {
         // The components are apart from the HUD, whose hiding during a pause must not end a power-up.
         Entity offers = scene.Add("Rewarded Offers");
-        Entity column = hud.Column("Offers", Place.Left(16f, 16f, Width, Place.Auto), Spacing);
+        Entity column = hud.Column("Offers", Place.BottomLeft(16f, Rise, Width, Place.Auto), Spacing);
 
         var thermal = offers.Add(new RenderFeatureToggle { rendererData = RenderFeatures.Shared });
         thermal.dinoTriggerButton = AddButton(column, "Thermal view", Key.Digit1, thermal.ShowRewardToGetThermal);
@@ -41,7 +44,7 @@ public static class HudOffers
         game.btnRewardedScope = AddButton(column, "Add a scope", Key.Digit4, scope.ShowRewardAdForScope).Entity.Hidden();
         game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Gold);
 
-        Label offline = hud.Box("Offline Notice", Place.Top(0f, 68f, 440f, 30f)).Surface(Palette.Night.WithAlpha(0.66f), 15f).Hidden()
+        Label offline = hud.Box("Offline Notice", Place.Top(0f, 68f, 440f, 30f)).Surface(Palette.Plate, 15f).Hidden()
             .Add(new Label { Style = TextStyles.Small with { Color = Palette.Text } });
         offers.Add(new GameplayInternetStatusTextBinder { statusText = offline });
     }

@@ -43,7 +43,15 @@ internal static class CreaturePage
         menu.animalInfoHeightText = height.Text("", TextStyles.Number with { Size = 18f });
         menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body with { Size = 20f }, Place.TopBand(122f, 104f));
 
+        // Only an easy hunt earns stars; the others say what they are about instead.
         Entity goals = facts.Row("Goals", Place.BottomBand(0f, 96f), 12f);
+        Entity other = facts.Card("Other Goal", Place.BottomBand(0f, 96f));
+        Label summary = other.Text("", TextStyles.Body with { Size = 20f }, Place.Fill(16f));
+        kit.Levels.Refreshed += _ =>
+        {
+            HuntModeLook mode = HuntModeLook.Of(kit.Levels.SelectedMode);
+            (goals.Active, other.Active, summary.Text) = (mode == HuntModeLook.Easy, mode != HuntModeLook.Easy, mode.Summary);
+        };
         (menu.animalInfoStar1KillsText, menu.animalInfoStar2KillsText, menu.animalInfoStar3KillsText) =
             (Goal(goals, 1), Goal(goals, 2), Goal(goals, 3));
     }

@@ -13,7 +13,7 @@ internal sealed record HuntModeLook(string Name, string Summary, Sprite Icon, Co
     public static readonly Sprite LockedCard = Plate(Color.Hex(0x18211C), Color.Hex(0x101613), Color.Hex(0x2A352E));
 
     public static readonly HuntModeLook Easy =
-        new("Easy Hunt", "Stalk them at your own pace. Three stars open the other two hunts.", Icons.Track, Color.Hex(0x4E9A3E));
+        new("Easy Hunt", "They run, but never attack. Three stars open the other two hunts.", Icons.Track, Color.Hex(0x4E9A3E));
 
     public static readonly HuntModeLook Pro =
         new("Pro Hunt", "They hunt you back. Survive to win the trophy.", Icons.Skull, Palette.Danger);

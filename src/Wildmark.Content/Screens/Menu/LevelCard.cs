@@ -36,7 +36,7 @@ internal static class LevelCard
         frame.Photo(MenuKit.Portrait(level), Place.Fill(), 8f);
         row.locked = frame.Shape(Place.Fill(), Palette.Night.WithAlpha(0.6f), 8f).Named("Locked").Entity;
         row.locked.Picture(Icons.Lock, Place.Centre(0f, -8f, 52f, 52f), Palette.Text);
-        frame.Shape(Place.BottomBand(0f, 64f), Palette.Night.WithAlpha(0f), 8f, Palette.Night.WithAlpha(0.9f));
+        frame.Shape(Place.BottomBand(0f, 76f), Palette.Night.WithAlpha(0f), 8f, Palette.Night);
         frame.Text(kit.CreatureName(level), TextStyles.Heading with { Size = 18f, Spacing = 0.05f }, Place.BottomBand(8f, 24f, 8f));
         Place corner = Place.TopLeft(8f, 8f, 40f, 40f);
         frame.Chip("Number Plate", corner, 20f);

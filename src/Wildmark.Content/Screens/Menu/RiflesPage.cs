@@ -1,4 +1,5 @@
 using Wildmark.Content.Rifles;
+using Wildmark.Content.Rifles.Workshop;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Menu;
 using Wildmark.Game.Shooting.Rifles;
@@ -90,13 +91,14 @@ internal static class RiflesPage
         Label name = panel.Text("", TextStyles.Banner with { Size = 44f }, Place.TopLeft(28f, 20f, 560f, 52f), TextAlign.Left);
         Label kind =
             panel.Text("", TextStyles.Tag with { Color = Palette.Action, Size = 16f }, Place.TopLeft(30f, 72f, 560f, 22f), TextAlign.Left);
-        store.Highlighted += index => (name.Text, kind.Text) = (Armoury.ForSale[index].Name, Describe(Armoury.ForSale[index].Handling));
+        store.Highlighted += index => (name.Text, kind.Text) = (Armoury.ForSale[index].Name, Describe(Armoury.ForSale[index]));
     }
 
     private static UiImage Spotlight() => new() { Sprite = Emblems.Glow, Color = Color.Hex(0xD8E8B8, 0.5f) };
 
-    private static string Describe(Handling handling) => handling.Type switch
+    private static string Describe(RiflePlan rifle) => rifle.Handling.Type switch
     {
+        _ when rifle.Shape.Mechanism == Mechanism.Lever => "Lever-action rifle",
         RifleController.GunType.Shotgun => "Shotgun",
         RifleController.GunType.AssaultRifle => "Assault rifle",
         RifleController.GunType.SemiAutomaticRifle => "Semi-automatic rifle",

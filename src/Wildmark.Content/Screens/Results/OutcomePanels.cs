@@ -41,9 +41,9 @@ public static class OutcomePanels
 
         Exit(parts.Actions, 2, "Replay", Icons.Restart, results.Restart);
         results.RewardBtn = parts.Actions
-            .AdButton("Double coins", Place.Right(176f, 0f, 216f, ButtonHeight), GameCompleteManager.PlayRewarded);
+            .AdButton("Double coins", Place.Right(152f, 0f, 240f, ButtonHeight), GameCompleteManager.PlayRewarded);
         results.NextBtn = parts.Actions
-            .PrimaryButton("Next", Place.Right(0f, 0f, 168f, ButtonHeight), Leaving(results.NextOrMode), Icons.Next)
+            .PrimaryButton("Next", Place.Right(0f, 0f, 144f, ButtonHeight), Leaving(results.NextOrMode), Icons.Next)
             .OnEnter().Entity.Eased(fromX: -12f);
         ProgressNote.Build(parts.Root, Place.Bottom(0f, -52f, Place.Auto, 36f));
     }

@@ -1,3 +1,5 @@
+using Wildmark.Content.Screens.Hunt;
+using Wildmark.Content.Theme;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
@@ -6,6 +8,7 @@ using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
 using Wildmark.Platform.Services;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Tests.Game.Shooting;
 
@@ -34,6 +37,7 @@ public sealed class FireCycleTests : FiringRange
     [Fact]
     public void AnAssaultRifleFiresWhileHeldAndReloadsAfterItsLastRound()
     {
+        AmmoReadout.Build(Stage.ActiveScene.Canvas("Hud"), Place.Fill(), Rig.Root);
         Gun1 gun = Equip(AssaultRifle);
         Game.Hold(Key.MouseLeft);
         Game.Run(1f);

@@ -2,10 +2,10 @@ using Wildmark.Content.Theme;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.UI;
 
-namespace Wildmark.Content.Player;
+namespace Wildmark.Content.Screens.Hunt;
 
 /// <summary>Shows the name of the rifle in hand and the rounds in its magazine.</summary>
-internal sealed class AmmoReadout : Component
+public sealed class AmmoReadout : Component
 {
     private const int MostPips = 12;
 
@@ -15,16 +15,17 @@ internal sealed class AmmoReadout : Component
 
     private (RifleController? Rifle, int Rounds, bool IsReloading) _shown;
 
-    public List<RifleController> Rifles { get; } = [];
+    public List<RifleController> Rifles { get; set; } = [];
     public Label Caption { get; set; } = null!;
     public Label Count { get; set; } = null!;
     public UiImage[] Pips { get; set; } = [];
 
-    public static AmmoReadout AddTo(Entity canvas)
+    public static void Build(Entity parent, Place place, Entity player)
     {
-        Entity chip = canvas.Chip("Ammunition", Place.BottomRight(16f, 16f, 200f, 64f));
-        return chip.Add(new AmmoReadout
+        Entity chip = parent.Chip("Ammunition", place);
+        chip.Add(new AmmoReadout
         {
+            Rifles = [.. player.GetAllInChildren<RifleController>(includeInactive: true)],
             Caption = chip.Text("", TextStyles.Tag, Place.TopLeft(14f, 7f, 128f, 18f), TextAlign.Left),
             Count = chip.Text("", TextStyles.Number with { Size = 32f }, Place.Right(12f, 0f, 44f, 40f), TextAlign.Right),
             Pips = [.. Enumerable.Range(0, MostPips).Select(i => chip.Picture(Cartridge, Place.BottomLeft(6f + i * 10f, 9f, 25f, 25f)))],
