@@ -44,7 +44,7 @@ internal static class Pins
         Vector2 outwards = Vector2.Normalize(joint - edge.Middle);
         Vector2 middle = edge.Middle - origin + Vector2.UnitY * (edge.IsLevel ? 0.07f : 0f);
         float length = MathF.Max(edge.Size.X, edge.Size.Y);
-        float ringAt = (length + Thickness) / 2f + (IsOutside(joint) ? OutsideReach : 0.03f);
+        float ringAt = (length + Thickness) / 2f + ReachBeyond(joint);
 
         Entity pin = level.Child(Puzzle.PinName(edge.Mark), new Vector3(origin, 0f));
         (pin.Tag, pin.Layer) = (Tags.Pin, Layers.PuzzleSight);
@@ -60,6 +60,9 @@ internal static class Pins
         pin.Add(new BoxHull { IsTrigger = true, Center = new Vector3(gripMiddle, RodZ - 0.1f), Size = new Vector3(grip, 0.05f) });
         pin.Add(new BoxHull { IsTrigger = true, Center = ring with { Z = RodZ - 0.2f }, Size = new Vector3(0.9f, 0.9f, 0.05f) });
     }
+
+    /// <summary>How far past its joint a ring lies. On the lowest floor it stops short, or it would sink into the plinth.</summary>
+    private static float ReachBeyond(Vector2 joint) => IsOutside(joint) ? OutsideReach : joint.Y > 0f ? 0.03f : -0.24f;
 
     /// <summary>Along x, with the ring at the positive end.</summary>
     private static Mesh Shape(float length, float ringAt)
