@@ -1,4 +1,5 @@
 using Wildmark.Game.Shooting;
+using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Player;
 
@@ -10,10 +11,17 @@ internal sealed class ScopeJolt : Component
     private const float RaisedFrom = 0.3f;
     private const float SwellPerKick = 0.09f;
 
+    /// <summary>The width of the glass over the height of the view: at its widest, as it comes up to the eye, and nearly at rest.</summary>
+    private const float WidestGlass = 1.2f, RestingGlass = 0.95f;
+
+    private const float LargestRestingScale = 1.03f;
+
     private static readonly Vector3 ShiftPerKick = new(5f, -26f, 0f);
 
     private Spring _raising;
     private Spring _kick;
+
+    public Peephole Peephole { get; set; } = null!;
 
     protected override void OnEnable()
     {
@@ -27,6 +35,9 @@ internal sealed class ScopeJolt : Component
     {
         Entity.LocalPosition = ShiftPerKick * _kick.Value;
         Entity.LocalScale = new Vector3(1f + _raising.Value + SwellPerKick * _kick.Value);
+
+        // Two widths only, since the renderer makes its picture anew for each.
+        Peephole.Aspect = Entity.LocalScale.X > LargestRestingScale ? WidestGlass : RestingGlass;
         _kick.Follow(0f, SettleSeconds, Clock.RealDelta);
         _raising.Follow(0f, RiseSeconds, Clock.RealDelta);
     }

@@ -15,9 +15,6 @@ internal static class ScopeLens
     private const float GlassRadius = 328f;
     private const int Pixels = 1280;
 
-    /// <summary>The glass at its widest, as it comes up to the eye, over the height of the view.</summary>
-    private const float WidestGlass = 1.2f;
-
     /// <summary>Beyond the edge of any window.</summary>
     private const float Beyond = 3000f;
 
@@ -33,8 +30,8 @@ internal static class ScopeLens
     /// <summary>The rifles look for the ring as the lens's second child.</summary>
     public static Entity AddTo(Entity scope)
     {
-        Entity lens = scope.Box("Lens", Place.Sized(OuterRadius * 2f, OuterRadius * 2f)).With(new ScopeJolt());
-        lens.Add(new Peephole { Aspect = WidestGlass });
+        Entity lens = scope.Box("Lens", Place.Sized(OuterRadius * 2f, OuterRadius * 2f));
+        lens.Add(new ScopeJolt { Peephole = lens.Add<Peephole>() });
         Entity tube = lens.Box("Tube");
         AddReticle(tube.Box("Reticle"));
         tube.Picture(Tube, Place.Fill());

@@ -33,9 +33,13 @@ internal sealed class PresentPass(GpuDevice gpu)
         SetViewport(Vector2.Round((Display.WindowSize - Peephole.VisibleSize) * 0.5f), Peephole.VisibleSize);
         world.Picture.BindTo(TextureSlot.MainTexture);
         _bloom.Picture.BindTo(TextureSlot.DetailTexture);
-        gpu.Use("screen", "present", When(blooms, ShaderOptions.Bloom) | When(throughLens, ShaderOptions.Lens));
+        ShaderOptions effects = When(blooms, ShaderOptions.Bloom) | When(throughLens, ShaderOptions.Lens);
+        gpu.Use("screen", "present", effects | When(SmoothsEdges(world), ShaderOptions.Smooth));
         gpu.FillViewport();
     }
+
+    /// <summary>A stand-in for multisampling. Where speed comes first, only a picture that leaves the sides out has the time for it.</summary>
+    private bool SmoothsEdges(Surface world) => world.Format.Samples == 1 && (!gpu.FavoursSpeed || Peephole.VisibleSize != Display.ViewSize);
 
     private void DrawBackdrop()
     {

@@ -13,8 +13,8 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
     /// <summary>Metres along the sun's rays, centred on the world's origin, that every map spans; see light.glsl.</summary>
     private const float Depth = 1200f;
 
-    /// <summary>The map of moving things is too coarse to show the finer levels of detail.</summary>
-    private const float MovingDetail = 0.25f;
+    /// <summary>The map of moving things is too coarse to show the finer levels of detail, and its small form all the more so.</summary>
+    private const float MovingDetail = 0.25f, CoarseMovingDetail = 0.08f;
 
     private const float CloseDistance = 18f;
     private const float FarthestWhenZoomed = 130f;
@@ -104,7 +104,8 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
         var view = new View(new Vector3(middle, -Depth * 0.5f).Rotated(_sun), _sun, lens);
 
         DrawList list = submitter.List;
-        float detail = shot.Quality.DetailBias * (casters == Casters.Moving ? MovingDetail : 1f);
+        float movingDetail = shot.Quality.SoftShadows ? MovingDetail : CoarseMovingDetail;
+        float detail = shot.Quality.DetailBias * (casters == Casters.Moving ? movingDetail : 1f);
         list.Begin(view, shot.View, detail, evenDetail: casters == Casters.Static);
         foreach (Visual visual in shot.Visuals)
         {

@@ -66,7 +66,7 @@ internal static class Compsognathus
                 new(0.18f, 0.87f, 0.55f, 0.034f),
                 new(0.16f, 0.84f, 0.73f, 0.024f),
                 new(0.15f, 0.8f, 0.78f, 0.022f)),
-            Coat = new Coat(0x7A1838, 0xE2483A, 0xFFF0D8)
+            Coat = new Coat(0x6C1834, 0xC44438, 0xFFF0D8)
             {
                 Pattern = Pattern.Bands,
                 Marking = 0x28143C,

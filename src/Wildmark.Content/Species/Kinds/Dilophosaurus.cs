@@ -55,10 +55,10 @@ internal static class Dilophosaurus
                 new(0.38f, 1.28f, 1.25f, 0.085f),
                 new(0.34f, 1.16f, 1.6f, 0.055f),
                 new(0.32f, 1.08f, 1.7f, 0.05f)),
-            Coat = new Coat(0x2C2448, 0x6C5490, 0xF0E4C4)
+            Coat = new Coat(0x2A2438, 0x5C4C6C, 0xF0E4C4)
             {
                 Pattern = Pattern.Spots,
-                Marking = 0xF0C048,
+                Marking = 0xE8B450,
                 Spacing = 0.15f,
                 Socks = 0x38304C,
             },

@@ -28,4 +28,5 @@ internal enum ShaderOptions
     Glossy = 1 << 20,
     Skyline = 1 << 21,
     Mirrors = 1 << 22,
+    Smooth = 1 << 23,
 }

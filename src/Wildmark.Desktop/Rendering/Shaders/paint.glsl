@@ -62,7 +62,7 @@ vec4 paint()
 #elif defined(SKYLINE)
     // Each shape of the mantle takes the colour at its own middle, which gives the coarse picture sharp edges.
     vec3 mantle = texture(detailTexture, surfaceColor.rg).rgb;
-    vec2 middle = surfaceUv + (mantle.gb - 0.5) * vec2(5.0, 4.0) / vec2(textureSize(mainTexture, 0));
+    vec2 middle = surfaceUv + (mantle.gb - 0.5) * vec2(4.0, 3.0) / vec2(textureSize(mainTexture, 0));
     return vec4(textureLod(mainTexture, middle, 0.0).rgb * (2.0 * mantle.r), 1.0);
 #elif defined(GRAIN)
     vec3 mottling = grain();

@@ -5,9 +5,21 @@ in vec2 screenUv;
 
 out vec4 pixel;
 
+// Blurs along an edge and not across it, which takes the steps out of it.
+vec3 smoothed(vec3 color)
+{
+    float brightness = dot(color, vec3(0.35, 0.5, 0.15));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
+    along /= (length(along) + 0.025) * vec2(textureSize(mainTexture, 0));
+    return 0.24 * color + 0.38 * (textureLod(mainTexture, screenUv + along, 0.0).rgb + textureLod(mainTexture, screenUv - along, 0.0).rgb);
+}
+
 void main()
 {
     vec3 color = texture(mainTexture, screenUv).rgb;
+#ifdef SMOOTH
+    color = smoothed(color);
+#endif
 #ifdef LENS
     vec2 offset = screenUv - 0.5;
 #ifdef BLOOM

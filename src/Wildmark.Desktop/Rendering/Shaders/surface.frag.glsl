@@ -67,7 +67,7 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 #endif
 #ifdef LIT
     // A little sky along every outline lifts a shape off its background.
-    float edge = 1.0 - saturate(-dot(normal, ray));
+    float edge = 1.0 - abs(dot(normal, ray));
     light += albedo * skyLight * (edge * edge * 0.5);
 
     // The last pixels before an outline, however magnified. A flat lock of hair that is merely seen edge on does not curve away,
@@ -87,7 +87,7 @@ vec3 solid(vec3 albedo, vec3 normal, vec3 ray)
 #endif
 
     // A rim bright enough to be seen at rifle range would flood an attacker at arm's length.
-    return mix(toneMap(light), rim.rgb, rim.a * outline * mix(0.35, 0.85, atRange));
+    return mix(toneMap(light), rim.rgb, rim.a * outline * edge * mix(0.4, 0.95, atRange));
 #else
     return toneMap(light);
 #endif
