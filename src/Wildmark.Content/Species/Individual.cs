@@ -3,7 +3,7 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Species;
 
-/// <summary>Makes an animal differ from the rest of its herd in size, colour and leading side, by the place where it first appears.</summary>
+/// <summary>Makes an animal differ from the rest of its herd in size, colour and leading side, by where it first appears.</summary>
 public sealed class Individual : Component
 {
     private const float Smallest = 0.88f;

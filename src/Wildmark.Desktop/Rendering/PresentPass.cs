@@ -38,8 +38,9 @@ internal sealed class PresentPass(GpuDevice gpu)
         gpu.FillViewport();
     }
 
-    /// <summary>A stand-in for multisampling. Where speed comes first, only a picture that leaves the sides out has the time for it.</summary>
-    private bool SmoothsEdges(Surface world) => world.Format.Samples == 1 && (!gpu.FavoursSpeed || Peephole.VisibleSize != Display.ViewSize);
+    /// <summary>A stand-in for multisampling. Where speed comes first, only a narrowed picture has the time for it.</summary>
+    private bool SmoothsEdges(Surface world) =>
+        world.Format.Samples == 1 && (!gpu.FavoursSpeed || Peephole.VisibleSize != Display.ViewSize);
 
     private void DrawBackdrop()
     {

@@ -74,7 +74,8 @@ public sealed partial class PoseAnimator
     {
         Poses poses = _poses!;
         _playhead.Pick = state.MixedBy is null ? 0f : Math.Clamp(Value(state.MixedBy), 0f, state.Motions.Count - 1);
-        _playhead.Pace = (state.PacedBy is null ? _playhead.OwnPace : Value(state.PacedBy)) * _stateSpeeds.GetValueOrDefault(state.Name, 1f);
+        float pace = state.PacedBy is null ? _playhead.OwnPace : Value(state.PacedBy);
+        _playhead.Pace = pace * _stateSpeeds.GetValueOrDefault(state.Name, 1f);
         _playhead.Advance(seconds, poses.Rest, poses.Spare, into: poses.Mixed);
         _secondsInState += seconds;
         if (!IsBlending)

@@ -20,7 +20,7 @@ public sealed partial class PathAgent : Component
     /// <summary>Degrees per second.</summary>
     public float TurnRate { get; set; } = 180f;
 
-    /// <summary>It turns no faster than its <see cref="Speed"/> would take it round a circle of this radius; 0 sets no such limit.</summary>
+    /// <summary>It turns no faster than its <see cref="Speed"/> would take it round a circle of this radius; 0 is no limit.</summary>
     public float TurnRadius { get; set; }
 
     /// <summary>The room kept from other agents.</summary>

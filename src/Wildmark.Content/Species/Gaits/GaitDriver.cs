@@ -3,7 +3,7 @@ using Wildmark.Platform.Animation;
 
 namespace Wildmark.Content.Species.Gaits;
 
-/// <summary>Ties an animal's steps to the ground that it really covers and the turns that it makes, so that its feet do not slide.</summary>
+/// <summary>Ties an animal's steps to the ground that it really covers and to its turns, so that its feet do not slide.</summary>
 public sealed class GaitDriver : Component
 {
     /// <summary>0 at a standstill, 1 at a full walk and 2 at a full run.</summary>

@@ -51,8 +51,9 @@ internal sealed partial class Posture
         (thigh, shank) = (thigh.Rotated(hold.Thigh), shank.Rotated(hold.Shank));
         Vector3 bend = thigh.OnPlane((thigh + shank).Unit).Unit.Rotated(Rotations.Between(thigh + shank, hold.Ankle - hip));
         Vector3 knee = TwoBones.Joint(hip, hold.Ankle, thigh.Length(), shank.Length(), bend);
-        ReadOnlySpan<Quaternion> turns =
-            [Rotations.Between(thigh, knee - hip) * hold.Thigh, Rotations.Between(shank, hold.Ankle - knee) * hold.Shank, hold.Foot, hold.Toes];
+        Quaternion upper = Rotations.Between(thigh, knee - hip) * hold.Thigh;
+        Quaternion lower = Rotations.Between(shank, hold.Ankle - knee) * hold.Shank;
+        ReadOnlySpan<Quaternion> turns = [upper, lower, hold.Foot, hold.Toes];
         for (int i = 0; i < turns.Length; i++)
             pose.Rotations[leg + i] = Quaternion.Normalize((i == 0 ? fromBody : Quaternion.Conjugate(turns[i - 1])) * turns[i]);
     }

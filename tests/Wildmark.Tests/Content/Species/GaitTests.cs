@@ -54,7 +54,8 @@ public sealed class GaitTests : IDisposable
         const float DegreesPerSecond = 50f;
         PoseAnimator animator = SpawnWithCarriage(kind, mirrored);
         Entity foot = animator.Bones[Bone.ForeRight + 3];
-        (float planted, float dragged) = (foot.Position.Y + 0.002f, foot.Position.Flat.Length() * DegreesPerSecond * Scalar.DegreesToRadians);
+        float planted = foot.Position.Y + 0.002f;
+        float dragged = foot.Position.Flat.Length() * DegreesPerSecond * Scalar.DegreesToRadians;
 
         Vector3[] track = [.. Enumerable.Range(0, 360).Select(_ => TurnOn()).ToArray().Skip(60)];
         float[] slips =
