@@ -2,8 +2,10 @@ using Wildmark.Content.Levels;
 using Wildmark.Content.Player;
 using Wildmark.Content.Species;
 using Wildmark.Content.Species.Bodies;
+using Wildmark.Content.Theme;
 using Wildmark.Content.Worlds;
 using Wildmark.Platform.Hosting;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Content;
 
@@ -24,16 +26,28 @@ public sealed class WarmUp : Component
         .. World.All.Select(world => (Action)world.Prepare),
     ];
 
+    /// <summary>What the very first frame needs. It takes no running game, so a host can have it done while its window opens.</summary>
+    public static void PrepareSplash() => Parallel.Invoke(
+        static () => _ = WildmarkGame.Definition,
+        static () => _ = Scenery.Dusk.Texture.Pixels,
+        static () => Fonts.Create(FontFace.Display, size: 1f).Dispose());
+
     protected override void OnStart()
     {
         // A host that would wait for the work gains nothing by having it done ahead.
         if (!Engine.Host.WaitsForBackgroundWork)
-            Engine.RunInBackground(Work);
+            StartRoutine(StartOnceShown());
     }
 
     protected override void OnDestroy() => _isWanted = false;
 
     private static void Sculpt(Body body) => _ = (body.Detailed.Texture.Pixels, body.Light.Texture.Pixels);
+
+    private IEnumerable<Wait> StartOnceShown()
+    {
+        yield return Wait.EndOfFrame;
+        Engine.RunInBackground(Work);
+    }
 
     private void Work()
     {

@@ -32,6 +32,7 @@ public static class DesktopHost
         {
             using var folder = new DataFolderLock(options.DataFolder);
             using var log = new GameLog(folder.Folder, Console.Error);
+            Task.Run(() => Guard.Run(WarmUp.PrepareSplash));
             using var window = GameWindow.Open(options.Size);
             if (PlayToTheEnd(window, CreateContext(folder.Folder, options, window)))
                 return 0;
@@ -78,6 +79,7 @@ public static class DesktopHost
         window.SetIcon(Emblems.Mark.Texture);
         Display.WindowSize = window.SizeInPixels;
         Engine.Start(WildmarkGame.Definition, host);
+        MemorySweep.Install();
         Action draw = new Renderer(window.Gl, DeviceProbe.IsSoftware(window.Device)).Draw;
         ShowFrame(window, TimeSpan.Zero, draw);
         Log.Info(FirstFrameNote);

@@ -28,6 +28,7 @@ public sealed class Renderer
     private readonly List<Lamp> _lamps = [];
     private readonly int _mostSamples;
     private readonly int _longestSide;
+    private Scene? _drawnScene;
 
     public Renderer(GL gl, bool isSoftware)
     {
@@ -81,6 +82,7 @@ public sealed class Renderer
 
     private void Draw(uint window)
     {
+        NoteSceneChange();
         _gpu.Counts = default;
         _overlay.Compose();
         _studio.TakeWanted();
@@ -91,6 +93,15 @@ public sealed class Renderer
         _present.Draw(window, camera is null ? null : _world, camera is { PostProcessing: true });
         _overlay.Draw();
         _gpu.EndFrame();
+    }
+
+    private void NoteSceneChange()
+    {
+        if (Stage.Scenes is not [Scene first, ..] || first == _drawnScene)
+            return;
+
+        _drawnScene = first;
+        _gpu.BeginScene();
     }
 
     private void DrawWorld(Camera camera, RenderQuality quality)

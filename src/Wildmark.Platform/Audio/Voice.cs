@@ -38,13 +38,14 @@ internal sealed class Voice(SoundClip clip)
 
         Vector2 target = Stopped ? Vector2.Zero : TargetGain;
         Vector2 gain = _gain ?? target;
-        (float[] left, float[] right) = (channels[0], channels[^1]);
+        (short[] left, short[] right) = (channels[0], channels[^1]);
         for (int i = 0; i < output.Length && !ReachedEnd; i++)
         {
             int at = (int)_frame;
             int next = at + 1 < left.Length ? at + 1 : Loops ? 0 : at;
             gain += (target - gain) * Glide;
-            output[i] += Vector2.Lerp(new Vector2(left[at], right[at]), new Vector2(left[next], right[next]), (float)(_frame - at)) * gain;
+            var sample = Vector2.Lerp(new Vector2(left[at], right[at]), new Vector2(left[next], right[next]), (float)(_frame - at));
+            output[i] += sample * gain / SoundClip.FullScale;
             Skip(1);
         }
 

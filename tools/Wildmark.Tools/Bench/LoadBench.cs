@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Wildmark.Content;
 using Wildmark.Content.Levels;
 using Wildmark.Content.Worlds;
+using Wildmark.Desktop;
+using Wildmark.Platform.Audio;
 using Wildmark.Tools.Headless;
 using Wildmark.Tools.Playthrough;
 
@@ -15,10 +17,16 @@ internal static class LoadBench
     private const int StrongRifle = 13;
     private const double BytesPerMegabyte = 1024 * 1024;
 
-    /// <summary>The worker that the splash and the menu run is timed on its own, as <c>warm_up_ms</c>; no load waits for it.</summary>
+    /// <summary>
+    /// <c>level_load_ms</c> is the slowest load but the first, which also compiles the code and the shaders of a hunt and has a
+    /// figure of its own. So has the work that the game does in the background, behind the splash and the menu.
+    /// </summary>
     public static IEnumerable<Figure> Measure(OffscreenDisplay display)
     {
-        using var game = new HeadlessGame();
+        var speaker = new SoundSink();
+        using var game = new HeadlessGame(new HeadlessOptions { Configure = host => host.Provide<ISoundOutput>(speaker) });
+        game.Stepped += _ => speaker.Play(game.FrameSeconds);
+        MemorySweep.Install();
         game.Step(draw: display.Renderer.DrawOffscreen);
         var warming = Stopwatch.StartNew();
         foreach (Action job in WarmUp.Jobs)
@@ -27,8 +35,8 @@ internal static class LoadBench
 
         List<(double Milliseconds, double Megabytes)> levels =
             [.. Enumerable.Range(1, LevelTrack.All.Count).Select(level => Play(game, display, level))];
-        yield return new Figure("level_load_ms", levels.Select(level => level.Milliseconds).Median());
-        yield return new Figure("level_load_worst_ms", levels.Max(level => level.Milliseconds));
+        yield return new Figure("first_level_load_ms", levels[0].Milliseconds);
+        yield return new Figure("level_load_ms", levels.Skip(1).Max(level => level.Milliseconds));
         yield return new Figure("memory_mb", levels.Max(level => level.Megabytes));
         yield return new Figure("memory_growth_mb", levels[^1].Megabytes - levels[SettledLevel - 1].Megabytes);
     }

@@ -36,6 +36,9 @@ public sealed partial class RandomPlayer
     {
         using var game = new HeadlessGame(
             new HeadlessOptions { Seed = seed, FramesPerSecond = FramesPerSecond, Configure = DesktopServices.ProvidePrompts });
+
+        // The network may go between the click on an offer and the loading of its ad.
+        game.ExpectError("Rewarded ad failed to load: There is no network.");
         var player = new RandomPlayer(game, seed, coverage);
         if (seed % 2 == 0)
             player.StartAsVeteran();

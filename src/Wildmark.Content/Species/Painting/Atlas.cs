@@ -2,7 +2,7 @@ using Wildmark.Content.Species.Sculpting;
 
 namespace Wildmark.Content.Species.Painting;
 
-/// <summary>A shell cut into charts and laid out flat, in rows, on one picture.</summary>
+/// <summary>A shell cut into charts and laid out flat on one picture.</summary>
 internal sealed class Atlas
 {
     /// <summary>The pixels painted beyond a chart's edge, so that filtering finds no seam.</summary>
@@ -90,20 +90,36 @@ internal sealed class Atlas
         return area * chart.PixelsPerMetre * chart.PixelsPerMetre;
     }
 
-    private int LayOut()
+    /// <summary>The first of so many neighbouring columns that are together filled the least, and how far they are.</summary>
+    private static (int Left, int Top) HighestGap(int[] filled, int columns)
     {
-        var next = new Vector2(Gutter * 1.5f, Gutter);
-        float bottom = 0f;
-        foreach (Chart chart in Charts.OrderByDescending(chart => chart.Size.Y))
+        (int Left, int Top) best = (0, int.MaxValue);
+        for (int left = 0; left + columns <= filled.Length; left++)
         {
-            if (next.X + chart.Size.X + Gutter > Width)
-                next = new Vector2(Gutter, bottom);
+            if (left > 0 && filled[left] == filled[left - 1])
+                continue;
 
-            chart.Corner = next;
-            next.X += chart.Size.X + Gutter;
-            bottom = MathF.Max(bottom, next.Y + chart.Size.Y + Gutter);
+            int top = new ArraySegment<int>(filled, left, columns).Max();
+            if (top < best.Top)
+                best = (left, top);
         }
 
-        return (int)bottom;
+        return best;
+    }
+
+    /// <summary>Slides each chart, the tallest first, as far up as those before it allow. Returns the height that they take.</summary>
+    private int LayOut()
+    {
+        int[] filled = new int[Width - (int)Gutter];
+        Array.Fill(filled, (int)Gutter);
+        foreach (Chart chart in Charts.OrderByDescending(chart => chart.Size.Y))
+        {
+            var room = Vector2.Round(chart.Size + new Vector2(Gutter), MidpointRounding.ToPositiveInfinity);
+            (int left, int top) = HighestGap(filled, (int)room.X);
+            chart.Corner = new Vector2(left + Gutter, top);
+            filled.AsSpan(left, (int)room.X).Fill(top + (int)room.Y);
+        }
+
+        return filled.Max();
     }
 }

@@ -9,6 +9,7 @@ internal sealed class GpuDevice
 {
     private const int Anisotropy = 8;
     private const int TrianglesBetweenFlushes = 10_000;
+    private const int MostTrianglesQueued = 160_000;
 
     private readonly Dictionary<(string Fragment, ShaderOptions Options), ShaderProgram> _programs = [];
     private readonly ResourceCache<Mesh, GpuMesh> _meshes;
@@ -113,13 +114,22 @@ internal sealed class GpuDevice
     {
         Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
         _unflushedTriangles += triangles;
+        if (!_isSoftware || _unflushedTriangles < TrianglesBetweenFlushes)
+            return;
 
         // A software rasteriser's threads idle until a flush. Early ones let them fill pixels while this thread moves vertices.
-        if (_isSoftware && _unflushedTriangles >= TrianglesBetweenFlushes)
-        {
+        // It keeps for good the memory of the longest queue it has had, so in an outsize frame the queue is not let grow.
+        _unflushedTriangles = 0;
+        if (Counts.Triangles > MostTrianglesQueued)
+            Gl.Finish();
+        else
             Gl.Flush();
-            _unflushedTriangles = 0;
-        }
+    }
+
+    public void BeginScene()
+    {
+        _meshes.BeginScene();
+        _textures.BeginScene();
     }
 
     public void EndFrame()

@@ -13,12 +13,20 @@ public sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create)
     private readonly Dictionary<TKey, (TResource Resource, double LastUsed)> _entries = new(ReferenceEqualityComparer.Instance);
     private double _now;
     private double _nextSweep;
+    private double _sceneStart;
 
     public TResource Get(TKey key)
     {
         TResource resource = _entries.TryGetValue(key, out (TResource Resource, double) entry) ? entry.Resource : create(key);
         _entries[key] = (resource, _now);
         return resource;
+    }
+
+    /// <summary>Frees what the scene before did not use. What it did use stays, as two scenes in a row have much in common.</summary>
+    public void BeginScene()
+    {
+        FreeUnusedSince(_sceneStart);
+        _sceneStart = _now;
     }
 
     public void Age(float seconds)
@@ -28,9 +36,14 @@ public sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> create)
             return;
 
         _nextSweep = _now + SecondsBetweenSweeps;
+        FreeUnusedSince(_now - SecondsKept);
+    }
+
+    private void FreeUnusedSince(double time)
+    {
         foreach ((TKey key, (TResource resource, double lastUsed)) in _entries)
         {
-            if (_now - lastUsed > SecondsKept && _entries.Remove(key))
+            if (lastUsed < time && _entries.Remove(key))
                 resource.Dispose();
         }
     }

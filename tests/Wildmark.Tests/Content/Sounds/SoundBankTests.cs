@@ -17,7 +17,7 @@ public class SoundBankTests
         ];
         await Task.WhenAll(clips.Select(clip => clip.Prepare()));
 
-        Assert.All(clips, clip => Assert.All(clip.Channels, samples =>
+        Assert.All(clips, clip => Assert.All(ChannelsOf(clip), samples =>
         {
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.95f);
@@ -27,12 +27,15 @@ public class SoundBankTests
     [Fact]
     public void TheSeamOfALoopIsNoRougherThanItsSurroundings()
     {
-        Assert.All(Loops, clip => Assert.All(clip.Channels, samples =>
+        Assert.All(Loops, clip => Assert.All(ChannelsOf(clip), samples =>
         {
             float[] before = samples[^2000..];
             Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0f, 1.5f * before.Zip(before.Skip(1), (a, b) => MathF.Abs(a - b)).Max());
         }));
     }
+
+    private static IEnumerable<float[]> ChannelsOf(SoundClip clip) =>
+        clip.Channels.Select(samples => Array.ConvertAll(samples, sample => sample / SoundClip.FullScale));
 
     private static IEnumerable<SoundClip> ClipsOf(Type bank) =>
         bank.GetProperties().Select(property => property.GetValue(null)).SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!]);

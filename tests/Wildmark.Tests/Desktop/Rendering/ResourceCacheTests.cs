@@ -27,4 +27,21 @@ public class ResourceCacheTests
             }
         }
     }
+
+    [Fact]
+    public void ANewSceneFreesWhatTheSceneBeforeItDidNotUse()
+    {
+        var cache = new ResourceCache<string, MemoryStream>(_ => new MemoryStream());
+        MemoryStream[] held = [DrawScene("world"), DrawScene("results"), DrawScene("menu")];
+
+        Assert.Equal([false, true, true], held.Select(resource => resource.CanRead));
+
+        MemoryStream DrawScene(string name)
+        {
+            cache.BeginScene();
+            MemoryStream resource = cache.Get(name);
+            cache.Age(1f);
+            return resource;
+        }
+    }
 }
