@@ -20,13 +20,6 @@ public static class ParticleMaterials
         return (1f - Scalar.Smooth(0.1f, 0.85f, radius + 0.15f * billow)) * (0.8f + 0.3f * billow);
     }));
 
-    /// <summary>A band of light for trails, brightest along its middle.</summary>
-    public static Material Streak { get; } = new(Shading.Unlit)
-    {
-        Texture = Texture.Shade(4, 32, uv => Color.White.WithAlpha(MathF.Pow(float.SinPi(uv.Y), 3f))),
-        Blending = Blending.Additive,
-    };
-
     private static Material Lit(Texture texture) => new(Shading.Unlit) { Texture = texture, Blending = Blending.Alpha, SceneLight = 0.8f };
 
     private static Texture Round(int size, Func<Vector2, float, float> opacityAt) =>

@@ -38,9 +38,6 @@ internal sealed class TracerStreak : DynamicVisual
         AddHead(view, triangles, flown, core, CoreThickness);
     }
 
-    private static float ViewHeightAt(in View view, Vector3 point) =>
-        2f * Vector3.Distance(view.Position, point) * MathF.Tan(0.5f * view.Lens.FieldOfView * Scalar.DegreesToRadians);
-
     private void AddTail(in View view, List<DynamicVertex> triangles, float flown, Color color, float thickness)
     {
         Vector3 head = Sample(view, flown).Point;
@@ -76,7 +73,7 @@ internal sealed class TracerStreak : DynamicVisual
     private (Vector3 Point, float Radius) Sample(in View view, float share)
     {
         Vector3 point = Vector3.Lerp(Tracer.StartPosition, Tracer.TargetPosition, share);
-        float height = ViewHeightAt(view, point);
+        float height = view.Lens.SizeAt(Vector3.Distance(view.Position, point)).Y;
         if (Vector3.Distance(Tracer.StartPosition, view.Position) > AtTheEye)
             return (point, height * 0.005f);
 

@@ -41,7 +41,7 @@ public static class GameplayScene
         Tutorial.Build(hud.Root, game, rig);
         OutcomeOverlays.Build(scene, game);
         PauseScreen.Build(scene, game);
-        game.LoadingTemp = scene.Canvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen").Root;
+        game.LoadingTemp = scene.Canvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen");
         game.LoadingTemp.Active = true;
     }
 }

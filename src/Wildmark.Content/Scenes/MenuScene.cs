@@ -26,8 +26,8 @@ public static class MenuScene
         BuildPages(kit);
         SWManager wheel = BuildDialogs(kit, settings);
         Entity loading = scene.Canvas("Loading", CanvasOrder.Loading);
-        kit.Menu.loadingMenu = loading.LoadingScreen("Loading Hunt").Root;
-        kit.Menu.LoadingTemp = loading.LoadingScreen("Loading Puzzles").Root;
+        kit.Menu.loadingMenu = loading.LoadingScreen("Loading Hunt");
+        kit.Menu.LoadingTemp = loading.LoadingScreen("Loading Puzzles");
         kit.Menu.storePages = StorePageTable.Addresses;
         kit.Menu.coins = kit.Gifts.coinss = wheel.coinss = [.. kit.CoinLabels];
         kit.Menu.delayScene = AddBackdrop(scene, kit);

@@ -32,7 +32,7 @@ public static class ResultsScene
         results.Entity.Add(new HandleRewardedAdButtons { rewardedAdButtons = [results.RewardBtn!] });
 
         // It also covers the ad break, until the controller opens the outcome's panel.
-        results.loadingPanel = scene.Canvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen").Root;
+        results.loadingPanel = scene.Canvas("Loading", CanvasOrder.Loading).LoadingScreen("Loading Screen");
         results.loadingPanel.Active = true;
     }
 }

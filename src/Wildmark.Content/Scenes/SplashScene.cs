@@ -14,7 +14,7 @@ public static class SplashScene
     private static void Build(Scene scene)
     {
         LongLivedServices.AddTo(scene);
-        Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen").Root;
+        Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen");
         screen.Active = true;
         Label notice = screen.Text("", TextStyles.Body with { Color = Palette.Danger }, Place.Bottom(0f, 24f, 620f, 28f));
         scene.Add("Splash Manager").With(new WarmUp()).Add(new SplashManagerNew { noInternetText = notice });

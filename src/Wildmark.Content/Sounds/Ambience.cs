@@ -32,7 +32,8 @@ public static class Ambience
         Wind(tape, hertz: 420f, whistle: 1.4f, gain: 0.6f);
         Wind(tape, hertz: 3600f, whistle: 0.6f, gain: 0.04f);
         Scatter(tape, 3, (at, pan) => Cicada(tape, at, pan, 0.025f));
-        Scatter(tape, 1, (at, pan) => tape.Add(Saw(Glide(2900f, 1900f, 0.6f)).BandPass(2600f, 3f).Swell(1f, 0.08f, 0.8f), 0.03f, at, 1f, pan));
+        Scatter(tape, 1, (at, pan) =>
+            tape.Add(Saw(Glide(2900f, 1900f, 0.6f)).BandPass(2600f, 3f).Swell(1f, 0.08f, 0.8f), 0.03f, at, 1f, pan));
         tape.Reverberate(2.2f, 0.3f);
     });
 
@@ -40,7 +41,8 @@ public static class Ambience
     {
         Wind(tape, hertz: 240f, whistle: 0.8f, gain: 0.8f);
         Wind(tape, hertz: 760f, whistle: 9f, gain: 0.1f);
-        Scatter(tape, 1, (at, pan) => tape.Add(Sine(time => 330f + 150f * float.SinPi(time / 3.4f)).Swell(3f, 0.7f, 1.6f), 0.035f, at, 3f, pan));
+        Scatter(tape, 1, (at, pan) =>
+            tape.Add(Sine(time => 330f + 150f * float.SinPi(time / 3.4f)).Swell(3f, 0.7f, 1.6f), 0.035f, at, 3f, pan));
         tape.Reverberate(2.6f, 0.35f);
     });
 
@@ -57,7 +59,8 @@ public static class Ambience
         const float gust = 11f;
         float strength = tape.Rng.Range(0.6f, 1f);
         Wave pitch = time => hertz * strength * (0.7f + 0.5f * float.SinPi(time / gust));
-        tape.Add(tape.Hiss.BandPass(pitch, whistle).LowPass(hertz * 3f).Swell(gust, gust * 0.45f, gust * 0.55f), gain * strength, at, gust, pan);
+        Wave rush = tape.Hiss.BandPass(pitch, whistle).LowPass(hertz * 3f).Swell(gust, gust * 0.45f, gust * 0.55f);
+        tape.Add(rush, gain * strength, at, gust, pan);
     });
 
     private static void Birdsong(Tape tape, float at, float pan)
@@ -73,7 +76,10 @@ public static class Ambience
     private static void Calls(Tape tape, float at, float pan, float hertz, int count, float gain)
     {
         for (int call = 0; call < count; call++)
-            tape.Add(Sine(Glide(hertz * 1.08f, hertz * (1f - 0.05f * call), 0.1f)).Swell(0.36f, 0.06f, 0.2f), gain, at + call * 0.48f, 0.4f, pan);
+        {
+            Wave hoot = Sine(Glide(hertz * 1.08f, hertz * (1f - 0.05f * call), 0.1f)).Swell(0.36f, 0.06f, 0.2f);
+            tape.Add(hoot, gain, at + call * 0.48f, 0.4f, pan);
+        }
     }
 
     private static void Cicada(Tape tape, float at, float pan, float gain) =>
@@ -88,7 +94,8 @@ public static class Ambience
     private static void Frog(Tape tape, float at, float pan)
     {
         float hertz = tape.Rng.Range(38f, 60f);
-        tape.Add(Saw(_ => hertz).BandPass(Glide(500f, 900f, 0.2f), 7f).Times(Pulses(3.2f)).Swell(0.85f, 0.05f, 0.1f), 0.07f, at, 0.85f, pan);
+        Wave croak = Saw(_ => hertz).BandPass(Glide(500f, 900f, 0.2f), 7f).Times(Pulses(3.2f)).Swell(0.85f, 0.05f, 0.1f);
+        tape.Add(croak, 0.07f, at, 0.85f, pan);
     }
 
     private static Wave Pulses(float perSecond) => time => MathF.Max(0f, MathF.Sin(MathF.Tau * perSecond * time));

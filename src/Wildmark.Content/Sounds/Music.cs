@@ -68,7 +68,8 @@ public static class Music
 
     /// <param name="tune">Words of note:beats, with "-" for a rest.</param>
     private static SoundClip Piece(
-        string name, float beatsPerMinute, float peak, string chords, string tune, Action<Tape, float, int, float> lead, Action<Tape, Bar> accompany)
+        string name, float beatsPerMinute, float peak, string chords, string tune,
+        Action<Tape, float, int, float> lead, Action<Tape, Bar> accompany)
     {
         float beat = 60f / beatsPerMinute;
         Bar[] bars = [.. chords.Split(' ').Select((chord, number) => new Bar(number, chord, beat))];

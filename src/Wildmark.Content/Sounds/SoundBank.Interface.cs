@@ -20,7 +20,10 @@ public static partial class SoundBank
     public static SoundClip CoinCount { get; } = Tape.Loop("coin count", 0.96f, 0.22f, tape =>
     {
         for (int coin = 0; coin < 14; coin++)
-            tape.Add(Struck(tape.Rng.Range(2500f, 3700f), 0.05f, 1f, 1.47f, 2.09f), tape.Rng.Range(0.5f, 1f), coin * tape.Seconds / 14f, 0.3f);
+        {
+            Wave clink = Struck(tape.Rng.Range(2500f, 3700f), 0.05f, 1f, 1.47f, 2.09f);
+            tape.Add(clink, tape.Rng.Range(0.5f, 1f), coin * tape.Seconds / 14f, 0.3f);
+        }
     });
 
     public static SoundClip LowCoins { get; } = Tape.Effect("low coins", 0.6f, 0.35f, tape =>

@@ -69,5 +69,7 @@ public static partial class SoundBank
 
     /// <summary>One thing sliding over or through another.</summary>
     private static void Scrape(this Tape tape, float at, float seconds, float fromHertz, float toHertz, float gain = 0.16f) =>
-        tape.Add(tape.Hiss.BandPass(Glide(fromHertz, toHertz, seconds * 0.5f), 3f).Swell(seconds, seconds * 0.4f, seconds * 0.4f), gain, at, seconds);
+        tape.Add(
+            tape.Hiss.BandPass(Glide(fromHertz, toHertz, seconds * 0.5f), 3f).Swell(seconds, seconds * 0.4f, seconds * 0.4f),
+            gain, at, seconds);
 }

@@ -13,7 +13,6 @@ public static class Icons
     public static readonly Sprite Next = Of(s => s.Line("M9 4.5L16.5 12L9 19.5", 3.2f));
     public static readonly Sprite Close = Of(s => s.Line("M6 6L18 18M18 6L6 18", 3.2f));
     public static readonly Sprite Plus = Of(s => s.Line("M12 5V19M5 12H19", 3.6f));
-    public static readonly Sprite Check = Of(s => s.Line("M4.5 12.5L9.8 18L19.5 6.5", 3.4f));
     public static readonly Sprite Play = Of(s => s.Fill(Triangle).Line(Triangle));
     public static readonly Sprite Pause = Of(s => s.Line("M8 5.5V18.5M16 5.5V18.5", 4.4f));
     public static readonly Sprite Restart = Of(s => s.Line("M19.6 13.5A7.8 7.8 0 1 1 17 6.2", 2.8f).Fill("M21.5 2.5V10.5H13.5Z"));

@@ -68,17 +68,15 @@ public static partial class Widgets
         return logo;
     }
 
-    public static LoadingScreen LoadingScreen(this Entity parent, string name)
+    public static Entity LoadingScreen(this Entity parent, string name)
     {
         Entity root = parent.Scrim(name, 1f).Hidden();
         root.Photo(Scenery.Dusk, Place.Fill(), 0f);
         root.Logo(Place.Centre(0f, -110f, 600f, 110f));
         Entity line = root.Row("Status", Place.Bottom(0f, 132f, Place.Auto, 32f), 14f);
         line.Spinner(Place.Sized(30f, 30f));
-        Label status = line.Text("Loading", TextStyles.Heading);
-        UiImage bar = root.Bar(Place.Bottom(0f, 108f, 420f, 8f), Palette.Action);
-        bar.Entity.Parent!.Hidden();
+        line.Text("Loading", TextStyles.Heading);
         root.Text("", TextStyles.Body with { Color = Palette.Muted }, Place.Bottom(0f, 64f, 620f, 28f)).Entity.Add<HuntingTip>();
-        return new LoadingScreen(root, status, bar);
+        return root;
     }
 }

@@ -40,9 +40,8 @@ public static partial class Widgets
         parent.Box(name, place).With(new UiStack { Spacing = spacing, Align = new(align, 0.5f), Padding = new(padding, 0f) });
 
     /// <summary>Stacks its children from the top.</summary>
-    /// <param name="align">0 puts each child at the left, 1 at the right.</param>
-    public static Entity Column(this Entity parent, string name, Place place, float spacing = 8f, float align = 0.5f, float padding = 0f) =>
-        parent.Box(name, place).With(new UiStack { IsColumn = true, Spacing = spacing, Align = new(align, 0f), Padding = new(padding) });
+    public static Entity Column(this Entity parent, string name, Place place, float spacing = 8f, float padding = 0f) =>
+        parent.Box(name, place).With(new UiStack { IsColumn = true, Spacing = spacing, Align = new(0.5f, 0f), Padding = new(padding) });
 
     public static Entity Grid(this Entity parent, string name, Place place, int columns, float spacing = 16f) =>
         parent.Box(name, place).With(new UiStack { PerLine = columns, Spacing = spacing });

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Wildmark.Desktop.Audio;
 
-/// <summary>The system's default sound device. It asks for samples on a thread of its own, so a slow frame does not break them up.</summary>
+/// <summary>The system's default sound device. It draws samples on its own thread, so a slow frame does not break them up.</summary>
 public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 {
     private const int Channels = 2;

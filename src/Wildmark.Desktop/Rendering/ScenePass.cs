@@ -82,7 +82,7 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
 
     private void DrawSky(View view, Sky sky)
     {
-        view = view with { Position = Vector3.Zero, Lens = view.Lens with { OrthographicHeight = 0f } };
+        view = view with { Position = Vector3.Zero };
         Vector3 corner = view.PointAt(Vector2.UnitY, 1f);
         ShaderProgram program = gpu.Use("screen", "sky", When(sky.IsNight, ShaderOptions.Night));
         program.Set("cornerRay", corner);

@@ -6,7 +6,7 @@ public sealed class SoundSource : Component
     /// <summary>How much of a sound that comes straight from one side is taken from the other ear.</summary>
     private const float Separation = 0.75f;
 
-    private readonly List<(Voice Voice, float Volume)> _oneShots = [];
+    private readonly List<Voice> _oneShots = [];
     private Voice? _voice;
 
     public SoundClip? Clip { get; set; }
@@ -28,7 +28,7 @@ public sealed class SoundSource : Component
     /// <summary>Beyond this the sound gets no quieter.</summary>
     public float QuietestAt { get; set; } = 500f;
 
-    public bool IsPlaying => _voice is { IsPlaying: true } || _oneShots.Exists(static shot => shot.Voice.IsPlaying);
+    public bool IsPlaying => _voice is { IsPlaying: true } || _oneShots.Exists(static shot => shot.IsPlaying);
 
     /// <summary>Seconds into the clip: its length once it has ended, and 0 when it was stopped.</summary>
     public float Time => _voice switch
@@ -44,28 +44,28 @@ public sealed class SoundSource : Component
     public void Play()
     {
         _voice?.Stopped = true;
-        _voice = CanPlay && Clip is not null ? Begin(Clip, Loop, 1f) : null;
+        _voice = CanPlay && Clip is not null ? Begin(Clip, Loop) : null;
     }
 
     /// <summary>Plays a clip once, over whatever else the source plays.</summary>
-    public void PlayOnce(SoundClip clip, float volume = 1f)
+    public void PlayOnce(SoundClip clip)
     {
         if (CanPlay)
-            _oneShots.Add((Begin(clip, loops: false, volume), volume));
+            _oneShots.Add(Begin(clip, loops: false));
     }
 
     public void Stop()
     {
         _voice?.Stopped = true;
         _voice = null;
-        foreach ((Voice voice, _) in _oneShots)
+        foreach (Voice voice in _oneShots)
             voice.Stopped = true;
         _oneShots.Clear();
     }
 
     internal void SteerVoices()
     {
-        _oneShots.RemoveAll(static shot => !shot.Voice.IsPlaying);
+        _oneShots.RemoveAll(static shot => !shot.IsPlaying);
         if (!IsPlaying)
         {
             Mixer.Current.Sources.Remove(this);
@@ -75,8 +75,8 @@ public sealed class SoundSource : Component
         Vector2 gain = Gain();
         if (_voice is { IsPlaying: true })
             (_voice.TargetGain, _voice.Pitch, _voice.Loops) = (gain, Pitch, Loop);
-        foreach ((Voice voice, float volume) in _oneShots)
-            (voice.TargetGain, voice.Pitch) = (gain * volume, Pitch);
+        foreach (Voice voice in _oneShots)
+            (voice.TargetGain, voice.Pitch) = (gain, Pitch);
     }
 
     protected override void OnEnable()
@@ -87,9 +87,9 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    private Voice Begin(SoundClip clip, bool loops, float volume)
+    private Voice Begin(SoundClip clip, bool loops)
     {
-        var voice = new Voice(clip) { TargetGain = Gain() * volume, Pitch = Pitch, Loops = loops };
+        var voice = new Voice(clip) { TargetGain = Gain(), Pitch = Pitch, Loops = loops };
         Mixer.Current.Sources.Add(this);
         Mixer.Current.Add(voice);
         return voice;

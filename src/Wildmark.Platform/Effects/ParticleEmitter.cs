@@ -27,9 +27,6 @@ public sealed class ParticleEmitter : DynamicVisual
     public bool IsAlive => IsEmitting || _particles.Count > 0;
     public int Count => _particles.Count;
 
-    /// <summary>Seconds from the start until the last particle is gone; infinite for an emitter that never stops.</summary>
-    public float TotalSeconds => (Style.Rate > 0f ? Style.Duration : 0f) + Style.Lifetime.Max;
-
     /// <summary>Starts afresh.</summary>
     public void Play()
     {
@@ -154,7 +151,8 @@ public sealed class ParticleEmitter : DynamicVisual
     private Color ColorOf(in Particle particle, float age, float life)
     {
         Color color = particle.Color * Color.Lerp(Color.White, Style.EndTint, life);
-        float opacity = (1f - Scalar.Smooth(1f - Style.FadeOut, 1f, life)) * (Style.FadeIn > 0f ? Scalar.Smooth(0f, Style.FadeIn, life) : 1f);
+        float fadedIn = Style.FadeIn > 0f ? Scalar.Smooth(0f, Style.FadeIn, life) : 1f;
+        float opacity = (1f - Scalar.Smooth(1f - Style.FadeOut, 1f, life)) * fadedIn;
         if (Style.Twinkle > 0f)
             opacity *= 0.55f + 0.45f * MathF.Sin(particle.Phase + Style.Twinkle * MathF.Tau * age);
         return color.WithAlpha(color.A * opacity);

@@ -73,10 +73,12 @@ public sealed class Trail : DynamicVisual
         float age = Scalar.Clamp01((Clock.Time - time) / Seconds);
         Vector3 along = _points[Math.Min(index + 1, _points.Count - 1)].Position - _points[Math.Max(index - 1, 0)].Position;
         Vector3 sight = position - view.Position;
-        float viewHeight = 2f * sight.Length() * MathF.Tan(0.5f * view.Lens.FieldOfView * Scalar.DegreesToRadians);
+        float viewHeight = view.Lens.SizeAt(sight.Length()).Y;
         float width = float.Lerp(MathF.Max(HeadWidth, LeastApparentWidth * viewHeight), TailWidth, age);
         Vector3 side = Vector3.Cross(along.Unit, sight).Unit * 0.5f * width;
         Color color = Color.Lerp(HeadColor, TailColor, age);
-        return (new DynamicVertex(position - side, new Vector2(age, 0f), color), new DynamicVertex(position + side, new Vector2(age, 1f), color));
+        var left = new DynamicVertex(position - side, new Vector2(age, 0f), color);
+        var right = new DynamicVertex(position + side, new Vector2(age, 1f), color);
+        return (left, right);
     }
 }

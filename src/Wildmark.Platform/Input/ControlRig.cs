@@ -66,7 +66,11 @@ public sealed class ControlRig : Component
     {
         (bool held, bool pressed, bool released) = (false, false, false);
         foreach (Key key in keys)
-            (held, pressed, released) = (held | RawInput.IsHeld(key), pressed | RawInput.WasPressed(key), released | RawInput.WasReleased(key));
+        {
+            held |= RawInput.IsHeld(key);
+            pressed |= RawInput.WasPressed(key);
+            released |= RawInput.WasReleased(key);
+        }
 
         // A tap shorter than a frame counts as held for that frame, so that hold-to-fire sees it too.
         return wasHeld || pressed ? new ButtonState(held || pressed, pressed, released) : default;

@@ -20,7 +20,8 @@ public sealed partial class MeshBuilder
         rounding = MathF.Min(rounding, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         Vector3 core = half - new Vector3(rounding);
         int cells = rounding > 0f ? 3 : 1;
-        foreach (Vector3 normal in (ReadOnlySpan<Vector3>)[Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Down, Vector3.Forward, -Vector3.Forward])
+        ReadOnlySpan<Vector3> faces = [Vector3.Right, -Vector3.Right, Vector3.Up, Vector3.Down, Vector3.Forward, -Vector3.Forward];
+        foreach (Vector3 normal in faces)
         {
             Vector3 down = normal.Y == 0f ? Vector3.Down : -Vector3.Forward;
             Vector3 right = Vector3.Cross(down, normal);
@@ -84,7 +85,8 @@ public sealed partial class MeshBuilder
                 (Vector2[] rim, float z, float facing) = rims[row];
                 Vector2 point = rim[(edge + end) % points.Length];
                 Vector2 side = EdgeNormal(points, edge, edge + end * 2 - 1, creaseAngle, closed: true);
-                return new Vertex(new Vector3(point, z), facing == 0f ? new Vector3(side, 0f) : Vector3.Forward * facing, point, Color, Skin);
+                Vector3 normal = facing == 0f ? new Vector3(side, 0f) : Vector3.Forward * facing;
+                return new Vertex(new Vector3(point, z), normal, point, Color, Skin);
             });
         }
 

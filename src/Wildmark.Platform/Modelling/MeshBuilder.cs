@@ -58,20 +58,6 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    /// <summary>Adds a finished mesh, tinted by the current colour.</summary>
-    public void Append(Mesh mesh)
-    {
-        int first = VertexCount;
-        for (int i = 0; i < mesh.Positions.Length; i++)
-        {
-            Color color = mesh.Colors.Length > 0 ? mesh.Colors[i] * Color : Color;
-            AddVertex(new Vertex(mesh.Positions[i], mesh.Normals[i], mesh.Uvs.Length > 0 ? mesh.Uvs[i] : default, color, Skin));
-        }
-
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-    }
-
     /// <summary>Rewrites the vertices added so far, to paint or deform them. Return a zero normal to have it worked out anew.</summary>
     public void Rework(Func<Vertex, Vertex> change, int firstVertex = 0)
     {

@@ -7,9 +7,6 @@ public enum Freedom
 {
     Full = MotionAxes.All,
 
-    /// <summary>Moves along x and y and rolls about z.</summary>
-    Plane = MotionAxes.PlaneXY,
-
     /// <summary>Moves along x and y and never turns.</summary>
     PlaneUpright = MotionAxes.LinearX | MotionAxes.LinearY,
 }

@@ -11,24 +11,22 @@ namespace Wildmark.Platform.Physics;
 public sealed class PhysicsBody : Component
 {
     private const float SmallestExtent = 0.1f;
+    private const float Friction = 0.5f;
+
+    /// <summary>The rate, per second, at which spin dies away.</summary>
+    private const float AngularDamping = 0.05f;
 
     private readonly List<ConvexHull> _hulls = [];
     private RigidBody? _simulated;
     private Vector3 _impulse;
     private Vector3 _force;
-    private Vector3 _angularImpulse;
 
     public float Mass { get; set; } = 1f;
 
     /// <summary>A kinematic body is moved only by the game, and gives way to nothing.</summary>
     public bool IsKinematic { get; set; }
 
-    public bool HasWeight { get; set; } = true;
     public Freedom Freedom { get; set; } = Freedom.Full;
-    public float Friction { get; set; } = 0.5f;
-
-    /// <summary>The rate, per second, at which spin dies away.</summary>
-    public float AngularDamping { get; set; } = 0.05f;
 
     [RuntimeState]
     public Vector3 Velocity { get; set; }
@@ -48,9 +46,6 @@ public sealed class PhysicsBody : Component
     /// <summary>Applies an impulse.</summary>
     public void Kick(Vector3 impulse) => _impulse += impulse;
 
-    /// <summary>Applies an angular impulse about the world's axes.</summary>
-    public void Spin(Vector3 angularImpulse) => _angularImpulse += angularImpulse;
-
     internal void BeforeStep(float seconds)
     {
         _hulls.Clear();
@@ -65,7 +60,7 @@ public sealed class PhysicsBody : Component
             (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         else
             HandOver(body, seconds);
-        (_impulse, _force, _angularImpulse) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        (_impulse, _force) = (Vector3.Zero, Vector3.Zero);
     }
 
     internal void AfterStep()
@@ -87,16 +82,15 @@ public sealed class PhysicsBody : Component
 
     private void HandOver(RigidBody body, float seconds)
     {
-        float inertia = Inertia();
-        body.SetMassInertia(JSymmetricMatrix.Identity * inertia, Mass);
+        body.SetMassInertia(JSymmetricMatrix.Identity * Inertia(), Mass);
         if (body.AllowedMotion != (MotionAxes)Freedom)
             body.AllowedMotion = (MotionAxes)Freedom;
 
         (body.Position, body.Orientation) = (Entity.Position, Entity.Rotation);
-        (body.AffectedByGravity, body.Friction) = (HasWeight, Friction);
+        body.Friction = Friction;
         body.Damping = (0f, Scalar.Clamp01(AngularDamping * seconds));
         body.Velocity = Velocity + (_impulse + _force * seconds) / Mass;
-        body.AngularVelocity = AngularVelocity + _angularImpulse / inertia;
+        body.AngularVelocity = AngularVelocity;
     }
 
     /// <summary>That of a solid ball as large as the hulls, which is near enough for things that only tumble and roll.</summary>

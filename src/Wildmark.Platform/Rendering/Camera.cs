@@ -30,9 +30,6 @@ public sealed class Camera : Component
     /// <summary>Slides the view right and up without turning it, in fractions of its size.</summary>
     public Vector2 LensShift { get; set; }
 
-    /// <summary>Above 0, the view has no perspective and is this many metres from bottom to top.</summary>
-    public float OrthographicHeight { get; set; }
-
     /// <summary>Multiplies the render scale, for a small view that can afford smoother edges.</summary>
     public float Oversampling { get; set; } = 1f;
 
@@ -45,11 +42,7 @@ public sealed class Camera : Component
     public View View => new(Entity.Position, Entity.Rotation, new Lens(FieldOfView, Display.ViewSize.X / Display.ViewSize.Y, Near, Far)
     {
         Shift = LensShift,
-        OrthographicHeight = OrthographicHeight,
     });
-
-    /// <summary>The ray through the middle of the view, where the crosshair is.</summary>
-    public Ray CenterRay => View.RayThrough(new Vector2(0.5f));
 
     public Ray RayThroughPixel(Vector2 windowPixel) => View.RayThrough((windowPixel - Display.ViewOrigin) / Display.ViewSize);
 

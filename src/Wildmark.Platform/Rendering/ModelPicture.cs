@@ -6,14 +6,14 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
 {
     private const float DepthRange = 5000f;
 
+    /// <summary>The camera's distance, in sizes of the subject.</summary>
+    private const float Distance = 2f;
+
     /// <summary>The yaw along which the camera looks: 180 faces a model from the front, 270 shows it heading right.</summary>
     public float Yaw { get; init; } = 235f;
 
     /// <summary>Degrees by which the camera looks down.</summary>
     public float Pitch { get; init; } = 8f;
-
-    /// <summary>The camera's distance, in sizes of the subject. Less gives a stronger perspective.</summary>
-    public float Distance { get; init; } = 2f;
 
     /// <summary>The share of the picture's width or height that the subject fills. Above 1 it is cropped.</summary>
     public float Fill { get; init; } = 0.9f;

@@ -25,8 +25,8 @@ public class Texture(int width, int height, Action<byte[]> fill)
     /// <summary>Rises with each <see cref="Refill"/>, so that the renderer knows to take the pixels again.</summary>
     public int Version { get; private set; }
 
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
-        new(width, height, pixels => PaintInto(pixels, width, height, paint)) { Repeats = repeats };
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, pixels => PaintInto(pixels, width, height, paint));
 
     /// <summary>Makes a picture from the colour at each texture coordinate.</summary>
     public static Texture Shade(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>

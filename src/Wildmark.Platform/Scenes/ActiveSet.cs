@@ -31,12 +31,6 @@ public sealed class ActiveSet<T>
             _slots[slot] = null;
     }
 
-    public void Clear()
-    {
-        _slots.Clear();
-        _slotOf.Clear();
-    }
-
     public Walk GetEnumerator()
     {
         CloseGaps();

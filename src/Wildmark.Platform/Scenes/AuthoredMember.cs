@@ -12,7 +12,8 @@ internal sealed record AuthoredMember(MemberInfo Info, Type Type, Func<object, o
     public static AuthoredMember[] Of(Type owner)
     {
         if (!ByOwner.TryGetValue(owner, out AuthoredMember[]? members))
-            ByOwner[owner] = members = [.. owner.GetMembers(BindingFlags.Instance | BindingFlags.Public).Select(From).OfType<AuthoredMember>()];
+            ByOwner[owner] = members =
+                [.. owner.GetMembers(BindingFlags.Instance | BindingFlags.Public).Select(From).OfType<AuthoredMember>()];
         return members;
     }
 

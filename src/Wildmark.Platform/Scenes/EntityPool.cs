@@ -7,8 +7,6 @@ public sealed class EntityPool(Entity template, Entity shelf, int capacity = int
 {
     private readonly Stack<Entity> _spare = new();
 
-    public int SpareCount => _spare.Count;
-
     public Entity Take()
     {
         while (_spare.TryPop(out Entity? spare))

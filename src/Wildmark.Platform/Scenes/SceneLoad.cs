@@ -8,9 +8,6 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>The scene, once it is loaded.</summary>
-    public Scene? Scene { get; internal set; }
-
     internal SceneDefinition Definition { get; }
     internal bool Additive { get; }
     internal Task Preparation { get; }

@@ -61,8 +61,6 @@ public static class Stage
 
     public static Entity? FindNamed(string name) => ActiveEntities().FirstOrDefault(entity => entity.Name == name);
 
-    public static Entity? FindTagged(string tag) => ActiveEntities().FirstOrDefault(entity => entity.Tag == tag);
-
     internal static void CompleteLoads()
     {
         // A load that a new scene asks for waits, so that each scene gets a frame.
@@ -99,7 +97,7 @@ public static class Stage
         Loaded.Add(scene);
         _active ??= scene;
         scene.Open();
-        (load.Scene, load.IsDone) = (scene, true);
+        load.IsDone = true;
         Log.Info($"Stage: loaded scene '{scene.Name}'.");
         Guard.Run(() => SceneLoaded?.Invoke(scene));
     }

@@ -31,6 +31,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a part of this routine and goes on when they end.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(Moment.Steps, subject: steps);
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }

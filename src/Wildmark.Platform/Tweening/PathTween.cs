@@ -9,21 +9,12 @@ public sealed class PathTween : Component
     public Vector3[] Waypoints { get; set; } = [];
 
     public float Duration { get; set; } = 10f;
-    public TweenLoop Loop { get; set; }
-    public bool PlaysOnStart { get; set; }
 
     public Tween Tween => _tween ??= Follow(new SmoothPath(Waypoints));
-
-    protected override void OnStart()
-    {
-        if (PlaysOnStart)
-            Tween.Play();
-    }
 
     private Tween Follow(SmoothPath path) => new(this, Duration, progress => MoveTo(path.At(progress * path.Length)))
     {
         Easing = Ease.Linear,
-        Loop = Loop,
         InGameTime = true,
     };
 

@@ -10,13 +10,9 @@ public sealed class Tween(SceneObject owner, float duration, Action<float> apply
 
     public Easing Easing { get; init; } = Ease.Out;
     public TweenLoop Loop { get; init; }
-    public float Delay { get; init; }
 
     /// <summary>Tweens count real time unless this is set, so that the interface moves while the game is paused.</summary>
     public bool InGameTime { get; init; }
-
-    /// <summary>Called when a tween that plays forwards reaches its end.</summary>
-    public Action? Completed { get; init; }
 
     public bool IsPlaying { get; private set; }
 
@@ -26,7 +22,7 @@ public sealed class Tween(SceneObject owner, float duration, Action<float> apply
     /// <summary>Runs back from where the tween stands to its start.</summary>
     public Tween PlayBackwards()
     {
-        _time = Delay + Progress() * duration;
+        _time = Progress() * duration;
         return Run(-1);
     }
 
@@ -60,13 +56,8 @@ public sealed class Tween(SceneObject owner, float duration, Action<float> apply
 
     private float Progress()
     {
-        float cycles = duration > 0f ? MathF.Max(0f, _time - Delay) / duration : 1f;
-        return Loop switch
-        {
-            TweenLoop.Restart => cycles % 1f,
-            TweenLoop.BackAndForth => 1f - MathF.Abs(cycles % 2f - 1f),
-            _ => MathF.Min(cycles, 1f),
-        };
+        float cycles = duration > 0f ? MathF.Max(0f, _time) / duration : 1f;
+        return Loop == TweenLoop.BackAndForth ? 1f - MathF.Abs(cycles % 2f - 1f) : MathF.Min(cycles, 1f);
     }
 
     private void Show() => apply(Easing(Progress()));
@@ -81,15 +72,9 @@ public sealed class Tween(SceneObject owner, float duration, Action<float> apply
 
         _time += _direction * (InGameTime ? Clock.Delta : Clock.RealDelta);
         Show();
-        if (_direction < 0 && _time <= Delay)
-        {
+        bool hasEnded = _direction < 0 ? _time <= 0f : Loop == TweenLoop.Once && _time >= duration;
+        if (hasEnded)
             Pause();
-        }
-        else if (_direction > 0 && Loop == TweenLoop.Once && _time >= Delay + duration)
-        {
-            Pause();
-            Completed?.Invoke();
-        }
     }
 
     private sealed class Player() : FrameSystem(FramePhase.Tweens)

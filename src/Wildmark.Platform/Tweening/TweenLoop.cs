@@ -4,6 +4,5 @@ namespace Wildmark.Platform.Tweening;
 public enum TweenLoop
 {
     Once,
-    Restart,
     BackAndForth,
 }

@@ -7,7 +7,6 @@ public abstract class Control : PointerTarget, IUiEffect
     private const float HoverBrightness = 0.16f;
     private const float PressBrightness = 0.26f;
 
-    private bool _groupAllows = true;
     private float _hover;
     private float _press;
 
@@ -19,13 +18,12 @@ public abstract class Control : PointerTarget, IUiEffect
     /// <summary>The fraction by which it shrinks when pressed; it grows by half of that under the pointer.</summary>
     public float Give { get; set; } = 0.05f;
 
-    public bool IsUsable => IsRunning && Interactable && _groupAllows;
+    public bool IsUsable => IsRunning && Interactable;
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
     public void Apply(ref UiLook look)
     {
-        _groupAllows = look.Interactable;
         look.Brightness *= 1f + HoverBrightness * _hover - PressBrightness * _press;
         look.Scale *= 1f + Give * (0.5f * _hover - 1.5f * _press);
         if (!Interactable && GreysWhenOff)

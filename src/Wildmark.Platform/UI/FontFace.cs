@@ -4,7 +4,6 @@ namespace Wildmark.Platform.UI;
 public enum FontFace
 {
     Regular,
-    SemiBold,
     Bold,
 
     /// <summary>Heavier than bold and slanted, for titles.</summary>

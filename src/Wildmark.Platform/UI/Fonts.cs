@@ -22,7 +22,7 @@ public static class Fonts
     /// <summary>A font for painting text into a texture; the caller disposes of it.</summary>
     public static SKFont Create(FontFace face, float size)
     {
-        string cut = face switch { FontFace.Regular => "Medium", FontFace.SemiBold => "SemiBold", _ => "Bold" };
+        string cut = face == FontFace.Regular ? "Medium" : "Bold";
         return new SKFont(Typefaces.Value[$"Inter-{cut}"], size)
         {
             Subpixel = true,

@@ -5,7 +5,4 @@ public enum Sweep
 {
     Rightwards,
     Upwards,
-
-    /// <summary>Round the centre, from the top.</summary>
-    Clockwise,
 }

@@ -52,7 +52,7 @@ internal sealed class UiEvents(UiLayout layout)
         ReadOnlySpan<UiNode> nodes = layout.Nodes;
         for (int i = nodes.Length - 1; i >= 0; i--)
         {
-            if (nodes[i].Look.TakesPointer && HasTarget(nodes[i].Entity, forDrags: false) && nodes[i].Covers(point))
+            if (HasTarget(nodes[i].Entity, forDrags: false) && nodes[i].Covers(point))
                 return nodes[i].Entity;
         }
 

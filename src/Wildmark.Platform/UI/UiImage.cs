@@ -70,23 +70,9 @@ public sealed class UiImage : UiVisual
     private void DrawPart(UiPainter painter, in Polygon outline, in Brush brush)
     {
         Area area = brush.Area;
-        if (Sweep == Sweep.Rightwards)
-        {
-            painter.Fill(outline.Behind(area.Min + area.Size * Amount, Vector2.UnitX), brush);
-        }
-        else if (Sweep == Sweep.Upwards)
-        {
-            painter.Fill(outline.Behind(area.Max - area.Size * Amount, -Vector2.UnitY), brush);
-        }
-        else
-        {
-            // More than half a turn is not convex, so the two halves are drawn apart.
-            (float sin, float cos) = MathF.SinCos(Amount * MathF.Tau);
-            Polygon right = outline.Behind(area.Centre, -Vector2.UnitX);
-            Polygon last = Amount > 0.5f ? outline.Behind(area.Centre, Vector2.UnitX) : right;
-            if (Amount > 0.5f)
-                painter.Fill(right, brush, smooth: false);
-            painter.Fill(last.Behind(area.Centre, new Vector2(cos, sin)), brush, smooth: false);
-        }
+        Polygon part = Sweep == Sweep.Rightwards
+            ? outline.Behind(area.Min + area.Size * Amount, Vector2.UnitX)
+            : outline.Behind(area.Max - area.Size * Amount, -Vector2.UnitY);
+        painter.Fill(part, brush);
     }
 }

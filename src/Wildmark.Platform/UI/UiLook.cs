@@ -8,8 +8,6 @@ public struct UiLook()
     public float Saturation = 1f;
     public float Scale = 1f;
     public Vector2 Shift;
-    public bool Interactable = true;
-    public bool TakesPointer = true;
     public bool Clips;
 
     /// <summary>The look that a child starts from. Scale, shift and clipping reach it through its parent's geometry.</summary>

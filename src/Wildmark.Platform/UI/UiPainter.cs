@@ -22,12 +22,12 @@ internal sealed class UiPainter
     }
 
     /// <summary>Fills an outline. A round or turned one gets an edge that fades over one pixel; upright rectangles stay sharp.</summary>
-    public void Fill(in Polygon outline, in Brush brush, bool smooth = true)
+    public void Fill(in Polygon outline, in Brush brush)
     {
         if (outline.Count < 3)
             return;
 
-        float inset = smooth && (outline.Count > 4 || ToWindow.M12 != 0f) ? -Pixel / 2f : 0f;
+        float inset = outline.Count > 4 || ToWindow.M12 != 0f ? -Pixel / 2f : 0f;
         OverlayVertex first = Corner(outline, 0, brush, (inset, 1f));
         OverlayVertex previous = Corner(outline, 1, brush, (inset, 1f));
         for (int i = 2; i < outline.Count; i++)

@@ -5,13 +5,5 @@ public abstract class UiVisual : Component
 {
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The opacity of <see cref="Color"/>.</summary>
-    [RuntimeState]
-    public float Alpha
-    {
-        get => Color.A;
-        set => Color = Color.WithAlpha(value);
-    }
-
     internal abstract void Draw(UiPainter painter, Vector2 size);
 }

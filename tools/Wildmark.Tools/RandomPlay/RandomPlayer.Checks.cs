@@ -23,7 +23,8 @@ public sealed partial class RandomPlayer
     private static bool IsHome => MenuHandler.Instance is { mainMenu.Active: true } && HeadlessGame.FindReachable("Hunt") is not null;
 
     private static bool IsHunting => Hunts.IsUnderWay && PointerCapture.IsCaptured;
-    private static bool IsPuzzling => GameManagerPinPull.Instance is { LevelStart: true } && HeadlessGame.FindReachable("Pause") is not null;
+    private static bool IsPuzzling =>
+        GameManagerPinPull.Instance is { LevelStart: true } && HeadlessGame.FindReachable("Pause") is not null;
 
     /// <summary>Whether the player is in front of something that must be moving, with no dialog or ad over it.</summary>
     private static bool IsInPlay => IsHunting || IsPuzzling || IsHome;

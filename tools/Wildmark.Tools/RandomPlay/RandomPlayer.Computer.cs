@@ -7,9 +7,12 @@ namespace Wildmark.Tools.RandomPlay;
 public sealed partial class RandomPlayer
 {
     private static readonly TimeSpan[] Absences =
-        [TimeSpan.Zero, TimeSpan.FromMinutes(10), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(400)];
+    [
+        TimeSpan.Zero, TimeSpan.FromMinutes(10), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(400),
+    ];
 
-    private static readonly Vector2[] WindowSizes = [new(1280f, 720f), new(640f, 360f), new(1024f, 768f), new(2560f, 1080f), new(700f, 900f)];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280f, 720f), new(640f, 360f), new(1024f, 768f), new(2560f, 1080f), new(700f, 900f)];
     private static readonly float[] FrameRates = [5f, 20f, 20f, 30f, 60f];
 
     /// <summary>Mostly online, since half of the screens are behind an ad.</summary>

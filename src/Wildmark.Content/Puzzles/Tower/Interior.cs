@@ -24,11 +24,7 @@ internal static class Interior
 
         Entity wall = level.Child("Back Wall");
         wall.Add(new MeshVisual { Mesh = Wall(plan, torches), Material = stonework.BackWall, CastsShadow = false });
-        wall.Add(new BackgroundColor
-        {
-            BackgoundColors = [Color.White, new(0.92f, 1f, 1.06f), new(0.95f, 1.04f, 0.96f),
-            new(1f, 0.95f, 1.06f)]
-        });
+        wall.Add(new BackgroundColor { BackgoundColors = [.. Casts] });
     }
 
     /// <summary>One in each empty chamber that has no lit neighbour, and one ahead of the hunter.</summary>

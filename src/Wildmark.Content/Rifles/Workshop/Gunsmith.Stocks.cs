@@ -37,14 +37,15 @@ public sealed partial class Gunsmith
         return GripThrough(new Vector2(-3.6f, -3.4f), new Vector2(-5.2f, -7f), new Vector2(-6.6f, -11f), new Vector2(-7.8f, -14.4f));
     }
 
-    /// <summary>The trigger in its guard, under a belly at the given height.</summary>
-    public Gunsmith Trigger(Color color, float y = -4.6f) => Metal(color)
-        .Bar(0.55f, 0.14f, (-2.6f, y + 0.2f), (-2.7f, y - 1.8f), (-1f, y - 3.1f), (2.4f, y - 3f), (3.8f, y - 1.6f), (4f, y + 0.2f))
-        .Metal(Tones.Steel).Bar(0.3f, 0.16f, (0f, y + 0.2f), (-0.5f, y - 1.2f), (0.3f, y - 2.4f));
+    /// <summary>The trigger in its guard.</summary>
+    public Gunsmith Trigger(Color color) => Metal(color)
+        .Bar(0.55f, 0.14f, (-2.6f, -4.4f), (-2.7f, -6.4f), (-1f, -7.7f), (2.4f, -7.6f), (3.8f, -6.2f), (4f, -4.4f))
+        .Metal(Tones.Steel).Bar(0.3f, 0.16f, (0f, -4.4f), (-0.5f, -5.8f), (0.3f, -7f));
 
     /// <summary>A box magazine, from z forwards, whose foot is swept forwards by its curve.</summary>
-    public Gunsmith BoxMagazine(Color color, float z, float length, float foot, float curve = 0f, float top = -3f)
+    public Gunsmith BoxMagazine(Color color, float z, float length, float foot, float curve = 0f)
     {
+        const float Top = -3f;
         const int Steps = 5;
         _magazineFoot = new Vector3(0f, foot, z + length / 2f + curve);
         return In(Group.Magazine, _ =>
@@ -62,7 +63,7 @@ public sealed partial class Gunsmith
         (float, float) At(float across, int step)
         {
             float down = (float)step / Steps;
-            return (z + across * length + curve * down * down, float.Lerp(top, foot, down) + across * curve * down * 0.5f);
+            return (z + across * length + curve * down * down, float.Lerp(Top, foot, down) + across * curve * down * 0.5f);
         }
     }
 

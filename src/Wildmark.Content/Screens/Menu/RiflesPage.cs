@@ -81,7 +81,7 @@ internal static class RiflesPage
 
     private static void AddShowcase(WeaponsHandler store, Entity panel)
     {
-        Entity stage = panel.Box("Stage", Place.Fill(2f)).With(new UiGroup { Clips = true });
+        Entity stage = panel.Box("Stage", Place.Fill(2f)).With(new UiClip());
         stage.Box("Light", Place.Fill(-260f, -90f, -260f, -130f)).Add(Spotlight());
         stage.Picture(Reticle, Place.Centre(0f, 20f, 520f, 520f), Palette.Text.WithAlpha(0.08f));
         panel.Box("Shadow", Place.Bottom(0f, 16f, 760f, 56f))

@@ -63,7 +63,8 @@ internal sealed class Tape
                 var heard = new Vector4(Tap(0), Tap(1), Tap(2), Tap(3));
                 dulled += (heard - dulled) * 0.35f;
                 int frame = (i - leadIn + _frames) % _frames;
-                Vector4 fed = (dulled - new Vector4(0.5f * Vector4.Sum(dulled))) * feedback + new Vector4(1f, -1f, 1f, -1f) * samples[frame];
+                Vector4 mixed = dulled - new Vector4(0.5f * Vector4.Sum(dulled));
+                Vector4 fed = mixed * feedback + new Vector4(1f, -1f, 1f, -1f) * samples[frame];
                 for (int line = 0; line < lines.Length; line++)
                     lines[line][i % lines[line].Length] = fed[line];
                 if (i >= leadIn)

@@ -19,8 +19,8 @@ public static class Habitats
         DistanceIntoWild(point) < 12f && HeightAt(point) > DryLand && IsInDrift(point, share, drifts) && DistanceToTrail(point) > 1.5f);
 
     /// <summary>Open land, away from the firing positions and at least some metres down their lines of fire.</summary>
-    public static Sites Cover(float spacing, float keepClear, float share = 1f, int drifts = 0) => Scattered(spacing, point =>
-        DistanceIntoWild(point) < 0f && HeightAt(point) > DryLand && IsInDrift(point, share, drifts)
+    public static Sites Cover(float spacing, float keepClear, float share = 1f) => Scattered(spacing, point =>
+        DistanceIntoWild(point) < 0f && HeightAt(point) > DryLand && IsInDrift(point, share, seed: 0)
         && DistanceToStand(point) > 11f + keepClear / 7f && DistanceToTrail(point) > 3f && !IsInLineOfFire(point, keepClear));
 
     /// <summary>Stretches of the lake's bed and shores, between two heights over the water.</summary>

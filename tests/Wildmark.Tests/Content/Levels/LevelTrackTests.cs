@@ -11,7 +11,7 @@ namespace Wildmark.Tests.Content.Levels;
 public sealed class LevelTrackTests : RealHunt
 {
     [Fact]
-    public void The_track_hunts_every_species_and_opens_without_a_perfect_record()
+    public void TheTrackHuntsEverySpeciesAndOpensWithoutAPerfectRecord()
     {
         Assert.Equal(Enum.GetValues<InstantiateDinos.DinoType>(), LevelTrack.All.Select(level => level.Creature).Distinct().Order());
         Assert.Equal(StarProgressionService.DefaultLevelCount, LevelTrack.All.DistinctBy(level => level.Trophy).Count());
@@ -23,7 +23,7 @@ public sealed class LevelTrackTests : RealHunt
     [InlineData(12, 3)]
     [InlineData(17, 3)]
     [InlineData(28, 5)]
-    public void A_novice_earns_three_stars_on_the_hardest_levels_with_a_rifle_that_the_track_has_paid_for(int level, int rifle)
+    public void ANoviceEarnsThreeStarsOnTheHardestLevelsWithARifleThatTheTrackHasPaidFor(int level, int rifle)
     {
         int earned = LevelTrack.All.Take(level - 1)
             .Sum(done => GameCompleteManager.BaseCoins + GameCompleteManager.CoinsPerKill * done.Kills.ThreeStars);
@@ -39,7 +39,7 @@ public sealed class LevelTrackTests : RealHunt
     [InlineData(SceneNames.JungleNight)]
     [InlineData(SceneNames.JungleDesert)]
     [InlineData(SceneNames.JungleSnow)]
-    public void Every_level_spawns_more_than_its_target_of_the_creature_on_its_card(string world)
+    public void EveryLevelSpawnsMoreThanItsTargetOfTheCreatureOnItsCard(string world)
     {
         foreach ((int slot, LevelPlan level) in LevelTrack.All.Index())
         {

@@ -2,7 +2,7 @@ using Wildmark.Content;
 
 namespace Wildmark.Tests.Content.Scenes;
 
-public class SceneWiringTests
+public sealed class SceneWiringTests
 {
     public static TheoryData<string> Scenes => [.. WildmarkGame.Definition.Scenes.Select(scene => scene.Name)];
 

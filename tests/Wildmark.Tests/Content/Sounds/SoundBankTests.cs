@@ -3,7 +3,7 @@ using Wildmark.Platform.Audio;
 
 namespace Wildmark.Tests.Content.Sounds;
 
-public class SoundBankTests
+public sealed class SoundBankTests
 {
     private static readonly SoundClip[] Loops = [.. ClipsOf(typeof(Music)), .. ClipsOf(typeof(Ambience))];
 
@@ -38,5 +38,6 @@ public class SoundBankTests
         clip.Channels.Select(samples => Array.ConvertAll(samples, sample => sample / SoundClip.FullScale));
 
     private static IEnumerable<SoundClip> ClipsOf(Type bank) =>
-        bank.GetProperties().Select(property => property.GetValue(null)).SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!]);
+        bank.GetProperties().Select(property => property.GetValue(null))
+            .SelectMany(value => value as IEnumerable<SoundClip> ?? [(SoundClip)value!]);
 }

@@ -7,7 +7,7 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Tests.Content.Worlds;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private static readonly Vector3 EyeHeight = Vector3.Up * 1.6f;
 

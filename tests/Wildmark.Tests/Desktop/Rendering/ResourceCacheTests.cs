@@ -2,7 +2,7 @@ using Wildmark.Desktop.Rendering.Gpu;
 
 namespace Wildmark.Tests.Desktop.Rendering;
 
-public class ResourceCacheTests
+public sealed class ResourceCacheTests
 {
     [Theory]
     [InlineData(10)]

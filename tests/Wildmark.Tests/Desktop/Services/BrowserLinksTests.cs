@@ -2,7 +2,7 @@ using Wildmark.Desktop.Services;
 
 namespace Wildmark.Tests.Desktop.Services;
 
-public class BrowserLinksTests
+public sealed class BrowserLinksTests
 {
     [Theory]
     [InlineData("https://example.org/store?id=1", true)]

@@ -3,7 +3,7 @@ using static Wildmark.Platform.Services.BannerAnchor;
 
 namespace Wildmark.Tests.Game.Ads;
 
-public class BannerTests : ScriptedAdsTest
+public sealed class BannerTests : ScriptedAdsTest
 {
     [Fact]
     public void AWantedBannerAppearsByItselfAndLayoutsReuseTheLoadedViews()

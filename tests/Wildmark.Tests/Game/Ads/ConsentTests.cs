@@ -7,7 +7,7 @@ using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Ads;
 
-public class ConsentTests
+public sealed class ConsentTests
 {
     [Fact]
     public void TheFormHoldsTheSplashAndComesBackUntilAdsAreAllowed()

@@ -4,7 +4,7 @@ using Wildmark.Platform.Services;
 
 namespace Wildmark.Tests.Game.Ads;
 
-public class InterstitialTests : ScriptedAdsTest
+public sealed class InterstitialTests : ScriptedAdsTest
 {
     private int _finished;
 

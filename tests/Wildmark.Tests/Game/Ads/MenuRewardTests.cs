@@ -10,7 +10,7 @@ using Wildmark.Tools.Playthrough;
 namespace Wildmark.Tests.Game.Ads;
 
 /// <summary>Each reward of the menu, from its button through the built-in ad to its effect.</summary>
-public class MenuRewardTests : MenuTest
+public sealed class MenuRewardTests : MenuTest
 {
     public MenuRewardTests()
     {

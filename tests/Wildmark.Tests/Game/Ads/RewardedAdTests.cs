@@ -7,7 +7,7 @@ using static Wildmark.Platform.Services.AdEvent;
 
 namespace Wildmark.Tests.Game.Ads;
 
-public class RewardedAdTests : ScriptedAdsTest
+public sealed class RewardedAdTests : ScriptedAdsTest
 {
     private const float SlowScale = 0.5f;
 

@@ -8,7 +8,7 @@ using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Dormant;
 
-public class OlderComponentTests
+public sealed class OlderComponentTests
 {
     [Theory]
     [InlineData(500f, 510)]

@@ -3,7 +3,7 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Tests.Game.Environments;
 
-public class ProceduralTreeTests
+public sealed class ProceduralTreeTests
 {
     private static readonly TreeSettings Usual = new();
 

@@ -15,7 +15,7 @@ public sealed class HandOffTests : IDisposable
     [InlineData(PrefKeys.OnBoarded, 0)]
     [InlineData(PrefKeys.LevelSinglePath, 4)]
     [InlineData(PrefKeys.FirstInstallConsumed, 1)]
-    public void Any_sign_of_earlier_play_rules_out_the_first_install_route(string key, int value)
+    public void AnySignOfEarlierPlayRulesOutTheFirstInstallRoute(string key, int value)
     {
         Assert.True(FirstInstallDirectLevelFlow.IsFirstInstallDirectFlowPending());
         PersistentPrefs.SetInt(key, value);
@@ -27,7 +27,7 @@ public sealed class HandOffTests : IDisposable
     [InlineData(30, " ", true, SceneNames.JungleDay)]
     [InlineData(31, "jungle snow", false, SceneNames.JungleDesert)]
     [InlineData(0, "jungle snow", false, SceneNames.JungleDay)]
-    public void Only_a_level_of_the_track_is_handed_over_with_the_chosen_world(int level, string chosen, bool handedOver, string world)
+    public void OnlyALevelOfTheTrackIsHandedOverWithTheChosenWorld(int level, string chosen, bool handedOver, string world)
     {
         FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
         PersistentPrefs.SetString(PrefKeys.EnvScene, chosen);
@@ -38,7 +38,7 @@ public sealed class HandOffTests : IDisposable
     }
 
     [Fact]
-    public void An_unknown_world_leaves_the_loading_screen_up_and_no_runner_behind()
+    public void AnUnknownWorldLeavesTheLoadingScreenUpAndNoRunnerBehind()
     {
         FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
         PersistentPrefs.SetString(PrefKeys.EnvScene, "jungle moon");
@@ -51,7 +51,7 @@ public sealed class HandOffTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_slot_and_missing_thresholds_fall_back_with_warnings()
+    public void ABadSlotAndMissingThresholdsFallBackWithWarnings()
     {
         FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
         HuntSelection.SelectLevel(7);

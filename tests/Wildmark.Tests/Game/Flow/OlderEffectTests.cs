@@ -17,7 +17,7 @@ public sealed class OlderEffectTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Stars_come_one_by_one_and_then_the_way_on(bool onboarded)
+    public void StarsComeOneByOneAndThenTheWayOn(bool onboarded)
     {
         PersistentPrefs.SetFlag(PrefKeys.OnBoarded, onboarded);
         Entity[] stars = [Stage.Spawn("One"), Stage.Spawn("Two"), Stage.Spawn("Three")];
@@ -36,7 +36,7 @@ public sealed class OlderEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_previewed_effect_replaces_the_one_before()
+    public void APreviewedEffectReplacesTheOneBefore()
     {
         vfxController preview = Stage.Spawn("Preview").Add(new vfxController
         {
@@ -59,7 +59,7 @@ public sealed class OlderEffectTests : IDisposable
     }
 
     [Fact]
-    public void The_pain_flash_starts_at_its_strength_and_fades_to_clear()
+    public void ThePainFlashStartsAtItsStrengthAndFadesToClear()
     {
         UiImage image = Stage.ActiveScene.Canvas("Screen").Box("Pain").Add<UiImage>();
         PainFade fade = image.Entity.Add<PainFade>();

@@ -14,7 +14,7 @@ public sealed class OutcomeTests : RealHunt
     [InlineData(ModeButtonRole.EasyHunt, GameStatus.gameComplete, 1, 520)]
     [InlineData(ModeButtonRole.TimeHunt, GameStatus.gameComplete, 1, 520)]
     [InlineData(ModeButtonRole.ProHunt, GameStatus.gameOver, 0, 500)]
-    public void Running_out_of_time_loses_only_a_pro_hunt(ModeButtonRole mode, GameStatus outcome, int stars, int coins)
+    public void RunningOutOfTimeLosesOnlyAProHunt(ModeButtonRole mode, GameStatus outcome, int stars, int coins)
     {
         Game.StartHunt(new HuntSetup(Mode: mode));
         Kill(1);
@@ -25,7 +25,7 @@ public sealed class OutcomeTests : RealHunt
     }
 
     [Fact]
-    public void Kills_never_end_a_time_hunt_and_the_herd_is_replaced()
+    public void KillsNeverEndATimeHuntAndTheHerdIsReplaced()
     {
         Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.TimeHunt));
         int herd = Stage.FindAll<CharacterDamage>().Count;
@@ -38,7 +38,7 @@ public sealed class OutcomeTests : RealHunt
     }
 
     [Fact]
-    public void A_last_kill_wins_while_the_fail_message_shows()
+    public void ALastKillWinsWhileTheFailMessageShows()
     {
         Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
         Kill(HuntSelection.ObjectiveKills);
@@ -51,7 +51,7 @@ public sealed class OutcomeTests : RealHunt
     }
 
     [Fact]
-    public void A_low_end_device_goes_straight_to_the_results()
+    public void ALowEndDeviceGoesStraightToTheResults()
     {
         PersistentPrefs.SetFlag(PrefKeys.LowEndDevice, true);
         Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
@@ -63,7 +63,7 @@ public sealed class OutcomeTests : RealHunt
     }
 
     [Fact]
-    public void The_timer_starts_with_the_hunt_and_its_minute_lasts_59_seconds()
+    public void TheTimerStartsWithTheHuntAndItsMinuteLasts59Seconds()
     {
         Game.StartHunt(new HuntSetup());
         Assert.Contains("04:59", Game.Texts);

@@ -14,7 +14,7 @@ public sealed class RadarTests : IDisposable
     [InlineData(0f, 5f, 0f, -35f, 1f)]
     [InlineData(15f, 0f, 70f, 0f, 0.5f)]
     [InlineData(0f, -19f, 0f, 70f, 0.3f)]
-    public void Icons_stand_at_their_offset_and_fade_on_the_rim(float x, float z, float right, float down, float opacity)
+    public void IconsStandAtTheirOffsetAndFadeOnTheRim(float x, float z, float right, float down, float opacity)
     {
         MapCanvasController radar = Radar(playerYaw: 135f);
         MapMarker marker = Marker(x, z);
@@ -24,7 +24,7 @@ public sealed class RadarTests : IDisposable
     }
 
     [Fact]
-    public void On_a_turning_map_what_lies_ahead_is_up()
+    public void OnATurningMapWhatLiesAheadIsUp()
     {
         MapCanvasController radar = Radar(playerYaw: 90f);
         radar.rotateMap = true;
@@ -33,7 +33,7 @@ public sealed class RadarTests : IDisposable
     }
 
     [Fact]
-    public void Far_and_dead_creatures_are_not_shown()
+    public void FarAndDeadCreaturesAreNotShown()
     {
         Radar(playerYaw: 0f);
         (MapMarker far, MapMarker dead) = (Marker(21f, 0f), Marker(1f, 0f));
@@ -45,7 +45,7 @@ public sealed class RadarTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_radar_a_marker_drops_only_itself()
+    public void WithoutARadarAMarkerDropsOnlyItself()
     {
         MapMarker marker = Marker(0f, 0f);
 

@@ -13,7 +13,7 @@ public sealed class ResultsTests : RealHunt
     private static int StarsShown => Results.gameCompleteStarsParent!.Children.Count(star => star.IsActiveInScene);
 
     [Fact]
-    public void Offline_the_panel_opens_at_once_and_Next_follows_the_last_star()
+    public void OfflineThePanelOpensAtOnceAndNextFollowsTheLastStar()
     {
         Game.StartHunt(new HuntSetup());
         Kill(3);
@@ -34,7 +34,7 @@ public sealed class ResultsTests : RealHunt
     [InlineData(20, 3, 21)]
     [InlineData(20, 0, null)]
     [InlineData(30, 3, null)]
-    public void Next_opens_the_next_level_if_there_is_one_with_enough_stars(int level, int starsElsewhere, int? opened)
+    public void NextOpensTheNextLevelIfThereIsOneWithEnoughStars(int level, int starsElsewhere, int? opened)
     {
         StarProgressionService.SetBestStarsArray([.. Enumerable.Repeat(starsElsewhere, 30)]);
         Win(new HuntSetup(level));
@@ -47,7 +47,7 @@ public sealed class ResultsTests : RealHunt
     [Theory]
     [InlineData(0, 0)]
     [InlineData(60, 1)]
-    public void An_interstitial_is_reported_only_when_one_was_shown(int minutesSinceInstall, int reports)
+    public void AnInterstitialIsReportedOnlyWhenOneWasShown(int minutesSinceInstall, int reports)
     {
         Game.Run(0.5f);
         Game.Time.Now += TimeSpan.FromMinutes(minutesSinceInstall);
@@ -58,7 +58,7 @@ public sealed class ResultsTests : RealHunt
     }
 
     [Fact]
-    public void The_coins_can_be_doubled_once()
+    public void TheCoinsCanBeDoubledOnce()
     {
         Win(new HuntSetup());
         Game.Click("Double coins");
@@ -73,7 +73,7 @@ public sealed class ResultsTests : RealHunt
     }
 
     [Fact]
-    public void A_pro_hunt_shows_no_stars_and_its_trophy_only_the_first_time()
+    public void AProHuntShowsNoStarsAndItsTrophyOnlyTheFirstTime()
     {
         foreach (bool first in (bool[])[true, false])
         {
@@ -86,7 +86,7 @@ public sealed class ResultsTests : RealHunt
     [Theory]
     [InlineData(19, true)]
     [InlineData(20, false)]
-    public void A_lost_level_can_be_skipped_only_below_twenty(int level, bool skipped)
+    public void ALostLevelCanBeSkippedOnlyBelowTwenty(int level, bool skipped)
     {
         Game.StartHunt(new HuntSetup(level, ProHunt));
         Controller.GameOverFunc();

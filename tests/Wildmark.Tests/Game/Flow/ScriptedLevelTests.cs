@@ -10,7 +10,7 @@ public sealed class ScriptedLevelTests : HuntFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_escape_after_the_last_one_allowed_ends_the_level(bool shared)
+    public void TheEscapeAfterTheLastOneAllowedEndsTheLevel(bool shared)
     {
         Stage.Spawn("Allowance").Add(new CombineEscapeCount { tEscapedCount = 2 });
         TriggerGameOver zone = Stage.Spawn("Zone").Add(new TriggerGameOver { noOfChances = shared ? 0 : 2, combineCountLevel = shared });
@@ -30,7 +30,7 @@ public sealed class ScriptedLevelTests : HuntFixture
     }
 
     [Fact]
-    public void Waves_come_at_their_kill_counts_less_the_escapes()
+    public void WavesComeAtTheirKillCountsLessTheEscapes()
     {
         (Entity first, Entity second) = (new Entity("First") { Active = false }, new Entity("Second") { Active = false });
         DinoCountScript counter = Stage.Spawn("Counter").Add(new DinoCountScript
@@ -55,7 +55,7 @@ public sealed class ScriptedLevelTests : HuntFixture
     [Theory]
     [InlineData(3, GameCompleteManager.GameStatus.gameComplete)]
     [InlineData(1, GameCompleteManager.GameStatus.gameOver)]
-    public void Against_a_rival_the_higher_count_wins(int kills, GameCompleteManager.GameStatus outcome)
+    public void AgainstARivalTheHigherCountWins(int kills, GameCompleteManager.GameStatus outcome)
     {
         Stage.Spawn("Timer").Add<Wildmark.Game.Flow.Timer>();
         Stage.Spawn("Counter")

@@ -11,7 +11,7 @@ namespace Wildmark.Tests.Game.Flow;
 public sealed class WholeHuntTests : RealHunt
 {
     [Fact]
-    public void A_first_install_plays_through_level_one_into_level_two()
+    public void AFirstInstallPlaysThroughLevelOneIntoLevelTwo()
     {
         Game.AwaitHunt();
         Assert.Contains("Walk, and look around with the mouse", Game.Texts);
@@ -36,7 +36,7 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
-    public void A_pro_hunt_is_lost_to_an_attack_and_pays_only_the_base_award()
+    public void AProHuntIsLostToAnAttackAndPaysOnlyTheBaseAward()
     {
         PersistentPrefs.SetInt(PrefKeys.DinoCount, 9);
         Game.StartHunt(new HuntSetup(Level: 8, ProHunt));
@@ -56,7 +56,7 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
-    public void The_pause_holds_time_until_the_same_key_resumes()
+    public void ThePauseHoldsTimeUntilTheSameKeyResumes()
     {
         Game.StartHunt(new HuntSetup());
         foreach (Key key in (Key[])[Key.Escape, Key.P])
@@ -76,7 +76,7 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
-    public void Restarting_while_slow_motion_eases_off_leaves_the_next_hunt_its_usual_pace()
+    public void RestartingWhileSlowMotionEasesOffLeavesTheNextHuntItsUsualPace()
     {
         Game.StartHunt(new HuntSetup(Level: 3));
         Game.FrameSeconds = 1f / 144f;
@@ -96,7 +96,7 @@ public sealed class WholeHuntTests : RealHunt
     [Theory]
     [InlineData("Restart", 3)]
     [InlineData("Skip level", 4)]
-    public void Leaving_the_pause_for_a_level_restores_time_and_rates_that_level(string button, int level)
+    public void LeavingThePauseForALevelRestoresTimeAndRatesThatLevel(string button, int level)
     {
         Game.StartHunt(new HuntSetup(Level: 3));
         Kill(1);
@@ -112,7 +112,7 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
-    public void A_hunt_that_the_player_has_left_cannot_end_behind_the_loading_screen()
+    public void AHuntThatThePlayerHasLeftCannotEndBehindTheLoadingScreen()
     {
         Game.StartHunt(new HuntSetup());
         Game.Tap(Key.Escape);

@@ -5,7 +5,7 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Tests.Game.Menu;
 
-public class MenuWidgetTests
+public sealed class MenuWidgetTests
 {
     [Theory]
     [InlineData(0, 150f, 0.2f, 1)]

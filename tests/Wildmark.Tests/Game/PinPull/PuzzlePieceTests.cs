@@ -3,6 +3,7 @@ using Wildmark.Content.Puzzles.Tower;
 using Wildmark.Game;
 using Wildmark.Game.PinPull;
 using Wildmark.Platform.Animation;
+using Wildmark.Platform.Physics;
 
 namespace Wildmark.Tests.Game.PinPull;
 
@@ -73,7 +74,7 @@ public sealed class PuzzlePieceTests : IDisposable
         _game.Run(1f);
         Assert.False(Hero.PingPongMovement);
 
-        Stage.FindTagged(Tags.Pin)!.Destroy();
+        FirstPin().Destroy();
         _game.RunUntil(() => Hero.Entity.Position.X > 0.5f);
         _game.RunUntil(() => Hero.Entity.Position.X < -3.2f);
         _game.RunUntil(() => Hero.Entity.Position.X > -2f);
@@ -98,7 +99,7 @@ public sealed class PuzzlePieceTests : IDisposable
         List<AnimalEnemyController> wolves = Stage.FindAll<AnimalEnemyController>();
         float x = wolves[0].Entity.Position.X;
 
-        Stage.FindTagged(Tags.Pin)!.Destroy();
+        FirstPin().Destroy();
         _game.RunUntil(() => Hero.failed);
         _game.Run(1f);
 
@@ -127,4 +128,6 @@ public sealed class PuzzlePieceTests : IDisposable
     }
 
     private static void Build(string map) => Stage.ActiveScene.Add(PuzzleLevel.Build(new Puzzle("", null, map), new Stonework()));
+
+    private static Entity FirstPin() => Stage.FindAll<Hull>().First(hull => hull.Entity.Tag == Tags.Pin).Entity;
 }

@@ -4,6 +4,8 @@ namespace Wildmark.Tests.Game.Shooting;
 
 public sealed class ScopeTests : FiringRange
 {
+    private Ray LineOfSight => Rig.Camera.View.RayThrough(new Vector2(0.5f));
+
     [Fact]
     public void TheScopeOpensWideAndTheWheelZoomsItAndTurnsItsRing()
     {
@@ -31,7 +33,7 @@ public sealed class ScopeTests : FiringRange
         Game.Scroll(10f);
         Game.Run(0.6f);
         Game.MoveMouse(Vector2.UnitX);
-        Assert.InRange(Rig.Camera.CenterRay.At(80f).X, 0.01f, 0.04f);
+        Assert.InRange(LineOfSight.At(80f).X, 0.01f, 0.04f);
     }
 
     [Theory]
@@ -49,7 +51,7 @@ public sealed class ScopeTests : FiringRange
 
         float PictureShift()
         {
-            Vector3 landmark = Rig.Camera.CenterRay.At(80f);
+            Vector3 landmark = LineOfSight.At(80f);
             Game.MoveMouse(new Vector2(40f, 0f));
             return 0.5f - Rig.Camera.Project(landmark).X;
         }

@@ -4,7 +4,7 @@ using static Wildmark.Game.State.FirebaseAnalyticsService;
 
 namespace Wildmark.Tests.Game.State;
 
-public class AnalyticsTests
+public sealed class AnalyticsTests
 {
     [Theory]
     [InlineData("LevelStarted", "levelstarted")]

@@ -9,7 +9,7 @@ using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.State;
 
-public class RemoteConfigTests
+public sealed class RemoteConfigTests
 {
     private static RemoteConfigManager Remote => RemoteConfigManager.Instance!;
 

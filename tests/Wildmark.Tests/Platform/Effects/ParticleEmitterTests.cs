@@ -2,7 +2,7 @@ using Wildmark.Platform.Effects;
 
 namespace Wildmark.Tests.Platform.Effects;
 
-public class ParticleEmitterTests
+public sealed class ParticleEmitterTests
 {
     [Theory]
     [InlineData(20f)]

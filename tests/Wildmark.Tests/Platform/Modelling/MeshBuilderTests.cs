@@ -3,7 +3,7 @@ using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Tests.Platform.Modelling;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Vector2[] LShape = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
 

@@ -54,18 +54,17 @@ public sealed class PhysicsBodyTests : IDisposable
     }
 
     [Fact]
-    public void ImpulsesMoveABodyOnlyWithinItsPlaneAndSpinDiesAway()
+    public void AnImpulseMovesABodyOnlyWithinItsPlane()
     {
         PhysicsBody body = Body(Vector3.Zero, new SphereHull());
-        (body.Mass, body.HasWeight, body.Freedom, body.AngularDamping) = (2f, false, Freedom.Plane, 2f);
+        (body.Mass, body.Freedom) = (2f, Freedom.PlaneUpright);
         body.Kick(new Vector3(4f, 0f, 4f));
-        body.Spin(Vector3.One);
+        body.AngularVelocity = Vector3.One;
 
         _game.Run(1f);
         Assert.Equal(2f, body.Entity.Position.X, 0.1f);
         Assert.Equal(0f, body.Entity.Position.Z);
-        Assert.Equal(0f, body.AngularVelocity.X);
-        Assert.InRange(body.AngularVelocity.Z, 0.5f, 0.8f);
+        Assert.Equal(Vector3.Zero, body.AngularVelocity);
     }
 
     [Fact]

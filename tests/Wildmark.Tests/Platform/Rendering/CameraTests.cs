@@ -7,15 +7,15 @@ namespace Wildmark.Tests.Platform.Rendering;
 public sealed class CameraTests
 {
     [Theory]
-    [InlineData(60f, 0f, 0f, false)]
-    [InlineData(8f, 0.03f, 0f, false)]
-    [InlineData(60f, -0.1f, 12f, true)]
-    public void PickingAndDrawingAgreeOnWhereAPixelIs(float fieldOfView, float shift, float orthographicHeight, bool portrait)
+    [InlineData(60f, 0f, false)]
+    [InlineData(8f, 0.03f, false)]
+    [InlineData(60f, -0.1f, true)]
+    public void PickingAndDrawingAgreeOnWhereAPixelIs(float fieldOfView, float shift, bool portrait)
     {
         using var game = HeadlessGame.Fixture();
         Display.IsPortrait = portrait;
         Camera camera = Stage.Spawn("Camera", new Vector3(3f, 2f, -5f))
-            .Add(new Camera { FieldOfView = fieldOfView, LensShift = new Vector2(shift, -shift), OrthographicHeight = orthographicHeight });
+            .Add(new Camera { FieldOfView = fieldOfView, LensShift = new Vector2(shift, -shift) });
         camera.Entity.Angles = new Vector3(12f, 70f, 5f);
 
         // A quarter of the way across the view and down it.

@@ -1,6 +1,6 @@
 namespace Wildmark.Tests.Platform.Scenes;
 
-public class EntityTests
+public sealed class EntityTests
 {
     [Fact]
     public void ChildrenFollowTheirParentInALeftHandedSpace()
@@ -50,7 +50,8 @@ public class EntityTests
             SceneAudit.UnsetReferences(definition));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     [ComponentPart]
     private sealed class Part

@@ -2,7 +2,7 @@ using Wildmark.Platform.Hosting;
 
 namespace Wildmark.Tests.Platform.Scenes;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     private readonly List<string> _calls = [];
 
@@ -104,7 +104,8 @@ public class LifecycleTests
         SceneLoad extra = Stage.LoadInBackground("three", additive: true);
         game.RunUntil(() => extra.IsDone);
 
-        Assert.Equal(["two", "three", "survivor"], Stage.FindAll<Probe>().Select(probe => probe.Entity.Name).Append(Stage.Survivors.Roots[0].Name));
+        IEnumerable<string> alive = Stage.FindAll<Probe>().Select(probe => probe.Entity.Name).Append(Stage.Survivors.Roots[0].Name);
+        Assert.Equal(["two", "three", "survivor"], alive);
         Assert.Equal("two", Stage.ActiveScene.Name);
         Assert.True(_calls.IndexOf("one destroy") < _calls.IndexOf("two create"));
 

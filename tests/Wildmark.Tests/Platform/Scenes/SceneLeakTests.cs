@@ -5,7 +5,7 @@ using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Platform.Scenes;
 
-public class SceneLeakTests
+public sealed class SceneLeakTests
 {
     [Fact]
     public void NothingOfAHuntIsKeptOnceTheNextHasBeenPlayed()

@@ -72,14 +72,14 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void ATweenCompletesOnceRunsBackAndEndsWithItsOwner()
+    public void ATweenStopsAtItsEndRunsBackAndEndsWithItsOwner()
     {
         Entity owner = Stage.Spawn("a");
         float shown = -1f;
-        Tween tween = new Tween(owner, 1f, value => shown = value) { Completed = () => _calls.Add("completed") }.Play();
+        Tween tween = new Tween(owner, 1f, value => shown = value).Play();
 
         _game.Run(2f);
-        Assert.Equal(1f, shown);
+        Assert.Equal((1f, false), (shown, tween.IsPlaying));
         tween.PlayBackwards();
         _game.Run(1.1f);
         Assert.Equal((0f, false), (shown, tween.IsPlaying));
@@ -87,7 +87,7 @@ public sealed class RoutineTests : IDisposable
         tween.Play();
         owner.Destroy();
         _game.Run(2f);
-        Assert.Equal(["completed"], _calls);
+        Assert.Equal((0f, false), (shown, tween.IsPlaying));
     }
 
     private IEnumerable<Wait> After(Wait wait, string call)

@@ -85,8 +85,6 @@ public sealed class UiLayoutTests : IDisposable
     [Theory]
     [InlineData(Sweep.Rightwards, 0.3f)]
     [InlineData(Sweep.Upwards, 0.6f)]
-    [InlineData(Sweep.Clockwise, 0.125f)]
-    [InlineData(Sweep.Clockwise, 0.875f)]
     public void APartlyFilledImageCoversThatPart(Sweep sweep, float amount)
     {
         _canvas.Box("Meter", Place.Sized(100f, 100f)).Add(new UiImage { Sweep = sweep, Amount = amount });
@@ -102,7 +100,7 @@ public sealed class UiLayoutTests : IDisposable
     {
         Dialog dialog = _canvas.Dialog("Dialog", "Title");
         dialog.Message("A message that is long enough to be wrapped on to a second line of the dialog.");
-        dialog.Buttons.PrimaryButton("Yes", icon: Icons.Check);
+        dialog.Buttons.PrimaryButton("Yes", icon: Icons.Play);
         dialog.Open();
         _game.Run(1f);
         _overlay.Compose();

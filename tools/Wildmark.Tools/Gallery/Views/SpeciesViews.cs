@@ -69,8 +69,8 @@ public sealed class SpeciesViews : IViewSet
     };
 
     private static ModelPicture Picture(
-        Vector2 size, SpeciesRecord species, string state, float phase, float yaw, float fill, Func<Box>? focus =
-            null, bool light = false) =>
+        Vector2 size, SpeciesRecord species, string state, float phase, float yaw, float fill,
+        Func<Box>? focus = null, bool light = false) =>
         new((int)size.X * 2, (int)size.Y * 2, () => Posed(species, state, phase, light))
         {
             Subject = species.Card.Name,
