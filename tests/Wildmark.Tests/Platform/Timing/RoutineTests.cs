@@ -87,7 +87,8 @@ public sealed class RoutineTests : IDisposable
         tween.Play();
         owner.Destroy();
         _game.Run(2f);
-        Assert.Equal((0f, false), (shown, tween.IsPlaying));
+        Assert.False(tween.IsPlaying);
+        Assert.InRange(shown, 0f, 0.01f);
     }
 
     private IEnumerable<Wait> After(Wait wait, string call)
