@@ -2,9 +2,11 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Theme;
 
-/// <summary>Puts another piece of advice into its label each time it is shown.</summary>
+/// <summary>Puts a piece of advice into its label when it is shown.</summary>
 public sealed class HuntingTip : Component
 {
+    private const float SecondsEach = 30f;
+
     private static readonly string[] Tips =
     [
         "A head shot brings most creatures down at once.",
@@ -15,6 +17,6 @@ public sealed class HuntingTip : Component
         "Win a Pro Hunt to hang its trophy in your lodge.",
     ];
 
-    // The frame count varies enough, and leaves the game's random numbers alone.
-    protected override void OnEnable() => Entity.Require<Label>().Text = Tips[Clock.Frame % Tips.Length];
+    // Going by the clock, one loading screen mostly hands its tip on to the next, and the game's random numbers are left alone.
+    protected override void OnEnable() => Entity.Require<Label>().Text = Tips[(int)(Clock.RealTime / SecondsEach) % Tips.Length];
 }

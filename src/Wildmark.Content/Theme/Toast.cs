@@ -2,7 +2,7 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Theme;
 
-/// <summary>A short notice at the foot of the screen that goes by itself. A new one replaces the last.</summary>
+/// <summary>A short notice near the top of the screen, clear of the buttons, that goes by itself. A new one replaces the last.</summary>
 public sealed class Toast : Component, IUiEffect
 {
     private const float Seconds = 2.8f;
@@ -15,7 +15,7 @@ public sealed class Toast : Component, IUiEffect
         Stage.Find<Toast>()?.Entity.Destroy();
         Entity canvas = Widgets.Canvas("Toast", CanvasOrder.Toast);
         canvas.Add<Toast>();
-        Entity pill = canvas.Row("Pill", Place.Bottom(0f, 84f, Place.Auto, 48f), padding: 24f).Eased(0f, 16f);
+        Entity pill = canvas.Row("Pill", Place.Top(0f, 72f, Place.Auto, 48f), padding: 24f).Eased(0f, -16f);
         pill.Surface(Palette.Night.WithAlpha(0.95f), 24f, Palette.Action.WithAlpha(0.7f), shadow: 16f);
         pill.Text(text, TextStyles.Body);
         canvas.SurviveSceneLoads();

@@ -1,3 +1,4 @@
+using Wildmark.Game.Ads;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
 
@@ -59,6 +60,7 @@ public static partial class Widgets
         Note("Ad Status", "").OrderInParent = 0;
         button.Refused += () =>
             Toast.Show(button.Entity.Find("Ad Status")!.Active ? "An ad is on its way." : "Ads need an internet connection.");
+        button.Clicked += ExplainIfAdsAreDeclined;
         return button;
 
         // The notes hang below the button, since a first child is drawn under the caption.
@@ -88,6 +90,13 @@ public static partial class Widgets
     {
         button.Refused += () => Toast.Show(why);
         return button;
+    }
+
+    /// <summary>The status note says only that loading failed, which would leave the player trying again.</summary>
+    private static void ExplainIfAdsAreDeclined()
+    {
+        if (AdConsentGate.HasDeclined)
+            Toast.Show("You chose to play without ads. Start the game again to allow them.");
     }
 
     /// <summary>A key cap.</summary>

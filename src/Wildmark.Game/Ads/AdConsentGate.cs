@@ -12,8 +12,7 @@ public static class AdConsentGate
 
     public static bool ConsentInfoUpdated { get; private set; }
     public static bool ConsentFormWasShown { get; private set; }
-
-    private static bool HasDeclined => PersistentPrefs.GetInt(PrefKeys.UserDeclinedAds) != 0;
+    public static bool HasDeclined => PersistentPrefs.GetInt(PrefKeys.UserDeclinedAds) != 0;
 
     public static bool CanLoadAds() =>
         ConsentInfoUpdated

@@ -12,7 +12,7 @@ public static class ConsentForm
         Entity canvas = Widgets.Canvas("Consent Form", CanvasOrder.System + 1);
         Dialog form = canvas.Dialog("Consent", "Before you set out", 680f);
         AddPoint(form, Icons.Ad, "Ads earn you rewards",
-            "The game can show its own hunting tips and creature facts as ads. Watching one earns coins, rifles, worlds and power-ups.");
+            "The ads are the game's own tips and creature facts. Watching one earns coins and power-ups, or opens a world or the puzzles.");
         AddPoint(form, Icons.Home, "What is kept",
             "Your progress, this answer, the reminder schedule and logs of play and errors, in the game's data folder on this computer.");
         AddPoint(form, Icons.Lock, "What is sent",

@@ -29,6 +29,8 @@ public static class HudOffers
         // The components are apart from the HUD, whose hiding during a pause must not end a power-up.
         Entity offers = scene.Add("Rewarded Offers");
         Entity column = hud.Column("Offers", Place.BottomLeft(16f, Rise, Width, Place.Auto), Spacing);
+        column.Add(new VisibleWhile { Condition = static () => !AdConsentGate.HasDeclined });
+        AddOfflineNotice(offers, hud);
 
         var thermal = offers.Add(new RenderFeatureToggle { rendererData = RenderFeatures.Shared });
         thermal.dinoTriggerButton = AddButton(column, "Thermal view", Key.Digit1, thermal.ShowRewardToGetThermal);
@@ -43,10 +45,14 @@ public static class HudOffers
         var scope = offers.Add(new RewardedScopeUnlock { weaponSwitching = rig.Holder });
         game.btnRewardedScope = AddButton(column, "Add a scope", Key.Digit4, scope.ShowRewardAdForScope).Entity.Hidden();
         game.btnRewardedScope.Picture(Icons.Crosshair, IconPlace, Palette.Gold);
+    }
 
-        Label offline = hud.Box("Offline Notice", Place.Top(0f, 68f, 440f, 30f)).Surface(Palette.Plate, 15f).Hidden()
-            .Add(new Label { Style = TextStyles.Small with { Color = Palette.Text } });
-        offers.Add(new GameplayInternetStatusTextBinder { statusText = offline });
+    /// <summary>The hunt itself needs no connection, so the notice is quiet and keeps to the corner.</summary>
+    private static void AddOfflineNotice(Entity offers, Entity hud)
+    {
+        Label notice = hud.Chip("Offline Notice", Place.TopLeft(16f, 148f, 200f, 48f)).Hidden()
+            .Add(new Label { Style = TextStyles.Small with { Size = 14f }, Wraps = true });
+        offers.Add(new GameplayInternetStatusTextBinder { statusText = notice });
     }
 
     private static void AddRifleOffers(Entity offers, Entity column, PlayerRig rig)

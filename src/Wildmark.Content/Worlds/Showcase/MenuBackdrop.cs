@@ -35,7 +35,7 @@ public static class MenuBackdrop
         hunter.Root.Add(new Idler { Animator = hunter.Animator });
 
         Entity lake = root.Child("Middle of the lake", OnGround(Lake.Center));
-        Circle(root, DinoType.Brachiosaurus, lake, bearing: 175f, radius: 15f, height: 0f, speed: 1.5f);
+        Circle(root, DinoType.Brachiosaurus, lake, bearing: 200f, radius: 15f, height: 0f, speed: 1.5f);
         Circle(root, DinoType.Pteranodon, lake, bearing: 140f, radius: 30f, height: 22f, speed: 7f);
         Circle(root, DinoType.Pteranodon, lake, bearing: 60f, radius: 42f, height: 30f, speed: 7.5f);
         return root;

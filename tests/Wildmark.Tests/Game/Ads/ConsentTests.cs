@@ -20,6 +20,10 @@ public sealed class ConsentTests
         game.Click("No ads");
         game.AwaitScene(SceneNames.Menu);
         Assert.False(AdsManager.Instance!.CanRequestRewardedAd() || AdsManager.Instance.IsAdsInitialized);
+        game.Click("Store");
+        game.Click("Free coins");
+        game.Run(0.5f);
+        Assert.Contains(game.Texts, text => text.StartsWith("You chose to play without ads", StringComparison.Ordinal));
 
         game.Restart();
         game.Run(1f);
