@@ -1,5 +1,4 @@
 using Wildmark.Game.Menu;
-using Wildmark.Game.State;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Flow;
