@@ -112,6 +112,19 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
+    public void FromLevelTwentyThePausesSkipSaysWhyAndShowsNoAd()
+    {
+        Game.StartHunt(new HuntSetup(Level: HuntSelection.SkipLimit));
+        Game.Tap(Key.Escape);
+        Game.Click("Skip level");
+        Game.Run(1f);
+
+        Assert.Null(Game.FindControl("Close Ad"));
+        Assert.Contains($"From level {HuntSelection.SkipLimit} on, levels cannot be skipped.", Game.Texts);
+        Assert.Equal((HuntSelection.SkipLimit, true), (HuntSelection.LevelNumber, GameManagerScript.IsGamePaused));
+    }
+
+    [Fact]
     public void AHuntThatThePlayerHasLeftCannotEndBehindTheLoadingScreen()
     {
         Game.StartHunt(new HuntSetup());
