@@ -133,6 +133,7 @@ public sealed class WholeHuntTests : RealHunt
         RunOutTheClock();
         Game.AwaitScene(SceneNames.Menu);
 
+        Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, GameManagerScript.IsGamePaused));
         Assert.Equal(0, Wallet.Coins);
         Assert.Contains("exit_reason=main_menu_button", Assert.Single(Game.Events("levelabandoned")));
     }
