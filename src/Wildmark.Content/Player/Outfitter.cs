@@ -48,6 +48,11 @@ internal sealed class Outfitter(Camera eyes, Camera rifleCamera, Sights sights)
         cameraShakeMultiplier = plan.Handling.Kick,
         scopedMinFov = plan.Handling.Fov,
         maxSpreadAngleDeg = plan.Handling.WidestSpread,
+
+        // Off for every rifle, the starter too. With a mouse the full zoom is already fine enough for a head at 80 m. In
+        // trial hunts by a slow hand the lock, which opens the scope and pulls the view, won one level a little sooner and
+        // took two fifths more shots on another: it fights the mouse about as often as it helps.
+        isSnappyController = false,
         fpsCam = eyes,
         gunCamera = rifleCamera,
         fireSound = SoundBank.Shot(plan.Handling.Sound, variant: (int)plan.Damage),

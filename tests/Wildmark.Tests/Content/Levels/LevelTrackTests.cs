@@ -1,8 +1,10 @@
 using Wildmark.Content.Levels;
 using Wildmark.Content.Rifles;
+using Wildmark.Desktop.Services;
 using Wildmark.Game;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
+using Wildmark.Game.State;
 using Wildmark.Tests.Game.Flow;
 using Wildmark.Tools.Playthrough;
 
@@ -50,5 +52,19 @@ public sealed class LevelTrackTests : RealHunt
             Assert.True(Controller.levelManager!.dinoList.Count > level.Kills.ThreeStars, $"Level {slot + 1}");
             Assert.InRange(Vector3.Distance(Controller.Sniper_Controller!.Position, level.FiringPosition.Position), 0f, 0.5f);
         }
+    }
+
+    [Fact]
+    public void TheHerdOutnumbersTheTargetAsTheRemoteMultiplierScalesIt()
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, FileRemoteConfiguration.FileName), """{ "star_kill_multiplier": 2 }""");
+        Game.Restart();
+        Game.RunUntil(() => RemoteConfigManager.Instance!.IsReady);
+
+        Game.StartHunt(new HuntSetup());
+
+        int target = 2 * LevelTrack.Level(1).Kills.ThreeStars;
+        Assert.Equal(target, HuntSelection.ObjectiveKills);
+        Assert.InRange(Controller.levelManager!.dinoList.Count, target + 1, target + 3);
     }
 }

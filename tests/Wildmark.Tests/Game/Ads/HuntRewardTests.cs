@@ -197,16 +197,18 @@ public sealed class HuntRewardTests : IDisposable
     {
         _game.OutgrowNewPlayerGrace();
         _game.StartHunt(new HuntSetup(Level: 2, Rifle: 9));
+        AssertBannersCoverNoControl(banners: 1);
         _game.Tap(Key.Escape);
-        AssertBannersCoverNoControl();
+        AssertBannersCoverNoControl(banners: 2);
         _game.Click("Resume");
+        AssertBannersCoverNoControl(banners: 1);
         new HunterBot(_game).HuntToTheEnd();
 
         _game.RunUntil(() => _game.FindControl("Close Ad") is not null);
         _game.Click("Close Ad");
         _game.AwaitResults();
         Assert.Single(_game.Events("interstitialadwatched"));
-        AssertBannersCoverNoControl();
+        AssertBannersCoverNoControl(banners: 2);
 
         int earned = Wallet.Coins;
         _game.Click("Double coins");
@@ -222,12 +224,12 @@ public sealed class HuntRewardTests : IDisposable
         Assert.Equal((true, row.SmokeColor[offer]), (Skins.EmitParticles, Skins.CurrentSmokeColor));
     }
 
-    private void AssertBannersCoverNoControl()
+    private void AssertBannersCoverNoControl(int banners)
     {
         _game.Run(1f);
-        Area[] banners = [.. Stage.FindAll<UiRect>().Where(rect => rect.Entity.Name == "Banner").Select(rect => rect.Bounds)];
-        Assert.Equal(2, banners.Length);
-        Assert.DoesNotContain(Stage.FindAll<Control>(), control => banners.Any(control.Entity.Require<UiRect>().Bounds.Overlaps));
+        Area[] shown = [.. Stage.FindAll<UiRect>().Where(rect => rect.Entity.Name == "Banner").Select(rect => rect.Bounds)];
+        Assert.Equal(banners, shown.Length);
+        Assert.DoesNotContain(Stage.FindAll<Control>(), control => shown.Any(control.Entity.Require<UiRect>().Bounds.Overlaps));
     }
 
     private void Earn(Key offer)

@@ -112,6 +112,19 @@ public sealed class WholeHuntTests : RealHunt
     }
 
     [Fact]
+    public void FromLevelTwentyThePausesSkipSaysWhyAndShowsNoAd()
+    {
+        Game.StartHunt(new HuntSetup(Level: HuntSelection.SkipLimit));
+        Game.Tap(Key.Escape);
+        Game.Click("Skip level");
+        Game.Run(1f);
+
+        Assert.Null(Game.FindControl("Close Ad"));
+        Assert.Contains($"From level {HuntSelection.SkipLimit} on, levels cannot be skipped.", Game.Texts);
+        Assert.Equal((HuntSelection.SkipLimit, true), (HuntSelection.LevelNumber, GameManagerScript.IsGamePaused));
+    }
+
+    [Fact]
     public void AHuntThatThePlayerHasLeftCannotEndBehindTheLoadingScreen()
     {
         Game.StartHunt(new HuntSetup());
@@ -120,6 +133,7 @@ public sealed class WholeHuntTests : RealHunt
         RunOutTheClock();
         Game.AwaitScene(SceneNames.Menu);
 
+        Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, GameManagerScript.IsGamePaused));
         Assert.Equal(0, Wallet.Coins);
         Assert.Contains("exit_reason=main_menu_button", Assert.Single(Game.Events("levelabandoned")));
     }

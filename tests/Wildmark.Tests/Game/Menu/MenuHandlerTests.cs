@@ -3,6 +3,7 @@ using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
+using Wildmark.Platform.UI;
 using static Wildmark.Game.Menu.MenuHandler;
 
 namespace Wildmark.Tests.Game.Menu;
@@ -34,6 +35,30 @@ public sealed class MenuHandlerTests : MenuTest
         Assert.True(Menu.mainMenu.Active);
         Game.Tap(Key.Enter);
         Assert.True(Engine.QuitRequested);
+    }
+
+    [Fact]
+    public void TheMenusBannerCoversNoControlOnAnyPage()
+    {
+        HeadlessGame.SaveProgress(coins: 0);
+        Game.AwaitAds();
+        Game.OutgrowNewPlayerGrace();
+        Game.OpenMenu();
+        string[][] ways =
+        [
+            [], ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Trophies"], ["Game modes"], ["Store"],
+            ["Settings"], ["Daily gift"], ["Wheel"], ["Free hunt"],
+        ];
+
+        foreach (string[] way in ways)
+        {
+            Click(way);
+            Game.Run(1f);
+            Area banner = Assert.Single(Stage.FindAll<UiRect>(), rect => rect.Entity.Name == "Banner").Bounds;
+            Assert.DoesNotContain(Stage.FindAll<Control>(), control => control.Entity.Require<UiRect>().Bounds.Overlaps(banner));
+            foreach (string _ in way)
+                Game.Tap(Key.Escape);
+        }
     }
 
     [Theory]

@@ -50,14 +50,16 @@ public sealed class NotificationPlanTests : IDisposable
             plan.Select(planned => planned.Payload));
     }
 
-    [Fact]
-    public void NoonStaysNoonAcrossTheChangeToSummerTime()
+    [Theory]
+    [InlineData(20, new[] { 11, 10 })]
+    [InlineData(230, new[] { 10, 11 })]
+    public void NoonStaysNoonAcrossAChangeToOrFromSummerTime(int day, int[] utcHours)
     {
         _game.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
 
-        ReturnAt(day: 20, hour: 9);
+        ReturnAt(day, hour: 9);
 
-        Assert.Equal([11, 10], Scheduled.Select(planned => planned.FireUtc.Hour).Distinct());
+        Assert.Equal(utcHours, Scheduled.Select(planned => planned.FireUtc.Hour).Distinct());
         Assert.All(Scheduled, planned => Assert.Equal(12, TimeZoneInfo.ConvertTimeFromUtc(planned.FireUtc, _game.Time.Zone).Hour));
     }
 
