@@ -3,6 +3,7 @@ using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
+using Wildmark.Platform.UI;
 using static Wildmark.Game.Menu.MenuHandler;
 
 namespace Wildmark.Tests.Game.Menu;
@@ -34,6 +35,36 @@ public sealed class MenuHandlerTests : MenuTest
         Assert.True(Menu.mainMenu.Active);
         Game.Tap(Key.Enter);
         Assert.True(Engine.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoButtonOnAnyPanelIsDead(bool online)
+    {
+        Open();
+        Game.IsOnline = online;
+        Game.Run(2f);
+        string[][] ways =
+        [
+            [], ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Rifles", "Glacier"], ["Trophies"],
+            ["Game modes"], ["Store"], ["Settings"], ["Quit"], ["Daily gift"], ["Wheel"], ["Free hunt"],
+        ];
+
+        List<string> dead = [];
+        foreach (string[] way in ways)
+        {
+            Click(way);
+            Game.Run(0.5f);
+            dead.AddRange(HeadlessGame.ReachableControls().OfType<Button>()
+                .Where(button => button.Interactable ? button.Clicked is null : button.Refused is null)
+                .Select(button => $"{button.Entity.Name} after {string.Join(" > ", way)}"));
+            Reopen();
+            Game.IsOnline = online;
+            Game.Run(2f);
+        }
+
+        Assert.True(dead.Count == 0, string.Join("; ", dead));
     }
 
     [Theory]
