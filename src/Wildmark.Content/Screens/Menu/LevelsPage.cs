@@ -23,15 +23,18 @@ internal static class LevelsPage
         Entity strip = view.Row("Strip", Place.LeftBand(0f, Place.Auto), 24f, padding: 40f).Eased(48f);
         ScrollView scroll = view.Add(new ScrollView { Content = strip.Require<UiRect>(), ScrollsAcross = true, ScrollsDown = false });
         levels.singlePathLevels = [.. LevelTrack.All.Select((_, index) => LevelCard.Build(kit, strip, index + 1))];
-        page.Root.Add(new ShowHook { Shown = () => kit.Menu.CallAfter(0f, () => RevealSelected(levels, scroll)) });
+        page.Root.Add(new ShowHook { Shown = () => kit.Menu.CallAfter(0f, () => RevealSelected(levels, scroll, centred: true)) });
+
+        // A card can be chosen by the sliver of it at the window's edge, and the player should then see all of it.
+        levels.Refreshed += _ => RevealSelected(levels, scroll, centred: false);
         SetTables(levels);
         AddFooter(kit, page.Content.Box("Footer", Place.BottomBand(0f, 72f)).Eased(0f, 16f), scroll);
     }
 
-    private static void RevealSelected(LevelsHandler levels, ScrollView scroll)
+    private static void RevealSelected(LevelsHandler levels, ScrollView scroll, bool centred)
     {
         if (levels.singlePathLevels.ElementAtOrDefault(levels.SelectedLevel - 1) is { } row)
-            scroll.Reveal(row.Entity.Require<UiRect>(), centred: true);
+            scroll.Reveal(row.Entity.Require<UiRect>(), centred);
     }
 
     private static void SetTables(LevelsHandler levels)

@@ -13,8 +13,14 @@ public sealed class PuzzleBookTests
     {
         using var game = HeadlessGame.Fixture();
         var solver = new PuzzleSolver(game);
-        string? mistake = PuzzleBook.All[level - 1].Mistake;
+        Puzzle puzzle = PuzzleBook.All[level - 1];
+        string? mistake = puzzle.Mistake;
         Assert.True(level == 1 || mistake is not null);
+
+        // From the third puzzle on, the pins that win must also be pulled in the right order.
+        Assert.True(level < 3 || (mistake is { } wrong && wrong.All(puzzle.Solution.Contains)
+            && !puzzle.Solution.StartsWith(wrong, StringComparison.Ordinal)),
+            $"The mistake {mistake} is not a wrong order of the pins {puzzle.Solution}.");
 
         foreach (float framesPerSecond in (float[])[30f, 144f])
         {

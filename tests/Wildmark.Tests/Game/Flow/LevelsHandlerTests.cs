@@ -1,5 +1,6 @@
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
+using Wildmark.Platform.Hosting;
 using Wildmark.Platform.UI;
 using Wildmark.Tests.Game.Menu;
 
@@ -70,15 +71,36 @@ public sealed class LevelsHandlerTests : MenuTest
         Assert.Equal(warning is not null, Game.Warnings.Any(text => text.Contains($"Saved selected level {saved} {warning}")));
     }
 
-    [Fact]
-    public void ALateLevelIsScrolledIntoView()
+    [Theory]
+    [InlineData(1280f, 720f)]
+    [InlineData(1024f, 768f)]
+    [InlineData(2560f, 1080f)]
+    public void ALateLevelIsScrolledIntoView(float width, float height)
     {
+        Display.WindowSize = new Vector2(width, height);
         Open(0, [.. Enumerable.Repeat(3, 24)]);
         PersistentPrefs.SetInt(PrefKeys.LevelSinglePath, 25);
 
         Click("Hunt");
         Game.Run(0.5f);
 
-        Assert.Equal(640f, Row(25).Entity.Require<UiRect>().Bounds.Centre.X, 2f);
+        Assert.Equal(width / 2f, Row(25).Entity.Require<UiRect>().Bounds.Centre.X, 2f);
+    }
+
+    [Fact]
+    public void ALevelChosenAtTheEdgeOfAWideWindowComesWhollyIntoView()
+    {
+        Display.WindowSize = new Vector2(2560f, 1080f);
+        Open(0, 3, 3, 2, 1);
+        PersistentPrefs.SetInt(PrefKeys.LevelSinglePath, 5);
+        Click("Hunt");
+        Game.Run(0.5f);
+        Assert.InRange(Row(2).proButton.Entity.Require<UiRect>().Bounds.Centre.X, 0f, 100f);
+
+        Click("Level 2 Pro Hunt");
+        Game.Run(1f);
+
+        Area card = Row(2).Entity.Require<UiRect>().Bounds;
+        Assert.True(card.Min.X >= 0f && card.Max.X <= 2560f, $"The card spans {card.Min.X} to {card.Max.X}.");
     }
 }

@@ -62,6 +62,36 @@ public sealed class MenuHandlerTests : MenuTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoButtonOnAnyPanelIsDead(bool online)
+    {
+        Open();
+        Game.IsOnline = online;
+        Game.Run(2f);
+        string[][] ways =
+        [
+            [], ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Rifles", "Glacier"], ["Trophies"],
+            ["Game modes"], ["Store"], ["Settings"], ["Quit"], ["Daily gift"], ["Wheel"], ["Free hunt"],
+        ];
+
+        List<string> dead = [];
+        foreach (string[] way in ways)
+        {
+            Click(way);
+            Game.Run(0.5f);
+            dead.AddRange(HeadlessGame.ReachableControls().OfType<Button>()
+                .Where(button => button.Interactable ? button.Clicked is null : button.Refused is null)
+                .Select(button => $"{button.Entity.Name} after {string.Join(" > ", way)}"));
+            Reopen();
+            Game.IsOnline = online;
+            Game.Run(2f);
+        }
+
+        Assert.True(dead.Count == 0, string.Join("; ", dead));
+    }
+
+    [Theory]
     [InlineData(6, "Reserved_LegacyWeaponSelectionSlot6", "WeaponSelectionSniper")]
     [InlineData(9, "9", "LevelSelectionNew")]
     [InlineData(26, "26", "LevelSelectionNew")]
