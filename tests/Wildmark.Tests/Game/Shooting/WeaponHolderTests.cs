@@ -1,4 +1,5 @@
 using Wildmark.Content.Rifles;
+using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
@@ -52,6 +53,21 @@ public sealed class WeaponHolderTests : FiringRange
         Rig.Holder.SetBonusGunCycleSuppressed(true);
         Game.Scroll(1f);
         Assert.Equal("Ranger", Gun.Entity.Name);
+    }
+
+    [Fact]
+    public void ACompanionShowsARifleAndPutsTheHolderAwayOnlyWhenCalled()
+    {
+        Entity mosin = Rig.Holder.Entity.Children[3];
+        ActivateGun actions = Stage.Spawn("Buttons").Add(new ActivateGun { Gun = mosin, GunHolder = Rig.Holder.Entity });
+        Game.Run(1f);
+        Assert.Equal("Ranger", Assert.Single(Rig.Holder.Entity.Children, rifle => rifle.Active).Name);
+
+        actions.Pickup();
+        Assert.True(mosin.IsActiveInScene);
+
+        actions.HideGun();
+        Assert.All(Rig.Holder.Entity.Children, rifle => Assert.False(rifle.IsActiveInScene));
     }
 
     [Fact]
