@@ -1,5 +1,7 @@
 using Wildmark.Content.Worlds;
+using Wildmark.Content.Worlds.Flora;
 using Wildmark.Content.Worlds.Land;
+using Wildmark.Content.Worlds.Planting;
 using Wildmark.Game;
 using Wildmark.Platform.Navigation;
 using Wildmark.Platform.Physics;
@@ -66,6 +68,22 @@ public sealed class WorldTests
                 Assert.True(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y > 0f);
             }
         }
+    }
+
+    [Fact]
+    public void EveryKindOfTreeSwaysVariesAndStaysInSightAtAnyRange()
+    {
+        TreeKind[] kinds = [.. typeof(TreeKinds).GetProperties().Select(property => (TreeKind)property.GetValue(null)!)];
+        Assert.All(kinds, kind =>
+        {
+            Prop tree = kind.Grow(0);
+            InstanceLevel[] levels = [.. tree.Levels];
+            Assert.Equal(float.PositiveInfinity, levels[^1].UpTo);
+            Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.First.UpTo < pair.Second.UpTo), kind.Name);
+            Assert.True(levels.Zip(levels.Skip(1)).All(pair => pair.First.Mesh.TriangleCount > pair.Second.Mesh.TriangleCount), kind.Name);
+            Assert.All(levels, level => Assert.True((level.Material ?? tree.Material).Sway > 0f, kind.Name));
+            Assert.NotEqual(levels[0].Mesh.Positions, kind.Grow(1).Levels[0].Mesh.Positions);
+        });
     }
 
     private static HeadlessGame Open(string world) => HeadlessGame.Fixture(World.Named(world).Scene.Build);
