@@ -71,8 +71,9 @@ public sealed class WeaponHolderTests : FiringRange
     }
 
     [Fact]
-    public void EveryRifleOutgunsTheCheaperOnesOfItsKind()
+    public void TheStoreSellsEveryTypeAndEachRifleOutgunsTheCheaperOnesOfItsKind()
     {
+        Assert.Equal(Enum.GetValues<RifleController.GunType>(), Armoury.ForSale.Select(rifle => rifle.Handling.Type).Distinct().Order());
         var kinds = Armoury.ForSale.GroupBy(rifle => (RifleController.GunType)Math.Min((int)rifle.Handling.Type, 2)).ToList();
         Assert.Equal(3, kinds.Count);
         Assert.All(kinds.SelectMany(kind => kind.Zip(kind.Skip(1))), pair => Assert.True(
