@@ -38,6 +38,11 @@ public sealed class HitZoneTests
             Assert.True(
                 headFound > 0.75f && bodyFound > 0.8f && hitsInTheAir < 0.25f,
                 $"{state}: head {headFound:P0}, body {bodyFound:P0}, hits in the air {hitsInTheAir:P0}");
+
+            // The aim assist locks on to this bone, so a shot at it from the side must strike the body.
+            Vector3 spine = creature.Find("spine4")!.Position;
+            Assert.True(Collisions.CastRay(new Ray(spine with { X = 0f }, Vector3.Right), 100f, Layers.Solid, out Hit atSpine), state);
+            Assert.Equal(HitLocationType.Body, atSpine.Entity.Require<LocationDamage>().LocationType);
         }
     }
 
