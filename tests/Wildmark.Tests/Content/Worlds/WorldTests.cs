@@ -3,6 +3,8 @@ using Wildmark.Content.Worlds.Flora;
 using Wildmark.Content.Worlds.Land;
 using Wildmark.Content.Worlds.Planting;
 using Wildmark.Game;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Effects;
 using Wildmark.Platform.Navigation;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
@@ -54,6 +56,22 @@ public sealed class WorldTests
             Assert.True(WorldPlan.DistanceIntoWild(end) < WorldBodies.FenceDistance + 1f, $"left the valley at {end}");
             Assert.True(hunter.Entity.Position.Y > WorldPlan.HeightAt(end) - 0.1f, $"sank into the ground at {end}");
         }
+    }
+
+    [Fact]
+    public void EachWorldPlaysABedOfItsOwnAndHasSomethingInTheAir()
+    {
+        var beds = new List<SoundClip?>();
+        foreach (string world in World.All.Select(world => world.Look.SceneName))
+        {
+            using HeadlessGame game = Open(world);
+            game.Run(1f);
+            SoundSource bed = Assert.Single(Stage.FindAll<SoundSource>(), source => source is { Loop: true, IsPlaying: true });
+            beds.Add(bed.Clip);
+            Assert.Contains(Stage.FindAll<ParticleEmitter>(), emitter => emitter.IsEmitting);
+        }
+
+        Assert.Equal(World.All.Count, beds.Distinct().Count());
     }
 
     [Fact]
