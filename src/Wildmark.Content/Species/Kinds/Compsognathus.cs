@@ -11,7 +11,7 @@ internal static class Compsognathus
     public static SpeciesRecord Record { get; } = new(
         DinoType.Compsognathus,
         new SpeciesCard("Compsognathus", "0.3 m at the hip",
-            "No heavier than a hen, and quick enough to catch lizards: both known skeletons have their last meal still inside."),
+            "No heavier than a hen, and quick enough to catch lizards: the first skeleton ever found still holds its last meal, a lizard."),
         new Habits(Health: 45, WalkSpeed: 1.4f, RunSpeed: 6)
         {
             NearestDistance = 15,

@@ -1,3 +1,5 @@
+using Wildmark.Content.Player;
+using Wildmark.Content.Rifles;
 using Wildmark.Content.Sounds;
 using Wildmark.Platform.Audio;
 
@@ -10,10 +12,18 @@ public sealed class SoundBankTests
     [Fact]
     public async Task NoClipIsSilentOrClipped()
     {
+        using var game = HeadlessGame.Fixture();
+        PlayerRig rig = PlayerRig.Build(Stage.ActiveScene, RifleCatalogue.Create());
+
+        // Each rifle fires a take of its own, so the ones in the hunter's hands are heard, not just one of each kind.
+        SoundClip[] heldRifles = [.. new[] { rig.Root, rig.BonusRifle }
+            .SelectMany(root => root.GetAllInChildren<SoundWarmUp>(includeInactive: true))
+            .SelectMany(warmUp => warmUp.Clips).OfType<SoundClip>().Distinct()];
+        Assert.True(heldRifles.Length > Armoury.ForSale.Count, $"the rifles have only {heldRifles.Length} sounds");
         SoundClip[] clips =
         [
             .. Loops, .. ClipsOf(typeof(SoundBank)), .. Enum.GetValues<ShotKind>().Select(kind => SoundBank.Shot(kind)),
-            SoundBank.DeathCry(1f), SoundBank.DeathCry(25f),
+            .. heldRifles, SoundBank.DeathCry(1f), SoundBank.DeathCry(25f),
         ];
         await Task.WhenAll(clips.Select(clip => clip.Prepare()));
 

@@ -3,6 +3,7 @@ using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Gaits;
 using Wildmark.Game;
 using Wildmark.Game.Creatures;
+using Wildmark.Game.Flow.Radar;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
@@ -38,7 +39,25 @@ public sealed class HitZoneTests
             Assert.True(
                 headFound > 0.75f && bodyFound > 0.8f && hitsInTheAir < 0.25f,
                 $"{state}: head {headFound:P0}, body {bodyFound:P0}, hits in the air {hitsInTheAir:P0}");
+
+            // The aim assist locks on to this bone, so a shot at it from the side must strike the body.
+            Vector3 spine = creature.Find("spine4")!.Position;
+            Assert.True(Collisions.CastRay(new Ray(spine with { X = 0f }, Vector3.Right), 100f, Layers.Solid, out Hit atSpine), state);
+            Assert.Equal(HitLocationType.Body, atSpine.Entity.Require<LocationDamage>().LocationType);
         }
+    }
+
+    [Fact]
+    public void EveryKindGlowsUnderTheCrossHairShowsOnTheRadarAndCriesWhenItDies()
+    {
+        using var game = HeadlessGame.Fixture();
+        Assert.All(Enum.GetValues<DinoType>(), kind =>
+        {
+            Entity creature = CreatureTemplate.Build(kind);
+            Assert.True(creature.GetInChildren<SkinnedVisual>()!.Material.Has(MaterialProperty.UseHealthGlow), $"{kind} does not glow");
+            Assert.True(creature.Get<MapMarker>() is { markerSprite: not null, markerSize: > 0f }, $"{kind} is not on the radar");
+            Assert.True(creature.Get<CharacterDamage>()?.dieSound is not null, $"{kind} dies silently");
+        });
     }
 
     private static float Share<T>(IEnumerable<T> items, Func<T, bool> counts) => items.Average(item => counts(item) ? 1f : 0f);

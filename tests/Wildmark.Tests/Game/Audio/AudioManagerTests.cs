@@ -96,6 +96,17 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void EveryIdThatTheGamePlaysIsInTheLibrary()
+    {
+        string[] ids = [.. typeof(SfxIds).GetFields().Select(field => (string)field.GetValue(null)!)];
+        foreach (string id in ids)
+            Manager.PlaySFXAtPosition(id);
+
+        Assert.Empty(_game.Warnings);
+        Assert.Equal(ids.Length, Stage.FindAll<SoundSource>().Count(source => source.IsPlaying));
+    }
+
+    [Fact]
     public void AShuffledPlaylistNeverRepeatsAPiece()
     {
         var playlist = new PlaylistController();

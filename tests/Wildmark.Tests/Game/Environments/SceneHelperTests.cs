@@ -3,6 +3,7 @@ using Wildmark.Game.Environments.Helpers;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Effects;
+using Wildmark.Platform.Modelling;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
 using static Wildmark.Game.Environments.Helpers.ZombieEnvironmentSettings;
@@ -83,6 +84,25 @@ public sealed class SceneHelperTests : IDisposable
     }
 
     [Fact]
+    public void PropsAreMergedWhenTheirBatchIsSwitchedOn()
+    {
+        var stone = new Material();
+        Entity props = Stage.Spawn("Props");
+        props.Active = false;
+        MeshVisual[] rocks = [.. new[] { -2f, 2f }.Select(x => props.Child("Rock", Vector3.Right * x).Add(new MeshVisual { Mesh = Cube(), Material = stone }))];
+        props.Add<StaticBatching>();
+        _game.Step();
+        Assert.Equal(2, props.Children.Count);
+
+        props.Active = true;
+
+        MeshVisual batch = props.Children[^1].Require<MeshVisual>();
+        Assert.Equal((3, stone), (props.Children.Count, batch.Material));
+        Assert.Equal(rocks.Sum(rock => rock.Mesh!.Indices.Length), batch.Mesh!.Indices.Length);
+        Assert.All(rocks, rock => Assert.False(rock.Enabled));
+    }
+
+    [Fact]
     public void OptionalPropsAreHiddenOnlyWhenAskedFor()
     {
         Entity[] props = [Stage.Spawn("Kept"), Stage.Spawn("Cleared"), Stage.Spawn("Removed")];
@@ -124,6 +144,13 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal(shown == "0000", _game.Warnings.Any());
         Assert.Equal((inSnow, inSnow), (air.Sky == OtherSky, air.Lighting.SkyLight == Color.Black));
         Assert.Equal(inSnow, picker.DesertMatZombie.Texture is not null);
+    }
+
+    private static Mesh Cube()
+    {
+        var builder = new MeshBuilder();
+        builder.Block(Vector3.Zero, Vector3.One);
+        return builder.Build("rock");
     }
 
     private static Entity[] HiddenProps(int count) => [.. Enumerable.Range(0, count).Select(_ => new Entity("Prop") { Active = false })];

@@ -65,15 +65,25 @@ public sealed class PlayerMotionTests : FiringRange
         }
     }
 
-    [Fact]
-    public void AHandReachesItsTargetOnlyWhileItsControlIsOn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHandReachesItsTargetOnlyWhileItsControlIsOn(bool right)
     {
         Entity shoulder = Stage.Spawn("Shoulder");
         Entity elbow = shoulder.Child("Elbow", new Vector3(0f, -0.2f, 0.2f));
         Entity hand = elbow.Child("Hand", new Vector3(0f, 0.2f, 0.2f));
         Entity target = Stage.Spawn("Target", new Vector3(0.3f, 0.1f, 0.2f));
-        shoulder.Add(new PoseAnimator { Bones = [shoulder, elbow, hand], LeftHand = new HandGoal { Hand = hand } });
-        var control = shoulder.Add(new IKControlLeft { ikActive = true, leftHandObj = target });
+
+        // Only the arm that the control drives has a hand, so pinning the other goal leaves it where it was.
+        var animator = shoulder.Add(new PoseAnimator { Bones = [shoulder, elbow, hand] });
+        if (right)
+            animator.RightHand = new HandGoal { Hand = hand };
+        else
+            animator.LeftHand = new HandGoal { Hand = hand };
+        HandControl control = right
+            ? shoulder.Add(new IKControlRight { ikActive = true, rightHandObj = target })
+            : shoulder.Add(new IKControlLeft { ikActive = true, leftHandObj = target });
         Game.Step(2);
         Assert.True(Vector3.Distance(target.Position, hand.Position) < 0.001f);
 

@@ -1,4 +1,5 @@
 using Wildmark.Content.Rifles;
+using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
@@ -55,8 +56,24 @@ public sealed class WeaponHolderTests : FiringRange
     }
 
     [Fact]
-    public void EveryRifleOutgunsTheCheaperOnesOfItsKind()
+    public void ACompanionShowsARifleAndPutsTheHolderAwayOnlyWhenCalled()
     {
+        Entity mosin = Rig.Holder.Entity.Children[3];
+        ActivateGun actions = Stage.Spawn("Buttons").Add(new ActivateGun { Gun = mosin, GunHolder = Rig.Holder.Entity });
+        Game.Run(1f);
+        Assert.Equal("Ranger", Assert.Single(Rig.Holder.Entity.Children, rifle => rifle.Active).Name);
+
+        actions.Pickup();
+        Assert.True(mosin.IsActiveInScene);
+
+        actions.HideGun();
+        Assert.All(Rig.Holder.Entity.Children, rifle => Assert.False(rifle.IsActiveInScene));
+    }
+
+    [Fact]
+    public void TheStoreSellsEveryTypeAndEachRifleOutgunsTheCheaperOnesOfItsKind()
+    {
+        Assert.Equal(Enum.GetValues<RifleController.GunType>(), Armoury.ForSale.Select(rifle => rifle.Handling.Type).Distinct().Order());
         var kinds = Armoury.ForSale.GroupBy(rifle => (RifleController.GunType)Math.Min((int)rifle.Handling.Type, 2)).ToList();
         Assert.Equal(3, kinds.Count);
         Assert.All(kinds.SelectMany(kind => kind.Zip(kind.Skip(1))), pair => Assert.True(
