@@ -47,8 +47,13 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
 
         // A zoomed view is narrow, so the same work reaches further.
         float zoomed = MathF.Min(quality.ShadowDistance * shot.View.Lens.Magnification, FarthestWhenZoomed);
-        Vector4 reach = SphereAround(shot.View, MathF.Max(quality.ShadowDistance, zoomed));
-        frame.MovingArea = DrawMap(_moving, size, reach, atmosphere is null ? Casters.All : Casters.Moving, shot, frame);
+        float distance = MathF.Max(quality.ShadowDistance, zoomed);
+
+        // The map's square runs on along the sun's rays, and would take in movers far beyond the distance. Where speed comes
+        // first they are left to the blobs under them.
+        float farthest = quality.SoftShadows ? float.PositiveInfinity : distance;
+        Casters movers = atmosphere is null ? Casters.All : Casters.Moving;
+        frame.MovingArea = DrawMap(_moving, size, SphereAround(shot.View, distance), movers, shot, frame, farthest);
         if (quality.ShadowCascades > 1)
             frame.CloseArea = DrawMap(_close, size, SphereAround(shot.View, CloseDistance), Casters.All, shot, frame);
     }
@@ -73,6 +78,15 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
         && layers.Contains(visual.Entity.Layer)
         && (casters == Casters.All || visual.IsStatic == (casters == Casters.Static));
 
+    private static bool IsWithin(Visual visual, Vector3 eye, float distance)
+    {
+        if (visual.IsStatic || float.IsPositiveInfinity(distance))
+            return true;
+
+        Box bounds = visual.Bounds;
+        return Vector3.Distance(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) <= distance;
+    }
+
     private void Aim(ref FrameBlock frame)
     {
         _sun = Rotations.Facing(-frame.TowardsSunAndWind.AsVector3());
@@ -95,7 +109,9 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
     }
 
     /// <summary>Returns the map's area as the shaders take it, or zero when nothing casts a shadow into it.</summary>
-    private Vector4 DrawMap(ShadowMap map, int size, Vector4 sphere, Casters casters, in Shot shot, FrameBlock frame)
+    /// <param name="farthest">Metres from the eye beyond which moving things are left out.</param>
+    private Vector4 DrawMap(
+        ShadowMap map, int size, Vector4 sphere, Casters casters, in Shot shot, FrameBlock frame, float farthest = float.PositiveInfinity)
     {
         float width = 2f * sphere.W;
         float texel = width / size;
@@ -109,7 +125,7 @@ internal sealed class SunShadows(GpuDevice gpu, DrawSubmitter submitter)
         list.Begin(view, shot.View, detail, evenDetail: casters == Casters.Static);
         foreach (Visual visual in shot.Visuals)
         {
-            if (Casts(visual, casters, shot.Layers))
+            if (Casts(visual, casters, shot.Layers) && IsWithin(visual, shot.View.Position, farthest))
                 list.Add(visual);
         }
 

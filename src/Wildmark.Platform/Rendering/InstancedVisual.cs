@@ -5,6 +5,9 @@ namespace Wildmark.Platform.Rendering;
 /// <summary>Draws many fixed copies of a model, each culled and given its level of detail by itself, in one draw a level.</summary>
 public sealed class InstancedVisual : Visual
 {
+    /// <summary>Of the reach of thinned undergrowth, the share from which it grows sparser, down to a share of its copies.</summary>
+    private const float FadeFrom = 0.5f, FarthestShare = 0.4f;
+
     private readonly List<float> _distances = [];
     private readonly List<Placement> _seen = [];
     private Box[]? _boxes;
@@ -69,10 +72,16 @@ public sealed class InstancedVisual : Visual
         _distances.Clear();
         _seen.Clear();
         float reach = list.EvenLevel(Levels.Count).HasValue ? float.PositiveInfinity : Levels[^1].UpTo * list.DetailReach;
-        int count = ThinsOut ? (int)(Placements.Count * MathF.Min(1f, list.DetailBias * list.DetailBias)) : Placements.Count;
+        float share = ThinsOut ? MathF.Min(1f, list.DetailBias * list.DetailBias) : 1f;
+        int count = (int)(Placements.Count * share);
+
+        // Below full detail it thins out over the far part of its reach too, where each copy covers the fewest pixels.
+        float fadeFrom = share < 1f ? reach * FadeFrom : float.PositiveInfinity;
         for (int i = 0; i < count; i++)
         {
             float distance = list.DistanceTo(_boxes![i].Center);
+            if (distance > fadeFrom && i >= count * (1f - (1f - FarthestShare) * (distance - fadeFrom) / (reach - fadeFrom)))
+                continue;
             if (distance <= reach && list.Frustum.Touches(_boxes[i]))
             {
                 _distances.Add(distance);

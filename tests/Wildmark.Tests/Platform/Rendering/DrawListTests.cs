@@ -25,6 +25,24 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(10f, 1f, "blade 100")]
+    [InlineData(50f, 1f, "blade 100")]
+    [InlineData(10f, 0.6f, "blade 36")]
+    [InlineData(50f, 0.6f, "blade 22")]
+    [InlineData(70f, 0.6f, "")]
+    public void UndergrowthThinsOutBelowFullDetailTheMoreTowardsTheEndOfItsReach(float distance, float bias, string expected)
+    {
+        Stage.Spawn("Meadow").Add(new InstancedVisual
+        {
+            Levels = [new(Cube("blade"), UpTo: 100f)],
+            Placements = [.. Enumerable.Repeat(Placement.At(Vector3.Forward * distance), 100)],
+            ThinsOut = true,
+        });
+
+        Assert.Equal(expected, Drawn(bias: bias));
+    }
+
+    [Theory]
     [InlineData(5f, 60f, "fine 1")]
     [InlineData(40f, 60f, "coarse 1")]
     [InlineData(40f, 10f, "fine 1")]
