@@ -17,6 +17,9 @@ internal sealed class PictureStudio(GpuDevice gpu, SunShadows shadows, ScenePass
 
     public void TakeWanted()
     {
+        while (ModelPicture.TryTakeForeseen(out ModelPicture? picture))
+            gpu.Want(picture);
+
         long start = Stopwatch.GetTimestamp();
         while (gpu.WantedPictures.Count > 0 && Stopwatch.GetElapsedTime(start) < Budget)
         {

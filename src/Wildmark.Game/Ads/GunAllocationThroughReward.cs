@@ -1,5 +1,6 @@
 using Wildmark.Game.Shooting;
 using Wildmark.Game.State;
+using Wildmark.Platform.Rendering;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Ads;
@@ -46,6 +47,10 @@ public sealed partial class GunAllocationThroughReward : Component
         TemporaryIntegerList.AddRange(Enumerable.Range(0, _row.BtnSprite.Length).Where(offer => !PersistentPrefs.GetFlag(KeyOf(offer))));
         if (NumberOfIteration < _row.BtnSprite.Length)
             ApplyTakenOffer();
+
+        // The button shows each offer in turn, and a picture taken in play would cost the frame that first shows it.
+        foreach (int offer in TemporaryIntegerList)
+            (_row.BtnSprite[offer].Texture as ModelPicture)?.Foresee();
 
         StartButtonAnimate();
     }

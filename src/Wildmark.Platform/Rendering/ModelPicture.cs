@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Wildmark.Platform.Rendering;
 
 /// <summary>A texture that the renderer takes of a model when it is first drawn. Until then, and headless, it costs nothing.</summary>
@@ -8,6 +10,8 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
 
     /// <summary>The camera's distance, in sizes of the subject.</summary>
     private const float Distance = 2f;
+
+    private static readonly Queue<ModelPicture> Foreseen = new();
 
     /// <summary>The yaw along which the camera looks: 180 faces a model from the front, 270 shows it heading right.</summary>
     public float Yaw { get; init; } = 235f;
@@ -37,6 +41,19 @@ public sealed class ModelPicture(int width, int height, Func<Entity> build) : Te
     public Lighting? Lighting { get; init; }
 
     public Entity Build() => build();
+
+    /// <summary>
+    /// Has the picture taken with the next frame, before anything shows it. A picture costs a model and a drawing of its own,
+    /// so those that a screen shows in turn are best taken together while it opens, and not one by one as it plays.
+    /// </summary>
+    public void Foresee()
+    {
+        if (Version == 0 && !Foreseen.Contains(this))
+            Foreseen.Enqueue(this);
+    }
+
+    /// <summary>The renderer's side of <see cref="Foresee"/>.</summary>
+    public static bool TryTakeForeseen([NotNullWhen(true)] out ModelPicture? picture) => Foreseen.TryDequeue(out picture);
 
     public Box SubjectBounds(Entity model) => Box.Around([.. PointsToFrame(model)]);
 

@@ -143,6 +143,17 @@ public sealed class HuntRewardTests : IDisposable
     }
 
     [Fact]
+    public void EverySkinOnOfferIsPicturedAsTheHuntOpensAndNotWhenTheButtonTurnsToIt()
+    {
+        _game.StartHunt(new HuntSetup());
+        List<Texture> foreseen = [];
+        while (ModelPicture.TryTakeForeseen(out ModelPicture? picture))
+            foreseen.Add(picture);
+
+        Assert.Equal(Skins.Guns_Info[0].BtnSprite.Select(sprite => sprite.Texture), foreseen);
+    }
+
+    [Fact]
     public void AnOfferOfAnotherRifleComesBackInTheNextLevel()
     {
         foreach (bool isFirstLevel in new[] { true, false })
