@@ -7,7 +7,6 @@ using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
-using Wildmark.Platform.UI;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Ads;
@@ -238,9 +237,7 @@ public sealed class HuntRewardTests : IDisposable
     private void AssertBannersCoverNoControl(int banners)
     {
         _game.Run(1f);
-        Area[] shown = [.. Stage.FindAll<UiRect>().Where(rect => rect.Entity.Name == "Banner").Select(rect => rect.Bounds)];
-        Assert.Equal(banners, shown.Length);
-        Assert.DoesNotContain(Stage.FindAll<Control>(), control => shown.Any(control.Entity.Require<UiRect>().Bounds.Overlaps));
+        Banners.AssertCoverNoControl(banners);
     }
 
     private void Earn(Key offer)

@@ -54,8 +54,7 @@ public sealed class MenuHandlerTests : MenuTest
         {
             Click(way);
             Game.Run(1f);
-            Area banner = Assert.Single(Stage.FindAll<UiRect>(), rect => rect.Entity.Name == "Banner").Bounds;
-            Assert.DoesNotContain(Stage.FindAll<Control>(), control => control.Entity.Require<UiRect>().Bounds.Overlaps(banner));
+            Banners.AssertCoverNoControl(banners: 1);
             foreach (string _ in way)
                 Game.Tap(Key.Escape);
         }

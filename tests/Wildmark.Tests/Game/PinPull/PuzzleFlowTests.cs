@@ -176,9 +176,7 @@ public sealed class PuzzleFlowTests : IDisposable
         _solver.Open(3);
         Assert.True(_solver.Solve());
         _game.Run(1f);
-        Area banner = Stage.FindNamed("Banner")!.Require<UiRect>().Bounds;
-        Assert.All(Stage.FindAll<Button>().Select(button => button.Entity.Require<UiRect>().Bounds), control =>
-            Assert.True(control.Min.Y >= banner.Max.Y || control.Max.X <= banner.Min.X || control.Min.X >= banner.Max.X));
+        Banners.AssertCoverNoControl(banners: 1);
 
         _game.Click("Double coins");
         _game.Run(3f);
