@@ -24,7 +24,7 @@ public static class Scenery
     {
         canvas.Scale(Width / 160f);
         var sketch = new Sketch(canvas);
-        var random = new Random(4);
+        var random = new Rng(4);
         sketch.Fill("M0 0H160V62H0Z", Color.Hex(0x0B1D1E), Haze);
         PaintSun(canvas, new SKColor(0xFFFFD9A0));
         for (int ridge = 0; ridge < Ridges; ridge++)
@@ -39,10 +39,10 @@ public static class Scenery
         canvas.DrawPaint(paint);
     }
 
-    private static void PaintRidge(Sketch sketch, int ridge, Random random)
+    private static void PaintRidge(Sketch sketch, int ridge, Rng random)
     {
         float near = ridge / (Ridges - 1f);
-        float phase = random.NextSingle() * 100f;
+        float phase = random.Value() * 100f;
         Color color = Color.Lerp(Haze, Color.Hex(0x07100C), 0.3f + 0.7f * MathF.Pow(near, 0.7f));
         IEnumerable<string> crest = Enumerable.Range(0, 161).Select(x => FormattableString.Invariant($"L{x} {HeightAt(x):0.00}"));
         if (ridge == WildlifeRidge)
@@ -52,8 +52,8 @@ public static class Scenery
         for (int i = 0; ridge > 1 && i < 26 - 4 * ridge; i++)
         {
             // The nearest trees keep to the sides, which leaves the middle free for words.
-            float x = ridge < Ridges - 1 ? random.NextSingle() * 160f : Scalar.Wrap(random.NextSingle() * 56f - 28f, 160f);
-            float scale = (0.1f + 1.5f * MathF.Pow(near, 5f) + 0.2f * near) * (0.6f + 0.6f * random.NextSingle());
+            float x = ridge < Ridges - 1 ? random.Value() * 160f : Scalar.Wrap(random.Value() * 56f - 28f, 160f);
+            float scale = (0.1f + 1.5f * MathF.Pow(near, 5f) + 0.2f * near) * (0.6f + 0.6f * random.Value());
             sketch.At(x, HeightAt(x) - 11f * scale, 0f, scale, s => PaintPalm(s, color, random));
         }
 
@@ -73,13 +73,13 @@ public static class Scenery
             sketch.At(x, y, -8f, scale, s => s.Fill(Glider, color.Shaded(0.5f)));
     }
 
-    private static void PaintPalm(Sketch sketch, Color color, Random random)
+    private static void PaintPalm(Sketch sketch, Color color, Rng random)
     {
         sketch.Line("M10.5 25Q10.5 14 12 7", 0.7f, color);
         for (int frond = 0; frond < 9; frond++)
         {
             string leaf = frond < 5 ? "M12 12Q7 8 3.5 14Q7.5 10.6 12 12Z" : "M12 12Q17 8 20.5 14Q16.5 10.6 12 12Z";
-            float turn = (frond % 5 * 26f - 42f + random.NextSingle() * 14f) * (frond < 5 ? 1f : -1f);
+            float turn = (frond % 5 * 26f - 42f + random.Value() * 14f) * (frond < 5 ? 1f : -1f);
             sketch.At(12f, 7f, turn, 0.85f, s => s.Fill(leaf, color));
         }
     }

@@ -33,7 +33,7 @@ internal sealed class Voice(SoundClip clip)
     public void MixInto(Span<Vector2> output)
     {
         // A clip that is still being made starts late rather than holding up the others.
-        if (clip.Prepare() is not { IsCompletedSuccessfully: true, Result: var channels })
+        if (!clip.TryChannels(out short[][]? channels))
             return;
 
         Vector2 target = Stopped ? Vector2.Zero : TargetGain;
