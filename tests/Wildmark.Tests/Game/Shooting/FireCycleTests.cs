@@ -54,6 +54,19 @@ public sealed class FireCycleTests : FiringRange
     }
 
     [Fact]
+    public void TheReadoutCountsTheRoundsLeftAndNotTheMagazine()
+    {
+        AmmoReadout.Build(Stage.ActiveScene.Canvas("Hud"), Place.Fill(), Rig.Root);
+        AmmoReadout readout = Stage.Find<AmmoReadout>()!;
+        Game.Step();
+        Assert.Equal($"{Gun.maxAmmo}", readout.Count.Text);
+
+        Fire();
+        Game.Step();
+        Assert.Equal((Gun.maxAmmo - 1, $"{Gun.maxAmmo - 1}"), (Gun.currentAmmo, readout.Count.Text));
+    }
+
+    [Fact]
     public void NothingFiresWhileTimeStandsStill()
     {
         Clock.Scale = 0f;
