@@ -3,10 +3,10 @@ using Wildmark.Content.Screens;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
-using Wildmark.Game.Dormant.Input;
 using Wildmark.Game.Notifications;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Input;
 
 namespace Wildmark.Content;
 

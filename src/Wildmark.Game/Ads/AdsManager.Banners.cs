@@ -5,40 +5,40 @@ namespace Wildmark.Game.Ads;
 // A banner that a screen asks for stays wanted until one hides it, and appears by itself as soon as it can.
 public sealed partial class AdsManager
 {
-    private readonly BannerPlacement _topMid = new("Standard banner top mid", BannerSize.Standard, BannerAnchor.Top);
-    private readonly BannerPlacement _topRight = new("Standard banner top right", BannerSize.Standard, BannerAnchor.TopRight);
-    private readonly BannerPlacement _rectangle = new("Large banner bottom right", BannerSize.Rectangle, BannerAnchor.BottomRight);
+    internal readonly BannerPlacement TopMid = new("Standard banner top mid", BannerSize.Standard, BannerAnchor.Top);
+    internal readonly BannerPlacement TopRight = new("Standard banner top right", BannerSize.Standard, BannerAnchor.TopRight);
+    internal readonly BannerPlacement Rectangle = new("Large banner bottom right", BannerSize.Rectangle, BannerAnchor.BottomRight);
 
-    public BannerAnchor Standard_Top_Mid_Pos { get => _topMid.Anchor; set => _topMid.Anchor = value; }
-    public BannerAnchor Standard_Top_Right_Pos { get => _topRight.Anchor; set => _topRight.Anchor = value; }
-    public BannerAnchor Large_Bottom_Right_Pos { get => _rectangle.Anchor; set => _rectangle.Anchor = value; }
+    public BannerAnchor Standard_Top_Mid_Pos { get => TopMid.Anchor; set => TopMid.Anchor = value; }
+    public BannerAnchor Standard_Top_Right_Pos { get => TopRight.Anchor; set => TopRight.Anchor = value; }
+    public BannerAnchor Large_Bottom_Right_Pos { get => Rectangle.Anchor; set => Rectangle.Anchor = value; }
 
-    private BannerPlacement[] Banners => [_topMid, _topRight, _rectangle];
+    internal BannerPlacement[] Banners => [TopMid, TopRight, Rectangle];
 
-    public void ShowTopMidBanner() => Show(_topMid);
+    public void ShowTopMidBanner() => Show(TopMid);
 
-    public void ShowTopRightBanner() => Show(_topRight);
+    public void ShowTopRightBanner() => Show(TopRight);
 
-    public void ShowRectBanner() => Show(_rectangle);
+    public void ShowRectBanner() => Show(Rectangle);
 
-    public void HideTopMidBanner() => Hide(_topMid);
+    public void HideTopMidBanner() => Hide(TopMid);
 
-    public void HideTopRightBanner() => Hide(_topRight);
+    public void HideTopRightBanner() => Hide(TopRight);
 
-    public void HideRectBanner() => Hide(_rectangle);
+    public void HideRectBanner() => Hide(Rectangle);
 
     public void ApplyTopMidOnlyBanners()
     {
-        Hide(_topRight);
-        Hide(_rectangle);
-        Show(_topMid);
+        Hide(TopRight);
+        Hide(Rectangle);
+        Show(TopMid);
     }
 
     public void ApplyPausePanelBanners()
     {
-        Hide(_topMid);
-        Show(_topRight);
-        Show(_rectangle);
+        Hide(TopMid);
+        Show(TopRight);
+        Show(Rectangle);
     }
 
     public void ApplyGameCompleteResultBanners() => ApplyPausePanelBanners();
@@ -47,14 +47,14 @@ public sealed partial class AdsManager
 
     public void ClearPendingBannerShows() => Array.ForEach(Banners, banner => banner.IsWanted = false);
 
-    public void Standard_Banner_Req_Top_Mid() => Request(_topMid);
+    public void Standard_Banner_Req_Top_Mid() => Request(TopMid);
 
-    public void Standard_Banner_Req_Top_Right() => Request(_topRight);
+    public void Standard_Banner_Req_Top_Right() => Request(TopRight);
 
     /// <summary>Despite its name, this is the rectangle at the bottom right.</summary>
-    public void Large_Banner_Req_Left_Bottom() => Request(_rectangle);
+    public void Large_Banner_Req_Left_Bottom() => Request(Rectangle);
 
-    private static void Hide(BannerPlacement banner)
+    internal static void Hide(BannerPlacement banner)
     {
         banner.IsWanted = false;
         banner.SetVisible(false);
@@ -82,17 +82,17 @@ public sealed partial class AdsManager
         if (ShouldBlockBannerOrInterstitialForNewUser())
             return;
 
-        if (IsSwitchedOn(_topMid.Switch))
+        if (IsSwitchedOn(TopMid.Switch))
         {
             Standard_Banner_Req_Top_Mid();
             Standard_Banner_Req_Top_Right();
         }
 
-        if (IsSwitchedOn(_rectangle.Switch))
+        if (IsSwitchedOn(Rectangle.Switch))
             Large_Banner_Req_Left_Bottom();
     }
 
-    private void Request(BannerPlacement banner)
+    internal void Request(BannerPlacement banner)
     {
         if (!banner.IsLoaded && AreAdsAllowed())
             Guard.Run(() => banner.Request(Network, banner.IsRectangle ? rect_bannerID : bannerID, () => TryShowNow(banner)));
@@ -100,7 +100,6 @@ public sealed partial class AdsManager
 
     private void ReleaseBanners()
     {
-        Small_Banner_Destroy_Left_Top();
         Array.ForEach(Banners, banner => banner.DropView());
         ClearPendingBannerShows();
     }

@@ -15,6 +15,9 @@ public sealed partial class AdsManager
 
     private IFullScreenAd? _rewardedAd;
     private RewardType _rewardType;
+
+    /// <summary>The kind of the last rewarded request.</summary>
+    internal RewardType LastRewardType => _rewardType;
     private RewardedRequest? _requestInFlight;
     private (float Scale, float PhysicsStep)? _timeBeforeBreak;
 
@@ -139,7 +142,7 @@ public sealed partial class AdsManager
         RewardDispatch.Grant(reward);
     }
 
-    private void EndRequest(RewardedButtonSyncState state)
+    internal void EndRequest(RewardedButtonSyncState state)
     {
         EndRewardedLoadBreak();
         _requestInFlight = null;

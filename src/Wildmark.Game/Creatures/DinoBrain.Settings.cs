@@ -1,5 +1,3 @@
-using Wildmark.Game.Dormant.BulletCamera;
-
 namespace Wildmark.Game.Creatures;
 
 // Distances are in metres, times in seconds of game time, chances from 0 to 1.
@@ -11,9 +9,9 @@ public sealed partial class DinoBrain
     private const float ShortestTimedState = 0.1f;
 
     /// <summary>The creature's own cart for the bullet camera, in place of the usual one.</summary>
-    [MayBeUnset] public CameraCartController? DollyCart;
+    [MayBeUnset] public IDollyCart? DollyCart;
 
-    [MayBeUnset] public RailPathController? DollyTrack;
+    [MayBeUnset] public IDollyTrack? DollyTrack;
 
     public float walkSpeed = 2f;
     public float runSpeed = 8f;

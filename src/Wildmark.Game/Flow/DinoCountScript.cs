@@ -4,7 +4,7 @@ using Wildmark.Platform.UI;
 namespace Wildmark.Game.Flow;
 
 /// <summary>Counts the kills of the running level and completes it shortly after they reach the target.</summary>
-public sealed partial class DinoCountScript : Component
+public sealed class DinoCountScript : Component
 {
     public const int DefaultTarget = 5;
 
@@ -20,6 +20,9 @@ public sealed partial class DinoCountScript : Component
     public Label? text;
     public Label? TotalDinos;
 
+    /// <summary>The rules of a scripted level, which no level of the track has.</summary>
+    public IScriptedLevelRule[] scriptedRules = [];
+
     private bool _once;
     private int _shownKills = -1;
 
@@ -29,29 +32,61 @@ public sealed partial class DinoCountScript : Component
 
     public static void LevelFail() => GameManagerScript.Instance.IfSet()?.GameOverFunc();
 
+    /// <summary>True once the level's end is on its way.</summary>
+    public bool IsEnding => _once;
+
     protected override void OnStart()
     {
         dinoCount = 0;
-        SetUpJeep();
-        if (specialMission)
-            SetUpMission();
+        foreach (IScriptedLevelRule rule in scriptedRules)
+            rule.Begin(this);
     }
 
     protected override void OnFrame()
     {
         ShowKills();
-        if (specialMission)
-            RunMission();
-        else
+        bool decided = false;
+        foreach (IScriptedLevelRule rule in scriptedRules)
+        {
+            rule.Frame(this);
+            decided |= rule.DecidesTheEnd;
+        }
+
+        if (!decided)
             RunObjective();
     }
 
     protected override void OnLateFrame()
     {
-        if (isMultiMission)
-            ReleaseWaves();
-        if (specialMission)
-            ReleaseCreaturesForKills();
+        foreach (IScriptedLevelRule rule in scriptedRules)
+            rule.AfterFrame(this);
+    }
+
+    /// <summary>An escaped creature no longer has to be killed for what a scripted level waits for.</summary>
+    public void DiscountEscapedCreature()
+    {
+        foreach (IScriptedLevelRule rule in scriptedRules)
+            rule.DiscountEscapedCreature();
+    }
+
+    /// <summary>Completes the level after the delay that lets the last creature be seen to fall, once.</summary>
+    public void CompleteSoon()
+    {
+        if (_once)
+            return;
+
+        _once = true;
+        CallAfter(CompletionDelaySeconds, CallLevelComplete);
+    }
+
+    /// <summary>Ends the level in failure at once, unless its end is already on its way.</summary>
+    public void FailNow()
+    {
+        if (_once)
+            return;
+
+        _once = true;
+        LevelFail();
     }
 
     private void ShowKills()
@@ -73,14 +108,5 @@ public sealed partial class DinoCountScript : Component
 
         if (dinoCount >= thiscount && !HuntSelection.IsTimeHuntSelected())
             CompleteSoon();
-    }
-
-    private void CompleteSoon()
-    {
-        if (_once)
-            return;
-
-        _once = true;
-        CallAfter(CompletionDelaySeconds, CallLevelComplete);
     }
 }

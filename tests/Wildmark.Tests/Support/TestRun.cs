@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Wildmark.Dormant.Ads;
+using Wildmark.Platform.Hosting;
 
 // The game keeps its state in statics, so only one test can run it at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
@@ -9,5 +11,9 @@ namespace Wildmark.Tests.Support;
 internal static class TestRun
 {
     [ModuleInitializer]
-    public static void Begin() => HeadlessGame.TrackStatics();
+    public static void Begin()
+    {
+        HeadlessGame.TrackStatics();
+        StaticState.Track(typeof(UnusedAdOffers).Assembly);
+    }
 }

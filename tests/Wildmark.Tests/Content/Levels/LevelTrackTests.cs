@@ -5,7 +5,6 @@ using Wildmark.Game;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
-using Wildmark.Tests.Game.Flow;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Content.Levels;

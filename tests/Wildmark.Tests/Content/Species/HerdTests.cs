@@ -8,7 +8,6 @@ using Wildmark.Game.State;
 using Wildmark.Platform.Navigation;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
-using Wildmark.Tests.Game.Creatures;
 
 namespace Wildmark.Tests.Content.Species;
 

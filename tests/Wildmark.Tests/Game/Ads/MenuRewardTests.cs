@@ -4,7 +4,6 @@ using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
-using Wildmark.Tests.Game.Menu;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Ads;

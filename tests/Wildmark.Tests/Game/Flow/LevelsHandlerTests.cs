@@ -2,7 +2,6 @@ using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.UI;
-using Wildmark.Tests.Game.Menu;
 
 namespace Wildmark.Tests.Game.Flow;
 

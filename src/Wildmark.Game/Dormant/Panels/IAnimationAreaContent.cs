@@ -1,9 +1,0 @@
-namespace Wildmark.Game.Dormant.Panels;
-
-/// <summary>What plays in a shell's animation area.</summary>
-public interface IAnimationAreaContent
-{
-    void Bind(IPanelCloseSignaler closeSignaler);
-
-    void Play();
-}

@@ -1,4 +1,0 @@
-namespace Wildmark.Game.Dormant.Panels;
-
-/// <summary>A shell template under its id.</summary>
-public sealed record PanelCatalogEntry(string? id, Entity? shellPrefab, PanelShellCapabilitiesSnapshot capabilities);

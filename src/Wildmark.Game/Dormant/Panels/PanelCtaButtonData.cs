@@ -1,4 +1,0 @@
-namespace Wildmark.Game.Dormant.Panels;
-
-/// <summary>One call-to-action button of a panel.</summary>
-public readonly record struct PanelCtaButtonData(string? Label, Action? OnClick, bool ClosePanelAfterClick);

@@ -1,9 +1,0 @@
-namespace Wildmark.Game.Dormant.Safari;
-
-/// <summary>Marks a level that has no ambient animals.</summary>
-public sealed class NoRandAnimals : Component
-{
-    public RandomAnimalManager randAnimalsRef = null!;
-
-    protected override void OnStart() => randAnimalsRef.deActivate = true;
-}

@@ -1,9 +1,0 @@
-using Wildmark.Game.State;
-
-namespace Wildmark.Game.Dormant.Safari;
-
-/// <summary>The level of the retired escape mode.</summary>
-internal static class SafariLevel
-{
-    public static int Index => PersistentPrefs.GetInt(PrefKeys.LevelSafariEscape, 1) - 1;
-}

@@ -1,6 +1,0 @@
-using Wildmark.Platform.Animation;
-
-namespace Wildmark.Game.Dormant.Safari;
-
-/// <summary>Marks an animator state; it has no behaviour.</summary>
-public sealed class behaviorCheck : MotionObserver;

@@ -1,4 +1,0 @@
-namespace Wildmark.Game.Duel;
-
-/// <summary>Marks a reward panel of the duel screen; it has no behaviour.</summary>
-public sealed class MultiplayerRewardPanel : Component;

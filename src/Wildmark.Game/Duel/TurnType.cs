@@ -1,8 +1,0 @@
-namespace Wildmark.Game.Duel;
-
-/// <summary>Whose turn it is in a duel.</summary>
-public enum TurnType
-{
-    Player = 0,
-    AI = 1,
-}

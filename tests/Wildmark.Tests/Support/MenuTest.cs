@@ -1,0 +1,39 @@
+using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+
+namespace Wildmark.Tests.Support;
+
+/// <summary>The real game, for tests that click their way through its menu.</summary>
+public abstract class MenuTest : IDisposable
+{
+    protected HeadlessGame Game { get; } = new();
+
+    protected static MenuHandler Menu => MenuHandler.Instance!;
+    protected static WeaponsHandler Store => WeaponsHandler.instance!;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void AssertBalance(int coins)
+    {
+        Assert.Equal(coins, Wallet.Coins);
+        Assert.All(Menu.coins, label => Assert.Equal($"{coins}", label.Text));
+    }
+
+    protected void Open(int coins = 0, params int[] bestStars)
+    {
+        HeadlessGame.SaveProgress(coins, bestStars);
+        Game.OpenMenu();
+    }
+
+    protected void Reopen(TimeSpan later = default)
+    {
+        Game.RestartAfter(later);
+        Game.OpenMenu();
+    }
+
+    protected void Click(params string[] names) => Array.ForEach(names, Game.Click);
+}
