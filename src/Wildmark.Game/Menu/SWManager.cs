@@ -60,6 +60,9 @@ public sealed class SWManager : Component
 
     public static bool CheckIFAvailabel() => numOfDraws > 0;
 
+    /// <summary>Whether the prize of the given number, from 1, has been won.</summary>
+    public static bool IsWon(int number) => PersistentPrefs.GetFlag(WonKeys[number - 1]);
+
     /// <summary>Spends the day's spin as the wheel starts, so that leaving the game while it turns or shows its prize keeps nothing.</summary>
     public void Spin()
     {
@@ -82,7 +85,7 @@ public sealed class SWManager : Component
             return;
 
         // A prize won before hands the spin back, to be taken up when the wheel is opened again.
-        if (PersistentPrefs.GetFlag(WonKeys[number - 1]))
+        if (IsWon(number))
         {
             KeepSpin(true);
             rewardTakenPanel.Active = true;
@@ -111,7 +114,7 @@ public sealed class SWManager : Component
     public void ChecksManagement()
     {
         for (int i = 0; i < Checks.Length; i++)
-            Checks[i].Active = PersistentPrefs.GetFlag(WonKeys[i]);
+            Checks[i].Active = IsWon(i + 1);
     }
 
     public void updateCoinText() => coinss.ShowBalance();
