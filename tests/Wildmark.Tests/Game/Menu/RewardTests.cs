@@ -233,7 +233,7 @@ public sealed class RewardTests : MenuTest
 
     private static int WheelWinnings => SWManager.Prizes.Index().Sum(prize => SWManager.IsWon(prize.Index + 1) ? prize.Item.Coins : 0);
 
-    private static bool SaysCoinsInstead(int day) => 
+    private static bool SaysCoinsInstead(int day) =>
         Gifts.rewards[day - 1].Parent!.Children.Any(part => part.Name == "Coins Instead" && part.Active);
 
     private void ClaimAnyGift()
