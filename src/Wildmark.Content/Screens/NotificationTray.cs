@@ -29,7 +29,11 @@ public static class NotificationTray
         column.Text(now.ToString("dddd d MMMM", CultureInfo.InvariantCulture), TextStyles.Heading, Place.TopBand(0f, 44f), TextAlign.Top);
         foreach ((int index, LocalNotification notification) in tray.Delivered.Index())
         {
-            Button card = AddCard(column, notification, () => Launch(() => tray.Open(notification)));
+            Button card = AddCard(column, notification, () => Launch(() =>
+            {
+                DailyRetentionNotificationsManager.NoteOpened(notification.Payload);
+                tray.Open(notification);
+            }));
             card.Entity.Eased(0f, -16f, 0.08f * index);
             if (index == 0)
                 card.OnEnter();

@@ -11,6 +11,9 @@ public sealed class DailyReward : Component
     private const long LocalTimeBit = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
+    /// <summary>What a day's gift pays in place of a rifle that the player owns already.</summary>
+    public const int CoinsForOwnedRifle = 1000;
+
     private static bool _gameStart;
 
     /// <summary>For each day, the card that claims its gift.</summary>
@@ -40,7 +43,11 @@ public sealed class DailyReward : Component
     /// <summary>The gifts begin once the player has finished a hunt.</summary>
     public static bool HasBegun => PersistentPrefs.GetFlag(PrefKeys.ShowReward);
 
-    public static bool IsGiftWaiting => HasBegun && !PersistentPrefs.GetFlag(PrefKeys.DayRewardTaken);
+    public static bool IsGiftWaiting => HasBegun && !PersistentPrefs.GetFlag(PrefKeys.DayRewardTaken) && !IsGiftForfeited;
+
+    /// <summary>The day's spin of the wheel was taken before its gift, which then waits for the next day.</summary>
+    public static bool IsGiftForfeited =>
+        PersistentPrefs.GetFlag(PrefKeys.DaySpinTaken) && !PersistentPrefs.GetFlag(PrefKeys.DayRewardTaken);
 
     /// <summary>The day of the week of gifts, from 1, whose gift comes next.</summary>
     public static int NextDay => PersistentPrefs.GetInt(PrefKeys.LastTaken) is var day && day >= 1 && day <= Gifts.Count ? day : 1;
@@ -49,6 +56,17 @@ public sealed class DailyReward : Component
     public static int DaysClaimed => !IsGiftWaiting && PersistentPrefs.GetInt(PrefKeys.LastTaken) > Gifts.Count ? Gifts.Count : NextDay - 1;
 
     public Prize? LastGiven { get; private set; }
+
+    /// <summary>Whether the day's gift is a rifle that the player owns already, and so pays coins instead.</summary>
+    public bool PaysCoinsInPlace(int day) => Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle && sniperGunsData.Row(rifle) is
+    {
+        isLocked: false,
+    };
+
+    /// <summary>The gift of the day as it stands now.</summary>
+    public Prize GiftOf(int day) => PaysCoinsInPlace(day)
+        ? new Prize($"You Have Got Free {CoinsForOwnedRifle} Cash!", Coins: CoinsForOwnedRifle)
+        : Gifts[day - 1];
 
     /// <summary>Opens the panel, with a card to claim if today's gift still waits.</summary>
     public void ShowGifts()
@@ -61,12 +79,16 @@ public sealed class DailyReward : Component
     public void claimReward(int day)
     {
         Log.Info("claimReward");
-        PersistentPrefs.SetInt(PrefKeys.LastTaken, day + 1);
-        PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, true);
-        if (Gifts.ElementAtOrDefault(day - 1) is not { } gift)
-            return;
+        using (PersistentPrefs.OneWrite())
+        {
+            PersistentPrefs.SetInt(PrefKeys.LastTaken, day + 1);
+            PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, true);
+            if (day < 1 || day > Gifts.Count)
+                return;
 
-        LastGiven = gift.Grant(sniperGunsData);
+            LastGiven = GiftOf(day).Grant(sniperGunsData);
+        }
+
         gotReward.Text = LastGiven.Text!;
         updateCoinText();
         rewards[day - 1].Active = false;
@@ -117,6 +139,7 @@ public sealed class DailyReward : Component
         PersistentPrefs.Save();
     }
 
+    // A date before the last one seen is a clock set back, and opens nothing: the day stays the one seen last.
     private void CheckDay()
     {
         DateTime? playDate = ReadPlayDate();
@@ -125,7 +148,7 @@ public sealed class DailyReward : Component
             BeginDay();
             PersistentPrefs.SetInt(PrefKeys.LastTaken, 1);
         }
-        else if (playDate != WallClock.LocalNow.Date)
+        else if (WallClock.LocalNow.Date > playDate)
         {
             BeginDay();
             PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, false);

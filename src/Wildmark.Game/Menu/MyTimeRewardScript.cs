@@ -44,17 +44,31 @@ public sealed class MyTimeRewardScript : Component
         GiveReward();
     }
 
+    /// <summary>A claim that cannot open its level takes nothing: the reward stays as it was, and the notice says why.</summary>
     public void GiveReward()
     {
         int level = CurrentDay + 1;
-        PersistentPrefs.SetInt(PrefKeys.CurrentDay, level < Days.Length ? level : 0);
-        PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
-        _claimedUtc = WallClock.UtcNow;
-        SaveTimeStamp();
+        LevelsHandler levels = Entity.Require<LevelsHandler>();
+        if (!levels.IsUnlocked(level))
+        {
+            lockedLevelNotice.Active = true;
+            return;
+        }
+
+        using (PersistentPrefs.OneWrite())
+        {
+            PersistentPrefs.SetInt(PrefKeys.CurrentDay, level < Days.Length ? level : 0);
+            PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
+            _claimedUtc = WallClock.UtcNow;
+            SaveTimeStamp();
+        }
+
         SetCounting(true);
         Log.Info("Give Reward");
         ShowRewardStatus();
-        OpenLevel(level);
+        levels.OpenLevel_SinglePath(level, true);
+        panel.Active = false;
+        Entity.Require<MenuHandler>().SwitchTo(MenuHandler.Selected_Menu.AnimalInfoPanel);
     }
 
     public void ActivateFreeReward() => SetCounting(false);
@@ -91,6 +105,10 @@ public sealed class MyTimeRewardScript : Component
     {
         if (!TimeRun)
             return;
+
+        // A claim stamped in the future, after the clock was set back, counts as made now.
+        if (_claimedUtc > WallClock.UtcNow)
+            _claimedUtc = WallClock.UtcNow;
 
         TimeSpan left = NextFreeTurn - (WallClock.UtcNow - _claimedUtc);
         if (left <= TimeSpan.Zero)
@@ -140,19 +158,5 @@ public sealed class MyTimeRewardScript : Component
         RemainingTimeText.Text = counting ? "" : "Reward Is Ready";
         ClaimButton.Entity.Active = !counting;
         ClaimVedioAdBtn.Entity.Active = counting;
-    }
-
-    private void OpenLevel(int level)
-    {
-        LevelsHandler levels = Entity.Require<LevelsHandler>();
-        if (!levels.IsUnlocked(level))
-        {
-            lockedLevelNotice.Active = true;
-            return;
-        }
-
-        levels.OpenLevel_SinglePath(level, true);
-        panel.Active = false;
-        Entity.Require<MenuHandler>().SwitchTo(MenuHandler.Selected_Menu.AnimalInfoPanel);
     }
 }

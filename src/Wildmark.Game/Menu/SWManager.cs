@@ -60,8 +60,13 @@ public sealed class SWManager : Component
 
     public static bool CheckIFAvailabel() => numOfDraws > 0;
 
+    /// <summary>Whether the prize of the given number, from 1, has been won.</summary>
+    public static bool IsWon(int number) => PersistentPrefs.GetFlag(WonKeys[number - 1]);
+
+    /// <summary>Spends the day's spin as the wheel starts, so that leaving the game while it turns or shows its prize keeps nothing.</summary>
     public void Spin()
     {
+        KeepSpin(false);
         _speed = impulse;
         AllowSpin(false);
         backBtn.Interactable = false;
@@ -79,28 +84,29 @@ public sealed class SWManager : Component
         if (!int.TryParse(rewardName, CultureInfo.InvariantCulture, out int number) || number < 1 || number > Prizes.Count)
             return;
 
-        if (PersistentPrefs.GetFlag(WonKeys[number - 1]))
+        // A prize won before hands the spin back, to be taken up when the wheel is opened again.
+        if (IsWon(number))
         {
+            KeepSpin(true);
             rewardTakenPanel.Active = true;
             return;
         }
 
-        LastGiven = Prizes[number - 1].Grant(sniperGunsData);
+        using (PersistentPrefs.OneWrite())
+        {
+            LastGiven = Prizes[number - 1].Grant(sniperGunsData);
+            PersistentPrefs.SetFlag(WonKeys[number - 1], true);
+        }
+
         spinsubtxt.Text = LastGiven.Text!;
-        PersistentPrefs.SetFlag(WonKeys[number - 1], true);
         updateCoinText();
         ChecksManagement();
         spinsubPanel.Active = true;
-        numOfDraws--;
     }
 
-    /// <summary>Closes the prize's pop-up, which uses up the day's spin.</summary>
+    /// <summary>Closes the prize's pop-up. The spin was spent when it started.</summary>
     public void closeSubSpinPanel()
     {
-        numOfDraws = menuHandlerRef.spinRemaining = 0;
-        PersistentPrefs.SetFlag(PrefKeys.SpinAvailable, false);
-        PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, true);
-        menuHandlerRef.SpinNotiCheck();
         spinsubPanel.Active = false;
         SpinAvailabality();
     }
@@ -108,7 +114,7 @@ public sealed class SWManager : Component
     public void ChecksManagement()
     {
         for (int i = 0; i < Checks.Length; i++)
-            Checks[i].Active = PersistentPrefs.GetFlag(WonKeys[i]);
+            Checks[i].Active = IsWon(i + 1);
     }
 
     public void updateCoinText() => coinss.ShowBalance();
@@ -131,6 +137,18 @@ public sealed class SWManager : Component
     }
 
     private static Vector2 CentreOf(Entity entity) => entity.Require<UiRect>().Bounds.Centre;
+
+    private void KeepSpin(bool kept)
+    {
+        numOfDraws = menuHandlerRef.spinRemaining = kept ? 1 : 0;
+        using (PersistentPrefs.OneWrite())
+        {
+            PersistentPrefs.SetFlag(PrefKeys.SpinAvailable, kept);
+            PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, !kept);
+        }
+
+        menuHandlerRef.SpinNotiCheck();
+    }
 
     private void AllowSpin(bool allowed)
     {

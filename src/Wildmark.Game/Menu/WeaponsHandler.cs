@@ -76,10 +76,8 @@ public sealed partial class WeaponsHandler : Component
         if (!IsValid(index) || IsOwned(index))
             return;
 
-        if (Wallet.TrySpend(sniperGunsData.weaponData[index].price))
+        if (Wallet.TryBuy(sniperGunsData.weaponData[index].price, () => HandOver(index)))
         {
-            WeaponProgressService.Grant(sniperGunsData, index);
-            PersistSelectedSniperForGameplay();
             Sniper_Gun_Status(index);
             Menu.Set_Coins();
         }
@@ -117,6 +115,12 @@ public sealed partial class WeaponsHandler : Component
         _instance = instance ?? this;
         btnNextSniper.Require<Button>().Clicked += OnNextSniperClicked;
         Sniper_Gun_Status();
+    }
+
+    private void HandOver(int bought)
+    {
+        WeaponProgressService.Grant(sniperGunsData, bought);
+        PersistSelectedSniperForGameplay();
     }
 
     private bool IsValid(int index) => index >= 0 && index < RifleCount;

@@ -7,6 +7,16 @@ namespace Wildmark.Game.Notifications;
 // A reward is paid once for each claim key. What cannot be paid or shown without the menu waits in the save file.
 public sealed partial class DailyRetentionNotificationsManager
 {
+    /// <summary>
+    /// Keeps a reward that the player has just opened as waiting, before the tray forgets it in a file of its own. A game
+    /// killed before the claim then pays it at the next start, and the claim's own write ends the wait.
+    /// </summary>
+    public static void NoteOpened(string payload)
+    {
+        if (NotificationPayload.Parse(payload) is { IsReward: true } reward && !PersistentPrefs.GetFlag(reward.ClaimKey))
+            Store(PrefKeys.NotifyPendingTapPayload, payload);
+    }
+
     /// <summary>A rifle that cannot be granted is made up for with the coins once more.</summary>
     private static RewardGrantResult Grant(NotificationPayload reward, WeaponsData catalogue)
     {
@@ -45,19 +55,25 @@ public sealed partial class DailyRetentionNotificationsManager
                 return;
             }
 
-            Pay(reward, catalogue);
+            Pay(reward, payload, catalogue);
         }
 
         if (PersistentPrefs.GetString(PrefKeys.NotifyPendingTapPayload) == payload)
             Forget(PrefKeys.NotifyPendingTapPayload);
     }
 
-    private void Pay(NotificationPayload reward, WeaponsData catalogue)
+    private void Pay(NotificationPayload reward, string payload, WeaponsData catalogue)
     {
-        RewardGrantResult granted = Grant(reward, catalogue);
-        PersistentPrefs.SetFlag(reward.ClaimKey, true);
+        using (PersistentPrefs.OneWrite())
+        {
+            RewardGrantResult granted = Grant(reward, catalogue);
+            PersistentPrefs.SetFlag(reward.ClaimKey, true);
+            Store(PrefKeys.NotifyPendingRewardDisplay, DisplayOf(reward, granted).ToString());
+            if (PersistentPrefs.GetString(PrefKeys.NotifyPendingTapPayload) == payload)
+                Forget(PrefKeys.NotifyPendingTapPayload);
+        }
+
         LoadedMenu.Handler?.Set_Coins();
-        Store(PrefKeys.NotifyPendingRewardDisplay, DisplayOf(reward, granted).ToString());
         ShowPendingRewardDisplay();
 
         string place = reward.Slot is null ? "" : $" slot={reward.Slot} cycle={reward.Cycle}";

@@ -26,6 +26,9 @@ public static partial class PersistentPrefs
     /// <summary>Writes the unsaved changes. When that fails they are kept for the next attempt.</summary>
     public static void Save()
     {
+        if (SavesAreHeld)
+            return;
+
         EnsureLoaded();
         ImportKnownKeys();
         if (!_dirty)

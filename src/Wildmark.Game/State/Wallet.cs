@@ -13,6 +13,19 @@ public static class Wallet
         return balance;
     }
 
+    /// <summary>Pays a price and hands over what it buys in the same write, so that no moment has one without the other.</summary>
+    public static bool TryBuy(int price, Action handOver)
+    {
+        using (PersistentPrefs.OneWrite())
+        {
+            if (!TrySpend(price))
+                return false;
+
+            handOver();
+            return true;
+        }
+    }
+
     /// <summary>Pays a price if the balance covers it.</summary>
     public static bool TrySpend(int price)
     {

@@ -26,7 +26,12 @@ internal static class GiftDialog
         if (!DailyReward.HasBegun)
             return "Finish your first hunt, and a gift will wait here every day.";
 
-        return DailyReward.IsGiftWaiting ? "Today's gift is ready." : "Come back tomorrow for the next gift.";
+        if (DailyReward.IsGiftWaiting)
+            return "Today's gift is ready.";
+
+        return DailyReward.IsGiftForfeited
+            ? "Today's spin of the wheel came before the gift, so the next gift waits for tomorrow."
+            : "Come back tomorrow for the next gift.";
     }
 
     /// <summary>Adds a day's tile and returns the card that lies over it while its gift can be claimed.</summary>
@@ -35,9 +40,24 @@ internal static class GiftDialog
         Entity tile = week.Card($"Day {day}", Place.Sized(144f, 240f));
         tile.Text($"Day {day}", TextStyles.Caption, Place.TopBand(14f, 24f));
         tile.Picture(Emblems.Glow, Place.Centre(0f, -24f, 150f, 150f), Palette.Gold.WithAlpha(0.4f));
-        UiImage picture = tile.Picture(MenuKit.PictureOf(gift), Place.Centre(0f, -24f, gift.Rifle is null ? 84f : 156f, 84f));
-        picture.Entity.LocalAngles = new Vector3(0f, 0f, gift.Rifle is null ? 0f : 28f);
-        tile.Text(kit.NameOf(gift), TextStyles.Number with { Size = 20f, Color = Palette.Gold }, Place.BottomBand(62f, 28f, 6f));
+        Entity listed = Contents(kit, tile, "Listed", gift);
+        if (gift.Rifle is not null)
+        {
+            var coins = new Prize(null, Coins: DailyReward.CoinsForOwnedRifle);
+            Entity instead = Contents(kit, tile, "Coins Instead", coins).Hidden();
+            instead.Text("Owned: coins instead", TextStyles.Tag with { Size = 11f, Spacing = 0.02f }, Place.TopBand(42f, 16f, 4f));
+
+            // Until it is claimed, a card tells what its gift pays today.
+            tile.Add(new ShowHook
+            {
+                Shown = () =>
+                {
+                    if (day > DailyReward.DaysClaimed)
+                        instead.Active = !(listed.Active = !kit.Gifts.PaysCoinsInPlace(day));
+                },
+            });
+        }
+
         tile.Picture(Icons.Lock, Place.Bottom(0f, 22f, 22f, 22f), Palette.Moss.Shaded(1.4f));
 
         Entity taken = tile.Shape(Place.Fill(), Palette.Night.WithAlpha(0.55f), Widgets.CardRadius).Entity;
@@ -49,5 +69,14 @@ internal static class GiftDialog
         card.Add(new UiBorder { Color = Palette.Action, Radius = Widgets.CardRadius, Width = 3f });
         card.PrimaryButton("Claim", Place.BottomBand(10f, 46f, 10f), () => kit.Gifts.claimReward(day)).OnEnter();
         return card;
+    }
+
+    private static Entity Contents(MenuKit kit, Entity tile, string name, Prize gift)
+    {
+        Entity contents = tile.Box(name);
+        UiImage picture = contents.Picture(MenuKit.PictureOf(gift), Place.Centre(0f, -24f, gift.Rifle is null ? 84f : 156f, 84f));
+        picture.Entity.LocalAngles = new Vector3(0f, 0f, gift.Rifle is null ? 0f : 28f);
+        contents.Text(kit.NameOf(gift), TextStyles.Number with { Size = 20f, Color = Palette.Gold }, Place.BottomBand(62f, 28f, 6f));
+        return contents;
     }
 }

@@ -40,7 +40,7 @@ internal static class Notices
     public static void BuildWarnings(MenuKit kit, SWManager wheel)
     {
         wheel.rewardTakenPanel =
-            Warning(kit, "Already won", "You have this prize already, so the spin is still yours.", wheel.SpinAvailabality).Root;
+            Warning(kit, "Already won", "You have this prize already, so the spin is still yours: open the wheel again.").Root;
         kit.TimedReward.lockedLevelNotice = Warning(kit, "Level locked", "This hunt opens when you have earned more stars.").Root;
         kit.Menu.NoInternetPanel = Warning(kit, "No internet", "Check your connection and try again.").Root;
 

@@ -20,9 +20,9 @@ public sealed class RewardTests : MenuTest
     {
         (string Text, int Coins)[] days =
         [
-            ("Got Free 1000 Cash", 1000), ("Unlocked Ranger Sniper", 1000), ("Unlocked M1-10 Sniper", 1000), ("Got Free 1500 Cash", 2500),
-            ("Unlocked M24 Sniper", 2500), ("Unlocked Mosin Sniper", 2500), ("Unlocked SteyrScout Sniper", 2500),
-            ("Got Free 1000 Cash", 3500), ("Unlocked Ranger Sniper", 3500),
+            ("Got Free 1000 Cash", 1000), ("Got Free 1000 Cash", 2000), ("Unlocked M1-10 Sniper", 2000), ("Got Free 1500 Cash", 3500),
+            ("Unlocked M24 Sniper", 3500), ("Unlocked Mosin Sniper", 3500), ("Unlocked SteyrScout Sniper", 3500),
+            ("Got Free 1000 Cash", 4500), ("Got Free 1000 Cash", 5500),
         ];
         Open();
         Assert.False(Gifts.dailyrewardPanel.Active);
@@ -31,9 +31,11 @@ public sealed class RewardTests : MenuTest
         foreach ((int index, (string text, int coins)) in days.Index())
         {
             Reopen(Day);
+            int day = index % 7 + 1;
+            Assert.Equal(DailyReward.Gifts[day - 1].Rifle is not null && text.StartsWith("Got", StringComparison.Ordinal), SaysCoinsInstead(day));
             Click("Claim");
             Assert.Contains($"You Have {text}!", Game.Texts);
-            Assert.Equal(index % 7 + 1, DailyReward.DaysClaimed);
+            Assert.Equal(day, DailyReward.DaysClaimed);
             AssertBalance(coins);
         }
 
@@ -87,7 +89,79 @@ public sealed class RewardTests : MenuTest
         Reopen(Day);
         Click("Free hunt", "Claim");
         Assert.True(Timed.lockedLevelNotice.Active && !Menu.animalInfoPanel.Active);
-        Assert.Equal((2, 3), (HuntSelection.LevelNumber, Timed.CurrentDay));
+        Assert.Contains("This hunt opens when you have earned more stars.", Game.Texts);
+
+        Reopen();
+        Assert.Equal(("Reward Is Ready", 2, 2), (Timed.RemainingTimeText.Text, HuntSelection.LevelNumber, Timed.CurrentDay));
+    }
+
+    [Fact]
+    public void AClaimStampedInTheFutureCountsAsMadeNow()
+    {
+        Open(0, 1);
+        Click("Free hunt", "Claim");
+
+        Reopen(-TimeSpan.FromDays(400));
+        Game.Run(1f);
+
+        Assert.Equal("Next Free Reward: 23:59:58", Timed.RemainingTimeText.Text);
+    }
+
+    [Fact]
+    public void SettingTheClockBackAndForthOpensNoGift()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open();
+        Click("Claim");
+
+        for (int week = 0; week < 7; week++)
+        {
+            Reopen(-Day);
+            ClaimAnyGift();
+            Reopen(Day);
+            ClaimAnyGift();
+        }
+
+        AssertBalance(1000);
+        Reopen(Day);
+        Assert.True(Gifts.rewards[1].IsActiveInScene);
+    }
+
+    [Fact]
+    public void ASpinOfTheWheelBeforeTheGiftLeavesNoGiftThatDayOnAnyWayIn()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open();
+        Assert.True(Gifts.dailyrewardPanel.Active);
+        Click("Close", "Wheel", "Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+        Click("Great", "Close");
+
+        Click("Store", "Open gifts");
+        Assert.Null(Game.FindControl("Claim"));
+        Assert.Contains("Today's spin of the wheel came before the gift, so the next gift waits for tomorrow.", Game.Texts);
+        Assert.False(DailyReward.IsGiftWaiting);
+
+        Reopen(TimeSpan.FromHours(1));
+        Assert.False(Gifts.dailyrewardPanel.Active);
+        Reopen(Day);
+        Click("Claim");
+        AssertBalance(WheelWinnings + 1000);
+    }
+
+    [Fact]
+    public void LeavingTheGameWhileAPrizeShowsStillSpendsTheDaysSpin()
+    {
+        Open();
+        Click("Wheel", "Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+
+        Reopen();
+        Click("Wheel", "Spin");
+
+        Assert.Contains("Today's spin is used up.", Game.Texts);
+        Assert.Single(Enumerable.Range(1, SWManager.Prizes.Count), SWManager.IsWon);
+        Assert.Equal(WheelWinnings, Wallet.Coins);
     }
 
     [Theory]
@@ -148,12 +222,24 @@ public sealed class RewardTests : MenuTest
             Click("Spin");
             Game.RunUntil(() => Wheel.rewardTakenPanel.Active);
             Click("OK");
-            Assert.True(((Button)Game.FindControl("Spin")!).Interactable);
+            Assert.False(((Button)Game.FindControl("Spin")!).Interactable);
             Click("Close", "Wheel");
+            Assert.True(((Button)Game.FindControl("Spin")!).Interactable);
         }
 
         AssertBalance(0);
         Assert.True(listener.Segments.Count > 1);
+    }
+
+    private static int WheelWinnings => SWManager.Prizes.Index().Sum(prize => SWManager.IsWon(prize.Index + 1) ? prize.Item.Coins : 0);
+
+    private static bool SaysCoinsInstead(int day) =>
+        Gifts.rewards[day - 1].Parent!.Children.Any(part => part.Name == "Coins Instead" && part.Active);
+
+    private void ClaimAnyGift()
+    {
+        if (Game.FindControl("Claim") is { } claim)
+            Game.Click(claim);
     }
 
     private sealed class Landings : Component, ISpinListener

@@ -50,6 +50,24 @@ public sealed class NotificationRewardTests : IDisposable
         Assert.Equal((coins, false), (Wallet.Coins, MenuHandler.Instance!.notificationRewardPanel.Active));
     }
 
+    [Fact]
+    public void AGameKilledAtAnyWriteOfAClaimStillPaysTheRewardExactlyOnce()
+    {
+        Engine.Host.Get<INotifications>().Schedule(0, "", new LocalNotification(WallClock.UtcNow, "Title", "Body", "v1|1|20300305|R|150|-1"));
+
+        EveryKill.Play(_game, () => { }, () =>
+        {
+            _game.Click("Notification");
+            SettleInMenu();
+        }, () =>
+        {
+            if (Stage.ActiveScene.Name != SceneNames.Splash)
+                _game.Click("Notification");
+            SettleInMenu();
+            Assert.Equal(Balance + 150, Wallet.Coins);
+        });
+    }
+
     [Theory]
     [InlineData("v1|1|20300305|R|150|-1", "Dismiss")]
     [InlineData("v1|1|20300305|L", "Notification")]

@@ -29,17 +29,18 @@ public sealed class MenuViews : IViewSet
             game.OutgrowNewPlayerGrace();
             Visit(game, ["Settings"]);
         }),
-        WithGift("screen-gift"),
-        WithGift("screen-gift-claimed", "Claim"),
+        WithGift("screen-gift", 3),
+        WithGift("screen-gift-claimed", 3, "Claim"),
+        WithGift("screen-gift-owned-rifle", 2),
     ];
 
     private static GalleryView After(string name, params string[] clicks) => GalleryView.OfGame(name, game => Visit(game, clicks));
 
-    private static GalleryView WithGift(string name, params string[] clicks) => GalleryView.OfGame(name, game =>
+    private static GalleryView WithGift(string name, int day, params string[] clicks) => GalleryView.OfGame(name, game =>
     {
         PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
         PersistentPrefs.SetString(PrefKeys.PlayDate, "1");
-        PersistentPrefs.SetInt(PrefKeys.LastTaken, 3);
+        PersistentPrefs.SetInt(PrefKeys.LastTaken, day);
         Visit(game, clicks);
     });
 
