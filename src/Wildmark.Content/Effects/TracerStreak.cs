@@ -18,8 +18,8 @@ internal sealed class TracerStreak : DynamicVisual
     /// <summary>Metres from the eye within which a flight counts as starting there.</summary>
     private const float AtTheEye = 0.6f;
 
-    /// <summary>Where a scoped flight enters the picture, in heights of the view.</summary>
-    private static readonly Vector3 Entry = new(0.22f, -0.42f, 0f);
+    /// <summary>Where a scoped flight enters the picture, in heights of the view: just below the reticle, out of the lens.</summary>
+    private static readonly Vector3 Entry = new(0f, -0.06f, 0f);
 
     public BulletTracer Tracer { get; set; } = null!;
     public Color Color { get; set; }

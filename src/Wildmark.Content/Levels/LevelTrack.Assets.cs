@@ -9,6 +9,12 @@ public static partial class LevelTrack
 {
     public static AnimalLevelInfoSO Cards() => new() { entries = [.. All.Select(Card)] };
 
+    public static LevelTrackTables Tables() => new()
+    {
+        thresholds = [.. All.Select(level => new LevelsHandler.SinglePathStarKillThreshold(level.Kills.OneStar, level.Kills.TwoStars, level.Kills.ThreeStars))],
+        starsConfig = StarsConfig(),
+    };
+
     public static LevelStarsConfig StarsConfig() => new() { requiredTotalStarsToUnlock = [.. All.Select(level => level.RequiredStars)] };
 
     private static AnimalLevelInfoSO.Entry Card(LevelPlan level)

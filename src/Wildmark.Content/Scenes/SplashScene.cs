@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Content.Services;
 using Wildmark.Content.Theme;
 using Wildmark.Game;
@@ -17,6 +18,6 @@ public static class SplashScene
         Entity screen = scene.Canvas("Splash").LoadingScreen("Splash Screen");
         screen.Active = true;
         Label notice = screen.Text("", TextStyles.Body with { Color = Palette.Danger }, Place.Bottom(0f, 24f, 620f, 28f));
-        scene.Add("Splash Manager").With(new WarmUp()).Add(new SplashManagerNew { noInternetText = notice });
+        scene.Add("Splash Manager").With(new WarmUp()).Add(new SplashManagerNew { noInternetText = notice, levelTrack = LevelTrack.Tables() });
     }
 }

@@ -98,6 +98,9 @@ public sealed class DinoCountScript : Component
         text.IfSet()?.Text = dinoCount.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>True from the kill that meets the target on, before the completion that follows it has run.</summary>
+    public bool IsObjectiveReached => dinoCount >= thiscount && !HuntSelection.IsTimeHuntSelected();
+
     private void RunObjective()
     {
         if (thiscount <= 0 && HuntSelection.IsSinglePathObjectiveSessionActive())
@@ -106,7 +109,7 @@ public sealed class DinoCountScript : Component
             TotalDinos.IfSet()?.Text = TargetText(thiscount);
         }
 
-        if (dinoCount >= thiscount && !HuntSelection.IsTimeHuntSelected())
+        if (IsObjectiveReached)
             CompleteSoon();
     }
 }

@@ -5,12 +5,13 @@ namespace Wildmark.Game.Flow;
 /// <summary>Takes a new player from the splash straight into level 1, with the tutorial on and no ad after it.</summary>
 public static class FirstInstallDirectLevelFlow
 {
-    public static bool TryStartFromSplash()
+    /// <param name="track">The track's tables, so that the levels after the first have their own targets and star gates.</param>
+    public static bool TryStartFromSplash(LevelTrackTables? track = null)
     {
         if (!IsFirstInstallDirectFlowPending())
             return false;
 
-        PrepareDirectLevelOneContext();
+        PrepareDirectLevelOneContext(track);
         PersistentPrefs.SetInt(PrefKeys.FirstInstallConsumed, 1);
         Log.Info("FirstInstallDirectLevelFlow: first-install bootstrap prepared. Loading gameplay stack.");
         GameplayEnvironmentSceneLoader.LoadGameplayStack();
@@ -24,13 +25,14 @@ public static class FirstInstallDirectLevelFlow
         && !PersistentPrefs.HasKey(PrefKeys.LevelSinglePath)
         && !PersistentPrefs.HasKey(PrefKeys.Coins);
 
-    public static void PrepareDirectLevelOneContext()
+    public static void PrepareDirectLevelOneContext(LevelTrackTables? track = null)
     {
         PersistentPrefs.SetInt(PrefKeys.SinglePathMode, 1);
         PersistentPrefs.SetInt(PrefKeys.SinglePathEnabled, 1);
         PersistentPrefs.SetInt(PrefKeys.SinglePathLevelCount, StarProgressionService.DefaultLevelCount);
         HuntSelection.SelectLevel(1);
         PersistentPrefs.SetInt(PrefKeys.SinglePathMenuLaunch, 0);
+        track?.Publish();
         EnsureKillThresholdsCsvInitialized();
         LevelsHandler.PrepareLevelSlotLoad(1);
         PersistentPrefs.SetString(PrefKeys.EnvScene, SceneNames.JungleDay);

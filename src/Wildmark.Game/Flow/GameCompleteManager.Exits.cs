@@ -83,7 +83,7 @@ public sealed partial class GameCompleteManager
             return;
         }
 
-        HuntSelection.SelectLevel(levelNo);
+        HuntSelection.SelectLevelKeepingOpenMode(levelNo);
         if (DirectSwitch)
             SwitchLevel(modeType.SinglePath, levelNo);
         else

@@ -71,8 +71,9 @@ public sealed partial class GameCompleteManager : Component
 
         // The hunt may have ended in slow motion or at a standstill, and the coin count runs on game time.
         NormalizeGlobalTimeForTransition();
-        int kills = PersistentPrefs.GetInt(PrefKeys.DinoCount);
-        totalCoins = BaseCoins + CoinsPerKill * kills;
+        // The count comes from the save file, which may have been edited.
+        int kills = Math.Max(0, PersistentPrefs.GetInt(PrefKeys.DinoCount));
+        totalCoins = int.CreateSaturating(BaseCoins + (long)CoinsPerKill * kills);
         Wallet.Add(totalCoins);
         if (CanSkip)
             LevelSkipRewardBtn.IfSet()?.Interactable = true;

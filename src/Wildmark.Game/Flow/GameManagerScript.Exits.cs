@@ -61,7 +61,7 @@ public sealed partial class GameManagerScript
             return;
         }
 
-        HuntSelection.SelectLevel(levelNo);
+        HuntSelection.SelectLevelKeepingOpenMode(levelNo);
         Open_SinglePath_Scene(levelNo);
         GameplayEnvironmentSceneLoader.LoadGameplayStack();
     }

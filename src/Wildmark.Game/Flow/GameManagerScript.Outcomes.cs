@@ -37,7 +37,7 @@ public sealed partial class GameManagerScript
     public void GameOverFunc()
     {
         ResetRewardedScope();
-        if (once)
+        if (once || IsWon)
             return;
 
         Clock.Scale = 0f;
@@ -52,7 +52,7 @@ public sealed partial class GameManagerScript
     /// <summary>Running out of time ends Easy and Time Hunt well; in Pro Hunt only when nothing is left alive.</summary>
     public void TimerCompleteFunc()
     {
-        if (!HuntSelection.IsProHuntSelected() || levelManager.IfSet()?.AreAllSpawnedDinosEliminated() == true)
+        if (!HuntSelection.IsProHuntSelected() || IsWon || levelManager.IfSet()?.AreAllSpawnedDinosEliminated() == true)
         {
             LevelCompleteFunc();
             return;

@@ -23,7 +23,10 @@ public sealed partial class GameManagerScript
     private bool _proHuntFailSequenceStarted;
     private Routine? _hidePain;
 
-    private bool IsEnding => once || _proHuntFailSequenceStarted;
+    private bool IsEnding => once || _proHuntFailSequenceStarted || IsWon;
+
+    /// <summary>The last needed kill wins the level at once, although its completion follows a moment later.</summary>
+    private bool IsWon => levelManager.IfSet()?.dinoCountScript.IfSet() is { thiscount: > 0, IsObjectiveReached: true };
 
     public void ApplyProHuntAnimalAttackDamage(float damage)
     {

@@ -34,6 +34,17 @@ public static class HuntSelection
         !IsTimeHuntSelected()
         && (IsSinglePathMode || IsGameplayActive || (PersistentPrefs.GetInt(PrefKeys.LevelSinglePath, 0) > 0 && ObjectiveKills > 0));
 
+    /// <summary>Moves on to a level in the same hunt mode where that mode is open there, and otherwise in Easy Hunt.</summary>
+    public static void SelectLevelKeepingOpenMode(int levelNumber)
+    {
+        SelectLevel(levelNumber);
+        if (StarProgressionService.GetBestStarsForLevel(levelNumber, LevelCount) >= StarProgressionService.MostStars)
+            return;
+
+        PersistentPrefs.SetFlag(PrefKeys.ProHunt, false);
+        PersistentPrefs.SetFlag(PrefKeys.TimeHunt, false);
+    }
+
     /// <summary>Makes a level both the one that is played and the one that is rated.</summary>
     public static void SelectLevel(int levelNumber)
     {

@@ -78,14 +78,10 @@ public sealed partial class LevelsHandler
     private void CacheSinglePathArraysFromInspector()
     {
         if (singlePathStarKillThresholds.Length > 0)
-            PersistentPrefs.SetString(PrefKeys.SinglePathKillThresholdsCsv, BuildSinglePathKillThresholdsCsv());
-    }
-
-    private string BuildSinglePathKillThresholdsCsv()
-    {
-        float multiplier = SinglePathKillThresholdsHelper.ResolveStarKillMultiplier();
-        return string.Join('|', singlePathStarKillThresholds.Select(kills => SinglePathKillThresholdsHelper.FormatScaledThresholdRow(
-            kills.oneStarKills, kills.twoStarKills, kills.threeStarKills, multiplier)));
+        {
+            PersistentPrefs.SetString(
+                PrefKeys.SinglePathKillThresholdsCsv, SinglePathKillThresholdsHelper.FormatScaledThresholdsCsv(singlePathStarKillThresholds));
+        }
     }
 
     private void PublishTrack()

@@ -22,4 +22,12 @@ public static class SinglePathKillThresholdsHelper
         int three = Math.Max(ScaleStarKillThreshold(threeStarBase, multiplier), two);
         return $"{one},{two},{three}";
     }
+
+    /// <summary>One row a level, all scaled by one multiplier.</summary>
+    public static string FormatScaledThresholdsCsv(IEnumerable<LevelsHandler.SinglePathStarKillThreshold> levels)
+    {
+        float multiplier = ResolveStarKillMultiplier();
+        return string.Join('|', levels.Select(kills => FormatScaledThresholdRow(
+            kills.oneStarKills, kills.twoStarKills, kills.threeStarKills, multiplier)));
+    }
 }

@@ -13,12 +13,15 @@ public sealed class SplashManagerNew : Component
     [MayBeUnset]
     public Label? noInternetText;
 
+    /// <summary>Written to the store before a first install goes straight into the track, which it does without the level list.</summary>
+    public LevelTrackTables? levelTrack;
+
     public static SplashManagerNew? Instance { get; private set; }
 
     public void SceneLoad()
     {
         Log.Info("SplashManagerNew: selecting next scene.");
-        if (!FirstInstallDirectLevelFlow.TryStartFromSplash())
+        if (!FirstInstallDirectLevelFlow.TryStartFromSplash(levelTrack))
             Stage.LoadInBackground(SceneNames.Menu);
     }
 

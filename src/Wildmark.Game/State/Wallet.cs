@@ -5,10 +5,10 @@ public static class Wallet
 {
     public static int Coins => PersistentPrefs.GetInt(PrefKeys.Coins);
 
-    /// <summary>Adds coins, or takes them when the amount is negative, and saves. Returns the new balance.</summary>
+    /// <summary>Adds coins, or takes them when the amount is negative, and saves. Returns the new balance, which is never below 0.</summary>
     public static int Add(long amount)
     {
-        int balance = int.CreateSaturating((Int128)Coins + amount);
+        int balance = int.CreateSaturating(Int128.Max(0, (Int128)Coins + amount));
         PersistentPrefs.SetInt(PrefKeys.Coins, balance);
         return balance;
     }

@@ -11,7 +11,20 @@ public sealed class ScriptedConsent : IConsent
     public bool HasForm => true;
     public string? ShowError { get; init; }
 
-    public void Refresh(Action<string?> answer) => Engine.Post(() => answer(null));
+    /// <summary>Keeps the first answer back until <see cref="AnswerFirst"/>.</summary>
+    public bool HoldsFirstAnswer { get; set; }
+
+    private Action<string?>? _heldAnswer;
+
+    public void Refresh(Action<string?> answer)
+    {
+        if (HoldsFirstAnswer && _heldAnswer is null)
+            _heldAnswer = answer;
+        else
+            Engine.Post(() => answer(null));
+    }
+
+    public void AnswerFirst() => _heldAnswer?.Invoke(null);
 
     public void LoadForm(Action<string?> answer) => Engine.Post(() => answer(null));
 

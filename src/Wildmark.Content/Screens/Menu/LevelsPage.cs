@@ -40,12 +40,8 @@ internal static class LevelsPage
     private static void SetTables(LevelsHandler levels)
     {
         (HuntModeLook easy, HuntModeLook pro, HuntModeLook time) = (HuntModeLook.Easy, HuntModeLook.Pro, HuntModeLook.Time);
-        levels.singlePathStarKillThresholds =
-        [
-            .. LevelTrack.All.Select(plan => plan.Kills)
-                .Select(kills => new LevelsHandler.SinglePathStarKillThreshold(kills.OneStar, kills.TwoStars, kills.ThreeStars)),
-        ];
-        levels.singlePathStarsConfig = LevelTrack.StarsConfig();
+        LevelTrackTables track = LevelTrack.Tables();
+        (levels.singlePathStarKillThresholds, levels.singlePathStarsConfig) = (track.thresholds, track.starsConfig);
         (levels.emptyStarSprite, levels.acquiredStarSprite) = (Emblems.EmptyStar, Emblems.Star);
         (levels.easyModeSprites, levels.proModeSprites, levels.timeModeSprites) = (easy.Buttons, pro.Buttons, time.Buttons);
         (levels.singlePathEasySprite, levels.singlePathProSprite, levels.singlePathTimeSprite) = (easy.Card, pro.Card, time.Card);

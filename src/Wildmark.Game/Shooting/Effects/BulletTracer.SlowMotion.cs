@@ -17,7 +17,11 @@ public sealed partial class BulletTracer
     private static float? _normalPhysicsStep;
     private static RestoreTicker? _restoreTicker;
 
+    /// <summary>Counts the times that every held turn was let go at once; a turn from an earlier count no longer holds the game.</summary>
+    private static int _slowMoEra;
+
     private SlowMoTurn _slowMo;
+    private int _heldEra;
 
     private enum SlowMoTurn
     {
@@ -33,7 +37,7 @@ public sealed partial class BulletTracer
     /// <summary>Ends the slow motion although tracers are still in the air, as when the scope closes.</summary>
     public static void RequestScopedRestore(float restoreDuration, bool smoothRestore)
     {
-        _activeSlowMoTracers = 0;
+        ForgetHeldTurns();
         if (restoreDuration <= 0f || !smoothRestore)
         {
             RestoreAtOnce();
@@ -53,7 +57,8 @@ public sealed partial class BulletTracer
             SetTimeScale(1f);
         }
 
-        (_activeSlowMoTracers, _restoreInProgress, _restoreStartScale) = (0, false, 1f);
+        ForgetHeldTurns();
+        (_restoreInProgress, _restoreStartScale) = (false, 1f);
     }
 
     public void ConfigureScopedSlowMo(bool enableScopedSlowMo, float scopedTimeScale, float restoreDuration)
@@ -105,12 +110,21 @@ public sealed partial class BulletTracer
         SetTimeScale(1f);
     }
 
+    private static void ForgetHeldTurns() => (_activeSlowMoTracers, _slowMoEra) = (0, _slowMoEra + 1);
+
+    /// <summary>A flight asks once, in its first frame; while the game is paused or stopped it does without.</summary>
     private bool TakeSlowMoTurn()
     {
-        if (_slowMo != SlowMoTurn.Wanted || GameTime.IsStopped)
+        if (_slowMo != SlowMoTurn.Wanted)
             return false;
 
-        (_slowMo, _restoreInProgress) = (SlowMoTurn.Held, false);
+        if (GameTime.IsStoppedOrPaused)
+        {
+            _slowMo = SlowMoTurn.None;
+            return false;
+        }
+
+        (_slowMo, _heldEra, _restoreInProgress) = (SlowMoTurn.Held, _slowMoEra, false);
         _activeSlowMoTracers++;
         SetTimeScale(_slowMoTargetScale);
         _restoreStartScale = Clock.Scale;
@@ -121,7 +135,7 @@ public sealed partial class BulletTracer
     {
         bool wasHeld = _slowMo == SlowMoTurn.Held;
         _slowMo = SlowMoTurn.None;
-        if (wasHeld)
+        if (wasHeld && _heldEra == _slowMoEra)
             _activeSlowMoTracers = Math.Max(0, _activeSlowMoTracers - 1);
         return wasHeld;
     }

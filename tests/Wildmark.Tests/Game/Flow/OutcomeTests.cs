@@ -41,13 +41,35 @@ public sealed class OutcomeTests : RealHunt
     public void ALastKillWinsWhileTheFailMessageShows()
     {
         Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
-        Kill(HuntSelection.ObjectiveKills);
-        Game.Run(1f);
+        Kill(HuntSelection.ObjectiveKills - 1);
         Controller.ApplyProHuntAnimalAttackDamage(100f);
         Assert.True(Controller.failMssg!.Active);
+        Game.Run(1f);
+        Kill(1);
 
         Game.AwaitScene(SceneNames.GameComplete);
         Assert.Equal(GameStatus.gameComplete, state);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.4f, false)]
+    [InlineData(0f, true)]
+    [InlineData(0.4f, true)]
+    public void AProHuntIsWonWithItsLastKillWhateverFollowsInTheWait(float wait, bool clockRunsOut)
+    {
+        Game.StartHunt(new HuntSetup(Level: 2, ModeButtonRole.ProHunt));
+        Kill(HuntSelection.ObjectiveKills);
+        Game.Run(wait);
+        if (clockRunsOut)
+            RunOutTheClock();
+        else
+            Controller.ApplyProHuntAnimalAttackDamage(1000f);
+        Game.AwaitResults();
+
+        Assert.Equal(GameStatus.gameComplete, state);
+        Assert.Equal(BaseCoins + CoinsPerKill * HuntSelection.ObjectiveKills, Wallet.Coins);
+        Assert.True(PersistentPrefs.GetFlag(GetProHuntTrophyKey(2)));
     }
 
     [Fact]

@@ -72,6 +72,24 @@ public sealed class ResultsTests : RealHunt
         Assert.False(Results.RewardBtn!.Interactable);
     }
 
+    [Theory]
+    [InlineData(-1000, 600, 1100, 1600)]
+    [InlineData(int.MinValue, 600, 1100, 1600)]
+    [InlineData(int.MaxValue, 600, int.MaxValue, int.MaxValue)]
+    [InlineData(-1000, -900, 0, 500)]
+    public void AnEditedKillCountIsPaidAtLeastTheBaseAwardAndNeverWrapsTheWallet(int savedKills, int balance, int paid, int doubled)
+    {
+        Game.Step();
+        PersistentPrefs.SetInt(PrefKeys.DinoCount, savedKills);
+        PersistentPrefs.SetInt(PrefKeys.Coins, balance);
+        Stage.Load(SceneNames.GameComplete);
+        Game.Step();
+        Assert.Equal(paid, Wallet.Coins);
+
+        Results.OpenPanel(GameCompleteManager.GameStatus.gotReward);
+        Assert.Equal(doubled, Wallet.Coins);
+    }
+
     [Fact]
     public void AProHuntShowsNoStarsAndItsTrophyOnlyTheFirstTime()
     {

@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
@@ -33,6 +34,50 @@ public sealed class WholeHuntTests : RealHunt
         Assert.Contains("is_pass=1", Assert.Single(Game.Events("levelcompleted")));
         Assert.Empty(Game.Events("interstitialadwatched"));
         Assert.DoesNotContain(Game.Warnings, warning => !warning.Contains("SlowMo"));
+    }
+
+    [Fact]
+    public void AFirstInstallMeetsEachLevelsOwnThresholdsAndStarGates()
+    {
+        Game.AwaitHunt();
+        RunOutTheClock();
+        Game.AwaitResults();
+        Assert.Equal(0, StarProgressionService.GetTotalStars(LevelTrack.All.Count));
+        foreach ((int index, LevelPlan plan) in LevelTrack.All.Index())
+        {
+            Assert.True(StarProgressionService.TryGetStarKillThresholds(index + 1, LevelTrack.All.Count, out int one, out int two, out int three));
+            Assert.Equal(plan.Kills, (one, two, three));
+            Assert.Equal(plan.RequiredStars, StarProgressionService.GetRequiredStarsForLevel(index + 1, null));
+        }
+
+        // Level 2 needs a star, and a level run out without a kill earns none.
+        Game.Click("Next");
+        Game.AwaitScene(SceneNames.Menu);
+        Assert.Null(Stage.LoadedScene(SceneNames.Gameplay));
+    }
+
+    [Theory]
+    [InlineData(ProHunt)]
+    [InlineData(TimeHunt)]
+    public void NextKeepsAHuntModeOnlyWhereItIsOpen(LevelsHandler.ModeButtonRole mode)
+    {
+        HeadlessGame.SaveProgress(0, 3, 3, 0);
+        foreach ((int level, bool kept) in ((int, bool)[])[(1, true), (2, false)])
+        {
+            Game.StartHunt(new HuntSetup(level, mode));
+            if (mode == ProHunt)
+                Kill(HuntSelection.ObjectiveKills);
+            else
+                RunOutTheClock();
+            Game.AwaitResults();
+            if (mode == ProHunt)
+                Game.Click("Continue");
+
+            Game.Click("Next");
+            Game.AwaitHunt();
+            Assert.Equal(level + 1, HuntSelection.LevelNumber);
+            Assert.Equal((kept && mode == ProHunt, kept && mode == TimeHunt), (HuntSelection.IsProHuntSelected(), HuntSelection.IsTimeHuntSelected()));
+        }
     }
 
     [Fact]

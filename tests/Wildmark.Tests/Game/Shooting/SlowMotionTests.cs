@@ -1,4 +1,5 @@
 using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.State;
 
@@ -81,6 +82,46 @@ public sealed class SlowMotionTests : FiringRange
         Clock.Scale = 0.2f;
         Game.Run(0.3f);
         Assert.Equal(Normal, Pace);
+    }
+
+    [Fact]
+    public void ATracerFromBeforeTheScopeClosedLeavesTheNextShotItsSlowMotion()
+    {
+        Gun.fireRate = 100f;
+        FireScoped();
+        ToggleScope();
+        ToggleScope();
+        Fire();
+        Game.RunUntil(() => Shown("Tracer") == 1);
+        Assert.Equal(0.2f, Clock.Scale);
+
+        Game.RunUntil(() => Shown("Tracer") == 0);
+        Assert.Equal(Normal, Pace);
+    }
+
+    [Fact]
+    public void AShotFiredAsThePauseBeginsNeverSlowsTheGame()
+    {
+        ToggleScope();
+        WeaponFireEvents.ShotFired += Manager.Pause;
+        try
+        {
+            Fire();
+        }
+        finally
+        {
+            WeaponFireEvents.ShotFired -= Manager.Pause;
+        }
+
+        Game.Run(0.5f);
+        Assert.Equal((1, 0f), (Shown("Tracer"), Clock.Scale));
+
+        Manager.Resume();
+        Game.RunUntil(() =>
+        {
+            Assert.Equal(Normal, Pace);
+            return Shown("Tracer") == 0;
+        });
     }
 
     [Fact]
