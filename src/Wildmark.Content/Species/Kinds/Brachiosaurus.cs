@@ -59,13 +59,21 @@ internal static class Brachiosaurus
                 new(0.95f, 3.7f, -1.95f, 1.1f),
                 new(1.1f, 2.05f, -1.6f, 0.54f),
                 new(1.05f, 0.75f, -2.05f, 0.38f),
-                new(1.05f, 0.36f, -1.95f, 0.44f)),
+                new(1.05f, 0.36f, -1.95f, 0.44f))
+            {
+                // Its claws are sculpted with the features: three on the inner toes, none on the outer.
+                Toes = 0,
+            },
             Fore = new Limb(
                 Foot.Pillar,
                 new(0.98f, 4.2f, 1.85f, 0.85f),
                 new(1.12f, 2.5f, 1.55f, 0.48f),
                 new(1.02f, 1.05f, 1.85f, 0.35f),
-                new(1, 0.34f, 1.88f, 0.38f)),
+                new(1, 0.34f, 1.88f, 0.38f))
+            {
+                // A hand that stands on its fingertips as one tall column: no toes, no hoofs, only the thumb's claw.
+                Toes = 0,
+            },
             Coat = new Coat(0x47566C, 0x8C98A4, 0xE4D9BE)
             {
                 Pattern = Pattern.Blotches,
@@ -84,6 +92,15 @@ internal static class Brachiosaurus
         head.Eye(0.17f, 0.27f, 0.042f, 0xB87428, scowl: -4);
         head.Nostril(0.075f, 0.76f, 0.026f, forward: 40);
         bench.Body.Streak(0xC08858, [new(0, 10.8f, 5.55f, 0.24f), new(0, 9.6f, 5.12f, 0.26f), new(0, 8, 4.8f, 0.1f)], fade: 0.6f);
-        bench.Scutes(new Keratin(0x3B4558, 0x6A4A44, 0xC0703C) { IsSmall = true, Flatness = 0.4f }, -8.4f, 1.8f, 34, 0.26f);
+        Sculptor thumb = bench.Body.On(Bone.ForeRight + 3);
+        thumb.Horn(Keratin.Claw with { IsSmall = false }, 0.11f, new(0.72f, 0.44f, 2.08f), new(0.6f, 0.48f, 2.3f), new(0.52f, 0.34f, 2.44f));
+        Sculptor toes = bench.Body.On(Bone.HindRight + 3);
+        for (int toe = 0; toe < 3; toe++)
+        {
+            Vector3 root = new(0.74f + toe * 0.2f, 0.3f - toe * 0.03f, -1.68f + toe * 0.02f);
+            float splay = toe * 0.1f;
+            toes.Horn(Keratin.Claw with { IsSmall = false }, 0.1f - toe * 0.015f, root, root + new Vector3(splay, 0.04f, 0.2f),
+                root + new Vector3(splay * 2f + 0.06f, -0.1f, 0.32f - toe * 0.04f));
+        }
     }
 }

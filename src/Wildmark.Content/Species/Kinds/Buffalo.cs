@@ -76,13 +76,16 @@ internal static class Buffalo
         head.Bulge(new(0, 0.3f, 0.2f), new(0.22f, 0.17f, 0.22f));
         head.Eye(0.19f, 0.42f, 0.03f, 0x5A3418, forward: 20, scowl: 0);
         head.Ear(new(0.25f, 0.08f, 0.16f), new(0.47f, 0.04f, 0.12f), 0.065f, lining: 0x1E140E, turn: 0);
+        // Short and black, the horns leave the sides of the brow and hook up only at the end.
         head.Horn(
-            new Keratin(0x9A8C74, 0xC8BCA0, 0x2A2420) { Taper = 0.65f },
-            0.07f,
-            new(0.2f, 0.24f, 0.22f),
-            new(0.42f, 0.27f, 0.2f),
-            new(0.52f, 0.4f, 0.06f),
-            new(0.44f, 0.54f, -0.1f));
+            new Keratin(Root: 0x3A3129, Middle: 0x1E1A17, Tip: 0x0C0A09) { Taper = 0.7f },
+            0.068f,
+            head.Upright(
+                new(0.22f, 0.25f, 0.24f),
+                new(0.13f, 0.015f, 0.01f),
+                new(0.1f, 0.06f, -0.01f),
+                new(0.03f, 0.1f, -0.02f),
+                new(-0.03f, 0.07f, -0.015f)));
         Muzzles.Nose(head, 0.1f, 0.1f);
         head.Tufts(36, new(0, 0.15f, 0.05f), new(0, 0.15f, 0.42f), new(0, 50), new(0, 0, 0.14f), lift: 0.45f);
         bench.Jaw.Tufts(20, new(0, -0.06f, 0.4f), new(0, -0.05f, 0.72f), new(130, 180), new(0, -0.24f, 0.14f), lift: 0.3f);

@@ -1,10 +1,11 @@
 using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Painting;
+using Wildmark.Content.Species.Sculpting;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Species.Kinds;
 
-/// <summary>A sail on four sprawling legs.</summary>
+/// <summary>A sail of bare-tipped spines on four sprawling legs, and a deep skull with great fangs.</summary>
 internal static class Dimetrodon
 {
     public static SpeciesRecord Record { get; } = new(
@@ -33,14 +34,16 @@ internal static class Dimetrodon
             Neck = [new(0.84f, 0.62f, 0.18f, 0.195f), new(1.08f, 0.7f, 0.15f, 0.165f)],
             Skull = new Skull(Length: 0.68f, Pitch: 6)
             {
+                // Tall and slab-sided, deep right to the snout.
                 Upper =
                 [
-                    new(0.1f, 0.1f, 0.23f, 0.26f),
-                    new(0.35f, 0.1f, 0.22f, 0.29f),
-                    new(0.6f, 0.06f, 0.155f, 0.25f),
-                    new(0.82f, 0.02f, 0.12f, 0.19f),
+                    new(0.1f, 0.1f, 0.2f, 0.28f),
+                    new(0.35f, 0.11f, 0.185f, 0.34f),
+                    new(0.6f, 0.08f, 0.135f, 0.31f),
+                    new(0.84f, 0.03f, 0.105f, 0.24f),
                 ],
-                Lower = [new(0.2f, -0.06f, 0.21f, 0.17f), new(0.5f, -0.04f, 0.15f, 0.13f), new(0.85f, -0.02f, 0.095f, 0.1f)],
+                Lower = [new(0.2f, -0.06f, 0.19f, 0.18f), new(0.5f, -0.04f, 0.13f, 0.15f), new(0.85f, -0.02f, 0.085f, 0.11f)],
+                Boxiness = 0.6f,
                 Curl = 0.035f,
                 Teeth = 11,
                 ToothLength = 0.09f,
@@ -76,10 +79,27 @@ internal static class Dimetrodon
 
     private static void Features(Workbench bench)
     {
-        Predators.ShapeSkull(bench.Head, eyeY: 0.22f, eyeZ: 0.36f);
-        bench.Head.Eye(0.26f, 0.3f, 0.05f, 0xF0C030, slit: true);
-        bench.Head.Nostril(0.11f, 0.83f, 0.024f);
-        new Sail(new(0, 0.68f, 0.02f), HalfLength: 0.78f, Height: 1.08f, Thickness: 0.022f, new(0xC06A2A, 0xE4BC60, 0x32262C)).Raise(
-            bench.Body);
+        Sculptor head = bench.Head;
+        Predators.ShapeSkull(head, eyeY: 0.22f, eyeZ: 0.36f);
+        head.Eye(0.3f, 0.3f, 0.05f, 0xF0C030, slit: true);
+        head.Nostril(0.14f, 0.83f, 0.024f);
+        Fangs(bench);
+        var sail = new Sail(new(0, 0.68f, 0.02f), HalfLength: 0.78f, Height: 1.08f, Thickness: 0.022f, new(0xC06A2A, 0xE4BC60, 0x32262C))
+        {
+            Spines = 21,
+            Outline = across => MathF.Pow(1f - across * across * 0.96f, 0.9f),
+            Bare = 0.2f,
+        };
+        sail.Raise(bench.Body);
+    }
+
+    /// <summary>Two great fangs in the upper jaw, standing below the lips even with the mouth shut, and a shorter pair below.</summary>
+    private static void Fangs(Workbench bench)
+    {
+        Keratin fang = Keratin.Tooth with { IsSmall = false };
+        Vector3 upper = bench.Head.Side(0.01f, 0.7f) - Vector3.Right * 0.035f;
+        bench.Head.Horn(fang, 0.042f, upper, upper + new Vector3(0.005f, -0.1f, 0.01f), upper + new Vector3(0f, -0.2f, -0.025f));
+        Vector3 lower = bench.Jaw.Side(-0.01f, 0.78f) - Vector3.Right * 0.03f;
+        bench.Jaw.Horn(fang, 0.03f, lower, lower + new Vector3(0f, 0.06f, 0.01f), lower + new Vector3(0f, 0.11f, -0.01f));
     }
 }

@@ -40,9 +40,20 @@ internal static class Lion
         body.Tufts(170, new(0, 0.9f, 0.47f), new(0, 0.92f, 0.78f), new(0, 180), new(0, -0.11f, -0.09f), lift: 0.3f);
         bench.Head.Tufts(50, new(0, 0.12f, 0.08f), new(0, 0.12f, 0.2f), new(0, 170), new(0, -0.1f, -0.2f), lift: 0.6f);
         Cats.Face(bench, pale: 0xE8DCC0, nose: 0x3A2420, iris: 0xD09830);
-        bench.Head.Tufts(16, new(0, 0.05f, 0.25f), new(0, 0.05f, 0.4f), new(115, 180), new(0, -0.2f, -0.08f), lift: 0.4f);
+        Ruff(bench);
         body.Target(Bone.Neck, new(0, 0.98f, 0.56f, 0.24f), new(0, 0.68f, 0.58f, 0.18f));
         body.Bulge(new(0, 0.58f, -1.57f), new(0.042f, 0.042f, 0.075f), new(35, 0, 0));
         body.Paint(0x2A180E, new(0, 0.58f, -1.58f), new(0.09f, 0.09f, 0.09f));
+    }
+
+    /// <summary>The mane frames the face: it stands out round the cheeks, over the brow between the ears and under the chin.</summary>
+    private static void Ruff(Workbench bench)
+    {
+        Sculptor head = bench.Head;
+        head.Paint(0x9A6A38, new(0, 0.12f, 0.2f), new(0.42f, 0.42f, 0.14f), fade: 0.5f);
+        bench.Jaw.Paint(0x8A5C30, new(0, -0.12f, 0.4f), new(0.16f, 0.1f, 0.2f), fade: 0.5f);
+        head.Tufts(22, new(0, 0.2f, 0.18f), new(0, 0.2f, 0.3f), new(0, 45), new(0, 0.01f, -0.17f), lift: 0.4f);
+        head.Tufts(44, new(0, 0.1f, 0.27f), new(0, 0.1f, 0.36f), new(50, 165), new(0, -0.06f, -0.18f), lift: 0.9f);
+        bench.Jaw.Tufts(22, new(0, -0.05f, 0.3f), new(0, -0.05f, 0.55f), new(140, 180), new(0, -0.18f, -0.1f), lift: 0.6f);
     }
 }

@@ -84,24 +84,27 @@ internal static class Stag
         Antlers(head);
     }
 
+    /// <summary>Each beam sweeps back and out from the brow, with tines ahead along its length and a cup of them at its top.</summary>
     private static void Antlers(Sculptor head)
     {
         var tine = new Keratin(0x6A5034, 0xB8A078, 0xF6EFD8) { Taper = 0.6f };
-        Vector3[] beam =
-        [
+        Vector3[] beam = head.Upright(
             new(0.09f, 0.26f, 0.22f),
-            new(0.24f, 0.55f, -0.04f),
-            new(0.5f, 0.85f, -0.5f),
-            new(0.66f, 1.3f, -0.85f),
-            new(0.56f, 1.8f, -0.85f),
-        ];
+            new(0.16f, 0.2f, -0.2f),
+            new(0.28f, 0.38f, -0.42f),
+            new(0.22f, 0.44f, -0.4f),
+            new(0f, 0.38f, -0.12f),
+            new(-0.1f, 0.28f, 0.06f));
         head.Horn(tine with { Middle = 0x8A6E48, Taper = 0.42f }, 0.056f, beam);
-        Tine(Vector3.Lerp(beam[0], beam[1], 0.3f), new(0.06f, 0.2f, 0.5f));
-        Tine(beam[1], new(0.14f, 0.24f, 0.46f));
-        Tine(beam[2], new(0.16f, 0.32f, 0.46f));
-        Tine(beam[3], new(-0.06f, 0.44f, 0.36f));
-        Tine(beam[3], new(0.24f, 0.36f, -0.24f));
+        Tine(Vector3.Lerp(beam[0], beam[1], 0.35f), new(0.04f, 0.12f, 0.46f), 0.036f);
+        Tine(Vector3.Lerp(beam[0], beam[1], 0.85f), new(0.07f, 0.14f, 0.38f), 0.034f);
+        Tine(Vector3.Lerp(beam[2], beam[3], 0.3f), new(0.03f, 0.28f, 0.42f), 0.034f);
+        Tine(beam[4], new(0.22f, 0.42f, 0.16f), 0.032f);
+        Tine(beam[4], new(-0.2f, 0.4f, 0.1f), 0.03f);
+        Tine(Vector3.Lerp(beam[3], beam[4], 0.6f), new(0.12f, 0.38f, -0.24f), 0.03f);
 
-        void Tine(Vector3 root, Vector3 reach) => head.Horn(tine, 0.036f, root, root + reach * new Vector3(0.6f, 0.3f, 0.6f), root + reach);
+        // Given in the axes of the standing animal, each tine bends upwards towards its point.
+        void Tine(Vector3 root, Vector3 reach, float radius) =>
+            head.Horn(tine, radius, head.Upright(root, reach * new Vector3(0.6f, 0.3f, 0.6f), reach * new Vector3(0.4f, 0.7f, 0.4f)));
     }
 }

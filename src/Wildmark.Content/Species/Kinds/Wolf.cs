@@ -32,7 +32,7 @@ internal static class Wolf
                 new(-0.86f, 0.34f, 0.016f, 0.016f),
                 new(-0.78f, 0.42f, 0.048f, 0.052f),
                 new(-0.67f, 0.54f, 0.052f, 0.058f),
-                new(-0.54f, 0.66f, 0.036f, 0.04f),
+                new(-0.54f, 0.66f, 0.046f, 0.05f),
             ],
             Trunk =
             [
@@ -99,7 +99,9 @@ internal static class Wolf
         head.Tufts(30, new(0, 0.08f, 0.1f), new(0, 0.08f, 0.3f), new(65, 160), new(0, -0.05f, -0.2f));
         body.Tufts(70, new(0, 0.62f, 0.15f), new(0, 0.79f, 0.52f), new(0, 75), new(0, -0.035f, -0.075f), lift: 0.22f);
         body.Tufts(50, new(0, 0.66f, 0.36f), new(0, 0.79f, 0.53f), new(75, 180), new(0, -0.065f, -0.045f), lift: 0.25f);
-        body.Tufts(44, new(0, 0.6f, -0.61f), new(0, 0.4f, -0.8f), new(0, 180), new(0, -0.065f, -0.06f), lift: 0.2f);
+        // The brush starts at the rump, under a fringe that laps over its root, so that it grows out of the body.
+        body.Tufts(56, new(0, 0.64f, -0.53f), new(0, 0.4f, -0.8f), new(0, 180), new(0, -0.065f, -0.06f), lift: 0.2f);
+        body.Tufts(16, new(0, 0.66f, -0.42f), new(0, 0.64f, -0.55f), new(0, 110), new(0, -0.03f, -0.07f), lift: 0.15f);
         body.Paint(0x6C6864, new(0, 0.5f, -0.71f), new(0.09f, 0.09f, 0.22f), new(-45, 0, 0), fade: 0.5f);
         body.Paint(0x222226, new(0, 0.34f, -0.86f), new(0.08f, 0.08f, 0.08f));
     }

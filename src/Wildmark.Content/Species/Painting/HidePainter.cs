@@ -141,6 +141,9 @@ internal sealed class HidePainter(Coat coat, Mark[] marks, float size, float leg
         float width = MathF.Min(upper * 1.3f, 0.3f) + swell * 0.36f - roughness * 0.07f;
         float onBody = Wave(spot.Along / coat.Spacing + broad * 0.3f + spot.Dorsal * 0.45f);
         float onLeg = Wave(spot.Position.Y * 1.25f / coat.Spacing + broad * 0.35f) + 0.1f;
-        return Below(width, float.Lerp(onBody, onLeg, Scalar.Smooth(0.35f, 0.65f, spot.Leg)), 0.06f);
+        float legs = Scalar.Smooth(0.35f, 0.65f, spot.Leg);
+
+        // The stripes of the flanks run out at the belly rather than crossing it as hairlines.
+        return Below(width, float.Lerp(onBody, onLeg, legs), 0.06f) * float.Lerp(Scalar.Smooth(0f, 0.12f, upper), 1f, legs);
     }
 }
