@@ -1,5 +1,4 @@
-using Wildmark.Game.State;
-
+using Wildmark.Game.Ads;
 namespace Wildmark.Content.Services;
 
 /// <summary>The ad configuration that the game ships with: every unit that it uses is on, so that each reward can be earned.</summary>

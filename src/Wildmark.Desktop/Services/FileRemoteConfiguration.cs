@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Wildmark.Content.Services;
+using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Services;

@@ -1,5 +1,6 @@
 using Wildmark.Dormant.Safari;
-using Wildmark.Game.Menu;
+using Wildmark.Game.State;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Dormant.Intro;
 
@@ -33,8 +34,11 @@ public sealed class CSCamLerp : Component
 
     public void StartObjective()
     {
-        if (typeWriterRef.IfSet() is { dontStartDesc: true } objective)
-            objective.Skip();
+        if (typeWriterRef.IfSet() is not { dontStartDesc: true } objective)
+            return;
+
+        objective.onBoarded = PersistentPrefs.GetFlag(PrefKeys.OnBoarded);
+        objective.Skip();
     }
 
     protected override void OnFrame()

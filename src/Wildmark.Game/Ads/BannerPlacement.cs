@@ -1,4 +1,3 @@
-using Wildmark.Game.State;
 using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Ads;

@@ -1,6 +1,7 @@
 using Wildmark.Game.Flow;
 using Wildmark.Game.Menu;
 using Wildmark.Game.PinPull;
+using Wildmark.Game.Rewards;
 using static Wildmark.Game.Ads.AdsManager;
 using static Wildmark.Game.State.FirebaseAnalyticsService;
 

@@ -1,4 +1,4 @@
-using Wildmark.Game.Ads;
+using Wildmark.Game.Rewards;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Flow;

@@ -1,5 +1,5 @@
-using Wildmark.Game.Ads;
 using Wildmark.Game.Menu;
+using Wildmark.Game.Rewards;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Player;
 using Wildmark.Game.State;

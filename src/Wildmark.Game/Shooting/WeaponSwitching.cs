@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Wildmark.Game.Ads;
+using Wildmark.Game.Rewards;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;

@@ -1,6 +1,5 @@
 using Wildmark.Dormant.Intro;
 using Wildmark.Dormant.Safari;
-using Wildmark.Game.Menu;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Navigation;
 using Wildmark.Platform.Tweening;

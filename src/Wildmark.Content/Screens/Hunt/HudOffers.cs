@@ -3,6 +3,7 @@ using Wildmark.Content.Rifles;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Rewards;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
 using Wildmark.Platform.UI;

@@ -1,6 +1,6 @@
 using Wildmark.Content.Effects;
 using Wildmark.Content.Worlds.Land;
-using Wildmark.Game.Environments.Helpers;
+using Wildmark.Game.Environments.Ambience;
 using Wildmark.Platform.Effects;
 using Wildmark.Platform.Rendering;
 

@@ -1,7 +1,7 @@
 using Wildmark.Content.Species;
 using Wildmark.Content.Worlds.Flora;
 using Wildmark.Content.Worlds.Planting;
-using Wildmark.Game.Environments.Helpers;
+using Wildmark.Game.Environments.Orbits;
 using Wildmark.Platform.Rendering;
 using static Wildmark.Content.Worlds.WorldPlan;
 using static Wildmark.Game.Creatures.InstantiateDinos;

@@ -1,5 +1,5 @@
-using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Rewards;
 using Wildmark.Platform.Animation;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Input;

@@ -1,8 +1,8 @@
 using Wildmark.Content.Effects;
 using Wildmark.Dormant.OlderRifle;
-using Wildmark.Game.Ads;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Rewards;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Physics;

@@ -2,6 +2,7 @@ using Wildmark.Content.Rifles;
 using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Rewards;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;

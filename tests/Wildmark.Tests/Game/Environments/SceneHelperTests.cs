@@ -1,12 +1,14 @@
 using Wildmark.Game;
-using Wildmark.Game.Environments.Helpers;
+using Wildmark.Game.Environments.Ambience;
+using Wildmark.Game.Environments.Orbits;
+using Wildmark.Game.Environments.Props;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Effects;
 using Wildmark.Platform.Modelling;
 using Wildmark.Platform.Physics;
 using Wildmark.Platform.Rendering;
-using static Wildmark.Game.Environments.Helpers.ZombieEnvironmentSettings;
+using static Wildmark.Game.Environments.Props.ZombieEnvironmentSettings;
 
 namespace Wildmark.Tests.Game.Environments;
 

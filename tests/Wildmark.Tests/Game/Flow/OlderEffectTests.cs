@@ -1,6 +1,6 @@
 using Wildmark.Content.Theme;
 using Wildmark.Game;
-using Wildmark.Game.Flow;
+using Wildmark.Game.Effects;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;

@@ -1,5 +1,4 @@
 using Wildmark.Content.Theme;
-using Wildmark.Game.Menu;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
 

@@ -1,0 +1,4 @@
+namespace Wildmark.Game.Ads;
+
+/// <summary>The unit of the standard banners.</summary>
+public sealed class Banner : AdUnit;

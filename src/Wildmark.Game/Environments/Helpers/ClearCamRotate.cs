@@ -1,7 +1,0 @@
-namespace Wildmark.Game.Environments.Helpers;
-
-/// <summary>Orbits in real time, on every device.</summary>
-public sealed class ClearCamRotate : Orbiter
-{
-    protected override float Elapsed => Clock.RealDelta;
-}

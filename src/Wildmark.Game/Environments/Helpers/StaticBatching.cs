@@ -1,9 +1,0 @@
-using Wildmark.Platform.Rendering;
-
-namespace Wildmark.Game.Environments.Helpers;
-
-/// <summary>Merges the meshes under its entity, which must never move again, into a few draws.</summary>
-public sealed class StaticBatching : Component
-{
-    protected override void OnEnable() => StaticBatch.Merge(Entity);
-}

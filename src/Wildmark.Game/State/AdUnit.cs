@@ -1,8 +1,0 @@
-namespace Wildmark.Game.State;
-
-/// <summary>One unit of the ad configuration.</summary>
-public abstract class AdUnit
-{
-    public bool enabled;
-    public string? id = "";
-}

@@ -1,4 +1,0 @@
-namespace Wildmark.Game.State;
-
-/// <summary>The unit of an ad at start-up, which the game does not show.</summary>
-public sealed class AppOpen : AdUnit;

@@ -1,8 +1,0 @@
-namespace Wildmark.Game.State;
-
-/// <summary>The unit of the interstitial at the start and the end of a level.</summary>
-public sealed class Interstitial : AdUnit
-{
-    /// <summary>Part of the configuration's format; the game caps interstitials by level, not by time.</summary>
-    public int cooldown_seconds;
-}

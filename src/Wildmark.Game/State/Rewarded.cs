@@ -1,4 +1,0 @@
-namespace Wildmark.Game.State;
-
-/// <summary>The unit of the rewarded ad.</summary>
-public sealed class Rewarded : AdUnit;

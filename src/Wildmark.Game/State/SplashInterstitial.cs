@@ -1,4 +1,0 @@
-namespace Wildmark.Game.State;
-
-/// <summary>The unit of an ad on the splash, which the game does not show.</summary>
-public sealed class SplashInterstitial : AdUnit;
