@@ -1,8 +1,10 @@
+using Wildmark.Content.Levels;
 using Wildmark.Content.Scenes;
 using Wildmark.Content.Screens;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
+using Wildmark.Game.Flow;
 using Wildmark.Game.Notifications;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -26,6 +28,7 @@ public static class WildmarkGame
         Launcher = NotificationTray.SceneIfDue,
         BeforeFirstScene =
         [
+            HandOverRecords,
             SoundSetup.Install,
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
@@ -38,4 +41,7 @@ public static class WildmarkGame
             DailyRetentionNotificationsManager.Bootstrap,
         ],
     };
+
+    /// <summary>Tells the rules how long the track is. A scene built by hand needs it as much as the game's own.</summary>
+    public static void HandOverRecords() => StarProgressionService.DefaultLevelCount = LevelTrack.All.Count;
 }

@@ -2,7 +2,7 @@ using static Wildmark.Game.Creatures.InstantiateDinos.DinoType;
 
 namespace Wildmark.Content.Levels;
 
-/// <summary>The thirty levels. The giants come late, when the earnings have paid for a rifle that can bring them down.</summary>
+/// <summary>The levels of the track. The giants come late, when the earnings have paid for a rifle that can bring them down.</summary>
 public static partial class LevelTrack
 {
     public static IReadOnlyList<LevelPlan> All { get; } =

@@ -16,6 +16,9 @@ namespace Wildmark.Content.Scenes;
 /// <summary>The menu: its pages and dialogs, the handlers behind them, and the live scene at the back.</summary>
 public static class MenuScene
 {
+    /// <summary>The flash of the coin counters when something costs more than the player has.</summary>
+    private static readonly Color ShortOfCoins = new(1f, 0f, 0f);
+
     public static SceneDefinition Definition { get; } = new(SceneNames.Menu, Build);
 
     private static void Build(Scene scene)
@@ -30,6 +33,7 @@ public static class MenuScene
         kit.Menu.LoadingTemp = loading.LoadingScreen("Loading Puzzles");
         kit.Menu.storePages = StorePageTable.Addresses;
         kit.Menu.coins = kit.Gifts.coinss = wheel.coinss = [.. kit.CoinLabels];
+        (kit.Menu.coinsColor, kit.Menu.shortOfCoinsColor) = (TextStyles.Number.Color, ShortOfCoins);
         kit.Menu.delayScene = AddBackdrop(scene, kit);
 
         Entity sounds = scene.Add("Menu Sounds");

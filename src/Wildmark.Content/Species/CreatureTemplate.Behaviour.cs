@@ -21,6 +21,9 @@ public static partial class CreatureTemplate
     /// <summary>Of the height of the spine: a swimmer's back and head stay above the water, where they can be shot.</summary>
     private const float DraughtShare = 0.7f;
 
+    /// <summary>Long enough for the player to read the briefing and have a look round before anything charges unprovoked.</summary>
+    public const float OpeningTruceSeconds = 7f;
+
     private static PathAgent AgentFor(Habits habits, CreatureRig rig) => habits.FlyingHeight > 0f
         ? new PathAgent { Radius = RoomFor(rig), Clearance = 4f, TurnRate = 70f, BrakesOnArrival = false }
         : new PathAgent
@@ -57,6 +60,7 @@ public static partial class CreatureTemplate
             packMinDistance = RoomFor(rig) * 2f + 2f,
             packLayerMask = Layers.Herd,
             groupFleeLayerMask = Layers.Herd,
+            openingTruceSeconds = OpeningTruceSeconds,
         };
         SetShyness(brain, habits);
         SetAttack(brain, habits, rig);

@@ -41,7 +41,6 @@ public static partial class CreatureTemplate
         presence.Add(new SphereHull { Center = Vector3.Up * (rig.Height * 0.5f), Radius = 0.05f });
         root.Add(AgentFor(habits, rig));
         root.Add(BrainFor(habits, rig));
-        root.Add<OpeningTruce>();
         root.Add(new CharacterDamage { hitPoints = habits.Health, dieSound = SoundBank.DeathCry(rig.Length) });
         root.Add(new SoundSource { Positional = 1f, FullWithin = CryFullVolumeDistance });
         root.Add(new MapMarker { markerSprite = habits.Herbivore ? GrazerMarker : HunterMarker, markerSize = MarkerSize });

@@ -34,6 +34,16 @@ public sealed partial class DinoBrain
         }
     }
 
+    private void HoldOpeningTruce()
+    {
+        if (openingTruceSeconds <= 0f)
+            return;
+
+        float usual = aggroDistance;
+        aggroDistance = 0f;
+        CallAfter(openingTruceSeconds, () => aggroDistance = usual);
+    }
+
     /// <summary>Makes an aggressive creature notice the player from further away for a while.</summary>
     public void OnNearbyDinoDeath()
     {

@@ -63,6 +63,9 @@ public sealed partial class DinoBrain
     /// <summary>Takes the place of <see cref="aggroDistance"/> for a while after a pack member has died.</summary>
     public float alertedAggroDistance = 65f;
 
+    /// <summary>For this long after it starts, the creature charges only when provoked: a truce while the player gets their bearings.</summary>
+    public float openingTruceSeconds;
+
     public float attackDistance = 6f;
     public float attackDamage = 50f;
     public float attackCooldown = 1f;

@@ -82,6 +82,7 @@ public sealed partial class DinoBrain : Component
         _agent?.Acceleration = locomotionAcceleration;
         ApplyFlyingHeight();
         EnterState(DinoState.Wander);
+        HoldOpeningTruce();
     }
 
     protected override void OnFrame()

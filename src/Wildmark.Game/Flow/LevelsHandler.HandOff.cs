@@ -5,8 +5,6 @@ namespace Wildmark.Game.Flow;
 // The keys that carry the chosen level into the gameplay scene. Every launch writes them, with or without the menu.
 public sealed partial class LevelsHandler : Component
 {
-    private const int LegacyLevelCount = 30;
-
     /// <summary>The last step of the hand-off before a gameplay load. It does not save the store.</summary>
     public static void PrepareLevelSlotLoad(int levelNumber)
     {
@@ -35,10 +33,11 @@ public sealed partial class LevelsHandler : Component
     /// <summary>Stores the world that a level had before the player could choose one.</summary>
     public static void ApplyLegacyJungleSceneRotation(int i)
     {
-        if (i > LegacyLevelCount)
-            Log.Warning($"LevelsHandler: level {i} has no legacy mapping; clamping to {LegacyLevelCount}.");
+        int last = StarProgressionService.DefaultLevelCount;
+        if (i > last)
+            Log.Warning($"LevelsHandler: level {i} has no legacy mapping; clamping to {last}.");
 
-        PersistentPrefs.SetString(PrefKeys.LoadScene, Math.Min(i, LegacyLevelCount) switch
+        PersistentPrefs.SetString(PrefKeys.LoadScene, Math.Min(i, last) switch
         {
             8 => SceneNames.JungleNight,
             5 or 10 or 15 or 19 or 23 or 25 or 28 or 30 => SceneNames.JungleDesert,

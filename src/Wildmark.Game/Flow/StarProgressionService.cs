@@ -7,7 +7,9 @@ namespace Wildmark.Game.Flow;
 public static partial class StarProgressionService
 {
     public const int MostStars = 3;
-    public const int DefaultLevelCount = 30;
+
+    /// <summary>The number of levels on the track, for a first install and wherever the save holds none. Content sets it at start-up.</summary>
+    public static int DefaultLevelCount { get; set; } = 1;
 
     private const string LogPrefix = "StarProgressionService: ";
 

@@ -10,6 +10,12 @@ public sealed partial class MenuHandler
     public const int RewardedCoins = 300;
 
     public Label[] coins = [];
+
+    /// <summary>The colour the coin labels are drawn in, and go back to after a warning.</summary>
+    public Color coinsColor;
+
+    /// <summary>The colour the coin labels flash when the player cannot afford something.</summary>
+    public Color shortOfCoinsColor;
     public Entity gotCoinReward = null!;
     public Entity alertNotEnoughCoins = null!;
     public float insufficientCoinsPanelDelaySeconds = 0.5f;
@@ -33,7 +39,7 @@ public sealed partial class MenuHandler
         _insufficientCoinsFeedbackRoutine?.Stop();
         foreach (Label label in coins.Distinct().Where(label => label.Entity.IsActiveInScene))
         {
-            label.Color = new Color(1f, 0f, 0f);
+            label.Color = shortOfCoinsColor;
             label.Entity.AuthoredTween()?.Restart();
         }
 
@@ -48,7 +54,7 @@ public sealed partial class MenuHandler
 
         // Hidden labels too: one whose panel was left during the wait would stay red for good.
         foreach (Label label in coins)
-            label.Color = Color.White;
+            label.Color = coinsColor;
         alertNotEnoughCoins.Active = true;
     }
 }

@@ -18,5 +18,11 @@ public sealed record HeadlessOptions
 
     /// <summary>Opens a scene made for the occasion, without the game's start-up hooks. The game's scenes can still be loaded.</summary>
     public static HeadlessOptions Fixture(Action<Scene>? build = null) =>
-        new() { Game = new GameDefinition([new SceneDefinition("Fixture", build ?? (_ => { })), .. WildmarkGame.Definition.Scenes]) };
+        new()
+        {
+            Game = new GameDefinition([new SceneDefinition("Fixture", build ?? (_ => { })), .. WildmarkGame.Definition.Scenes])
+            {
+                BeforeFirstScene = [WildmarkGame.HandOverRecords],
+            },
+        };
 }

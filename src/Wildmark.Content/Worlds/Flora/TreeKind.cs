@@ -1,5 +1,6 @@
 using Wildmark.Content.Worlds.Planting;
 using Wildmark.Game.Environments.Trees;
+using Wildmark.Platform.Modelling.Trees;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Content.Worlds.Flora;

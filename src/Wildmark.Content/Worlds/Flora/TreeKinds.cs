@@ -1,4 +1,4 @@
-using Wildmark.Game.Environments.Trees;
+using Wildmark.Platform.Modelling.Trees;
 
 namespace Wildmark.Content.Worlds.Flora;
 

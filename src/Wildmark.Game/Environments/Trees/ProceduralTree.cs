@@ -1,3 +1,4 @@
+using Wildmark.Platform.Modelling.Trees;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Game.Environments.Trees;

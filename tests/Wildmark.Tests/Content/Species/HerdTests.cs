@@ -88,7 +88,7 @@ public sealed class HerdTests : HuntFixture
         List<DinoBrain> pack = Release(8, SceneNames.JungleDay, count: 12);
         float start = Clock.Time;
         Game.RunUntil(() => pack.Exists(hunter => hunter.CurrentState == DinoBrain.DinoState.Chase), timeoutSeconds: 60f);
-        Assert.True(Clock.Time - start > OpeningTruce.Seconds - 0.5f);
+        Assert.True(Clock.Time - start > CreatureTemplate.OpeningTruceSeconds - 0.5f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Wildmark.Game.Environments.Trees;
+using Wildmark.Platform.Modelling.Trees;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Tests.Game.Environments;

@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
@@ -24,8 +25,6 @@ public sealed class HandOffTests : IDisposable
 
     [Theory]
     [InlineData(8, "  jungle snow ", true, SceneNames.JungleSnow)]
-    [InlineData(30, " ", true, SceneNames.JungleDay)]
-    [InlineData(31, "jungle snow", false, SceneNames.JungleDesert)]
     [InlineData(0, "jungle snow", false, SceneNames.JungleDay)]
     public void OnlyALevelOfTheTrackIsHandedOverWithTheChosenWorld(int level, string chosen, bool handedOver, string world)
     {
@@ -35,6 +34,24 @@ public sealed class HandOffTests : IDisposable
 
         Assert.Equal(handedOver, GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack());
         Assert.Equal(world, PersistentPrefs.GetString(PrefKeys.LoadScene));
+    }
+
+    [Fact]
+    public void TheTrackEndsAtItsLastLevelAndALevelBeyondItKeepsTheLastOnesOldWorld()
+    {
+        int last = LevelTrack.All.Count;
+        FirstInstallDirectLevelFlow.PrepareDirectLevelOneContext();
+        PersistentPrefs.SetString(PrefKeys.EnvScene, " ");
+        LevelsHandler.PrepareLevelSlotLoad(last);
+        Assert.True(GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack());
+        Assert.Equal(SceneNames.JungleDay, PersistentPrefs.GetString(PrefKeys.LoadScene));
+
+        LevelsHandler.ApplyLegacyJungleSceneRotation(last);
+        string lastWorld = PersistentPrefs.GetString(PrefKeys.LoadScene);
+        PersistentPrefs.SetString(PrefKeys.EnvScene, "jungle snow");
+        LevelsHandler.PrepareLevelSlotLoad(last + 1);
+        Assert.False(GameplayEnvironmentSceneLoader.ShouldLoadGameplayStack());
+        Assert.Equal(lastWorld, PersistentPrefs.GetString(PrefKeys.LoadScene));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
@@ -30,13 +31,15 @@ public sealed class ResultsTests : RealHunt
         }
     }
 
+    /// <summary>A level of 0 stands for the last level of the track.</summary>
     [Theory]
     [InlineData(20, 3, 21)]
     [InlineData(20, 0, null)]
-    [InlineData(30, 3, null)]
+    [InlineData(0, 3, null)]
     public void NextOpensTheNextLevelIfThereIsOneWithEnoughStars(int level, int starsElsewhere, int? opened)
     {
-        StarProgressionService.SetBestStarsArray([.. Enumerable.Repeat(starsElsewhere, 30)]);
+        level = level == 0 ? LevelTrack.All.Count : level;
+        StarProgressionService.SetBestStarsArray([.. Enumerable.Repeat(starsElsewhere, LevelTrack.All.Count)]);
         Win(new HuntSetup(level));
         Game.Tap(Key.Enter);
         Game.AwaitScene(opened is null ? SceneNames.Menu : SceneNames.Gameplay);

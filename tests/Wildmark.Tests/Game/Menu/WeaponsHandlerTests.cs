@@ -11,12 +11,13 @@ public sealed class WeaponsHandlerTests : MenuTest
         PersistentPrefs.SetInt(PrefKeys.SelectedGun, 5);
         Open(2999);
         Assert.Equal(0, Store.tempSelectedSniper);
+        Color[] given = [.. Menu.coins.Select(label => label.Color)];
 
         Click("Rifles", "Mosin", "Buy");
         Assert.False(Menu.alertNotEnoughCoins.Active);
         Game.Run(0.6f);
         Assert.True(Menu.alertNotEnoughCoins.Active);
-        Assert.All(Menu.coins, label => Assert.Equal(Color.White.G, label.Color.G));
+        Assert.Equal(given, Menu.coins.Select(label => label.Color));
         AssertBalance(2999);
 
         Store.OnAdCompleteBuySniper();

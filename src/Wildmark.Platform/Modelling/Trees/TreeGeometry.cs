@@ -1,6 +1,6 @@
 using Wildmark.Platform.Rendering;
 
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>
 /// Collects the tubes and leaf cards of one tree. Vertex colours carry data: blue is the wind weight, alpha is 1 for leaves

@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 public sealed partial record TreeSettings
 {

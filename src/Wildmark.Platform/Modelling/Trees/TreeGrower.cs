@@ -1,7 +1,7 @@
 using Wildmark.Platform.Rendering;
-using static Wildmark.Game.Environments.Trees.TreeMaths;
+using static Wildmark.Platform.Modelling.Trees.TreeMaths;
 
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>
 /// Grows one tree mesh: first the wood, which leaves tips wherever leaves belong, then a cluster of cards on each tip. It

@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>A station on the path of a trunk, branch or twig, <paramref name="V"/> metres from its base.</summary>
 internal readonly record struct BranchPoint(Vector3 Position, Vector3 Tangent, Vector3 Normal, float Radius, float V)

@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>A grown trunk, branch or twig: its path, its depth in the tree and the wind weights at its two ends.</summary>
 internal readonly record struct Limb(BranchPoint[] Path, float Length, int Depth, float WindStart, float WindEnd)

@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>Everything that decides the shape of a tree. Lengths are in metres and angles in degrees.</summary>
 [ComponentPart]

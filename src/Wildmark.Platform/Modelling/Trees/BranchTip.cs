@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>The seed of a cluster of leaves: where it sits, which way its branch runs and which way is out.</summary>
 internal readonly record struct BranchTip(Vector3 Position, Vector3 Direction, Vector3 Normal)

@@ -1,4 +1,4 @@
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 /// <summary>The direction arithmetic of growing a tree, which must not break down when two directions coincide.</summary>
 internal static class TreeMaths

@@ -1,6 +1,6 @@
-using static Wildmark.Game.Environments.Trees.TreeMaths;
+using static Wildmark.Platform.Modelling.Trees.TreeMaths;
 
-namespace Wildmark.Game.Environments.Trees;
+namespace Wildmark.Platform.Modelling.Trees;
 
 public sealed partial class TreeGrower
 {
