@@ -8,6 +8,7 @@ public sealed class SceneAudit
 {
     private readonly HashSet<Entity> _visited = [];
     private readonly List<string> _faults = [];
+    private readonly NullabilityInfoContext _nullability = new();
 
     /// <summary>Builds the scene without running it and names each unset reference, also in the templates it refers to.</summary>
     public static IReadOnlyList<string> UnsetReferences(SceneDefinition definition)
@@ -29,10 +30,52 @@ public sealed class SceneAudit
             CheckMembers(component, $"{component}: ");
     }
 
+    /// <summary>
+    /// Names each reference of the given types whose declaration disagrees with its annotation: a reference that may be left
+    /// unset is declared <c>T?</c> and marked <see cref="MayBeUnsetAttribute"/>, and one that must be set is neither.
+    /// </summary>
+    public static IReadOnlyList<string> MisannotatedReferences(IEnumerable<Type> owners)
+    {
+        var audit = new SceneAudit();
+        foreach (Type owner in owners)
+        {
+            foreach (AuthoredMember member in AuthoredMember.Of(owner))
+            {
+                if (member.Info.DeclaringType == owner)
+                    audit.CheckAnnotation(member, $"{owner.Name}.");
+            }
+        }
+
+        return audit._faults;
+    }
+
     private void CheckMembers(object owner, string path)
     {
         foreach (AuthoredMember member in AuthoredMember.Of(owner.GetType()))
+        {
+            CheckAnnotation(member, path);
             Check(member.Get(owner), member.Type, path + member.Info.Name, member.Info.IsDefined(typeof(MayBeUnsetAttribute)));
+        }
+    }
+
+    private void CheckAnnotation(AuthoredMember member, string path)
+    {
+        if (!member.Type.IsAssignableTo(typeof(SceneObject)))
+            return;
+
+        NullabilityInfo info = member.Info switch
+        {
+            FieldInfo field => _nullability.Create(field),
+            PropertyInfo property => _nullability.Create(property),
+            _ => throw new InvalidOperationException($"{member.Info} is neither a field nor a property"),
+        };
+        bool declaredOptional = info.ReadState == NullabilityState.Nullable;
+        if (declaredOptional != member.Info.IsDefined(typeof(MayBeUnsetAttribute)))
+        {
+            _faults.Add(declaredOptional
+                ? $"{path}{member.Info.Name} is declared {member.Type.Name}? but not marked [MayBeUnset]"
+                : $"{path}{member.Info.Name} is marked [MayBeUnset] but declared {member.Type.Name}, which must be set");
+        }
     }
 
     private void Check(object? value, Type declared, string path, bool optional)

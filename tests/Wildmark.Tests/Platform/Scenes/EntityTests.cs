@@ -50,18 +50,35 @@ public sealed class EntityTests
             SceneAudit.UnsetReferences(definition));
     }
 
+    [Fact]
+    public void TheAuditNamesAReferenceWhoseDeclarationDisagreesWithItsMark()
+    {
+        var definition = new SceneDefinition("faulty", scene => scene.Add("owner").Add(new Misannotated { strict = scene.Add("x"), required = scene.Add("y") }));
+
+        string[] expected =
+        [
+            "Misannotated on 'owner': loose is declared Entity? but not marked [MayBeUnset]",
+            "Misannotated on 'owner': loose is not set",
+            "Misannotated on 'owner': strict is marked [MayBeUnset] but declared Entity, which must be set",
+        ];
+        Assert.Equal(expected, SceneAudit.UnsetReferences(definition));
+        Assert.Equal(
+            ["Misannotated.loose is declared Entity? but not marked [MayBeUnset]", "Misannotated.strict is marked [MayBeUnset] but declared Entity, which must be set"],
+            SceneAudit.MisannotatedReferences([typeof(Misannotated), typeof(Holder)]));
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     [ComponentPart]
     private sealed class Part
     {
-        public Entity? target;
+        public Entity target = null!;
     }
 
     private sealed class Holder : Component
     {
-        public Entity? one;
+        public Entity one = null!;
         public List<Entity> many = [];
         public Part? part;
         public Action? action;
@@ -69,5 +86,13 @@ public sealed class EntityTests
         public int Counted { get; private set; }
 
         public void Count() => Counted++;
+    }
+
+    private sealed class Misannotated : Component
+    {
+        public Entity? loose = null;
+        [MayBeUnset] public Entity strict = null!;
+        [MayBeUnset] public Entity? optional = null;
+        public Entity required = null!;
     }
 }
