@@ -63,7 +63,7 @@ public sealed class FileRemoteConfiguration(HostContext host) : IRemoteConfigura
 
         try
         {
-            var overrides = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? throw new JsonException("It is null.");
+            var overrides = Json.Read<Dictionary<string, JsonElement>>(DataFile.ReadText(path)) ?? throw new JsonException("It is null.");
             return overrides.Keys.FirstOrDefault(key => !HasExpectedType(key, overrides[key])) is { } wrong
                 ? throw new JsonException($"'{wrong}' has a value of the wrong type.")
                 : overrides;
