@@ -9,6 +9,7 @@ public static partial class PersistentPrefs
 
     private const string LogPrefix = "[PersistentPrefs] ";
     private const int FileVersion = 1;
+    private const string EntriesField = "entries";
 
     private static string? _savePath;
     private static bool _loaded;
@@ -77,11 +78,11 @@ public static partial class PersistentPrefs
 
     private static void Load()
     {
-        var read = new List<PrefEntry>();
+        var read = new List<PrefEntry?>();
         string? fault = null;
         try
         {
-            if (!ReadEntries(DataFile.ReadBytes(SavePath), read))
+            if (!JsonSalvage.ReadList(DataFile.ReadBytes(SavePath), read, EntriesField))
                 fault = "Some of it is damaged or missing.";
         }
         catch (Exception exception) when (FileFailure.Is(exception))
@@ -89,9 +90,9 @@ public static partial class PersistentPrefs
             fault = exception.Message;
         }
 
-        foreach (PrefEntry entry in read)
+        foreach (PrefEntry? entry in read)
         {
-            if (!string.IsNullOrEmpty(entry.key))
+            if (!string.IsNullOrEmpty(entry?.key))
                 Cache[entry.key] = entry;
         }
 
