@@ -17,8 +17,10 @@ public sealed class SaveNotices : Component
     private const float DamagedSeconds = 12f;
     private const float RecoveredSeconds = 4f;
 
-    /// <summary>Room for a long folder on one line of the pill.</summary>
-    private const int LongestPath = 90;
+    private const float Width = 420f;
+
+    /// <summary>Room for a long folder on two lines of the pill.</summary>
+    private const int LongestPath = 110;
 
     private Entity _pill = null!;
     private Label _line = null!, _detail = null!;
@@ -35,11 +37,12 @@ public sealed class SaveNotices : Component
 
     protected override void OnCreate()
     {
-        // Low on the screen: headers, scores and the toasts are at the top, and nothing here takes a click.
-        _pill = Entity.Column("Save Notice", Place.Bottom(0f, 28f, Place.Auto, Place.Auto), 2f, padding: 20f);
-        _pill.Surface(Palette.Night.WithAlpha(0.95f), 20f, Palette.Danger.WithAlpha(0.8f), shadow: 16f);
-        _line = _pill.Text("", TextStyles.Body);
-        _detail = _pill.Text("", TextStyles.Body with { Size = 15f, Color = Palette.Muted });
+        // In the corner above the ammunition: headers, scores, banners and toasts are at the top, dialogs in the middle, and
+        // the puzzles' upright frame leaves the corner to the backdrop. Nothing here takes a click.
+        _pill = Entity.Column("Save Notice", Place.BottomRight(16f, 84f, Width, Place.Auto), 4f, padding: 14f);
+        _pill.Surface(Palette.Night.WithAlpha(0.95f), 16f, Palette.Danger.WithAlpha(0.8f), shadow: 16f);
+        _line = _pill.Paragraph("", TextStyles.Body with { Size = 17f }, Place.TopBand(0f, 44f));
+        _detail = _pill.Paragraph("", TextStyles.Body with { Size = 14f, Color = Palette.Muted }, Place.TopBand(0f, 36f));
         _pill.Active = false;
     }
 
