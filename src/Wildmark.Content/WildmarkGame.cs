@@ -32,6 +32,7 @@ public static class WildmarkGame
             SoundSetup.Install,
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
+            SaveNotices.Install,
             InternetConnectivityWatcher.AutoCreate,
             WebGLTouchControlsBootstrap.Register,
         ],

@@ -106,7 +106,8 @@ public sealed partial class GameManagerScript : Component
         if (showTutorial)
             ShowHint(btnFire);
 
-        music.IfSet()?.Volume = PersistentPrefs.GetFloat(PrefKeys.Volume, 1f);
+        float volume = PersistentPrefs.GetFloat(PrefKeys.Volume, 1f);
+        music.IfSet()?.Volume = float.IsNaN(volume) ? 1f : Math.Clamp(volume, 0f, 1f);
         proHuntPlayerCurrentHealth = MathF.Max(1f, proHuntPlayerMaxHealth);
         ApplyGameplayBanners();
     }

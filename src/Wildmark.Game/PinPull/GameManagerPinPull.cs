@@ -16,6 +16,9 @@ public sealed partial class GameManagerPinPull : Component
     /// <summary>The child of a pin that lies in the direction in which it is drawn.</summary>
     private const int PinGoalChild = 2;
 
+    /// <summary>So that the label, and the next level's index, never wrap round.</summary>
+    private const int HighestLevel = 9998;
+
     /// <summary>Each makes one level, so that only the one that is played costs anything.</summary>
     public List<Func<Entity>> LevelList = [];
 
@@ -49,7 +52,7 @@ public sealed partial class GameManagerPinPull : Component
         Instance ??= this;
         Display.IsPortrait = true;
         Loading.Active = true;
-        lvl = Math.Max(0, PersistentPrefs.GetInt(PrefKeys.PinPullLevel));
+        lvl = Math.Clamp(PersistentPrefs.GetInt(PrefKeys.PinPullLevel), 0, HighestLevel);
         DressScenery();
         StartRoutine(LoadLevel());
     }
