@@ -64,6 +64,20 @@ public sealed class Renderer
             throw new InvalidOperationException($"OpenGL reported {error}.");
     }
 
+    /// <summary>
+    /// Draws the last frame's triangles again, off screen, with the plainest shaders and without the sky, the effects and the
+    /// interface, and waits until it is done. Set beside a frame's own time, it shows what the look costs over the rasteriser.
+    /// </summary>
+    public void DrawBareOffscreen()
+    {
+        _gpu.DrawsBare = true;
+        _capture.Begin(new SurfaceFormat((int)Display.WindowSize.X, (int)Display.WindowSize.Y));
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
+        _gpu.Gl.Finish();
+        _gpu.DrawsBare = false;
+    }
+
     /// <summary>The frame with all its pictures of models, as red, green, blue and alpha bytes, top row first.</summary>
     public byte[] Capture()
     {

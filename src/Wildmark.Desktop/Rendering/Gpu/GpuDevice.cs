@@ -37,6 +37,9 @@ internal sealed class GpuDevice
     /// <summary>Reads one mipmap in place of two where that saves time.</summary>
     public bool FavoursSpeed { get; set; }
 
+    /// <summary>Gives every surface the plainest shaders, to show what the rasteriser itself spends on the triangles.</summary>
+    public bool DrawsBare { get; set; }
+
     /// <summary>The pictures of models that were asked for before they had been taken.</summary>
     public List<ModelPicture> WantedPictures { get; } = [];
 
