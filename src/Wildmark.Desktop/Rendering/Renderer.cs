@@ -134,6 +134,7 @@ public sealed class Renderer
         Shot outdoors = shot with { Sky = camera.Background is null ? sky : null };
         Vector4? lake = _mirror.Prepare(outdoors, frame);
         _world.Begin(format);
+        _gpu.Counts = _gpu.Counts with { WorldPixels = format.Width * format.Height };
         _gpu.Clear(camera.Background ?? sky.Horizon);
         _scene.Draw(outdoors with { Lake = lake, Features = RenderFeatures.Shared }, frame);
         for (int i = 0; i < Camera.Running.Count; i++)

@@ -115,7 +115,7 @@ internal sealed class GpuDevice
     /// <summary>Notes a draw that has been made.</summary>
     public void Count(int triangles)
     {
-        Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
+        Counts = Counts with { Triangles = Counts.Triangles + triangles, DrawCalls = Counts.DrawCalls + 1 };
         _unflushedTriangles += triangles;
         if (!_isSoftware || _unflushedTriangles < TrianglesBetweenFlushes)
             return;
