@@ -71,6 +71,7 @@ public sealed class Renderer
     public void DrawBareOffscreen()
     {
         _gpu.DrawsBare = true;
+        _gpu.Counts = default;
         _capture.Begin(new SurfaceFormat((int)Display.WindowSize.X, (int)Display.WindowSize.Y));
         if (Camera.Main is { } camera)
             DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
