@@ -72,7 +72,6 @@ public sealed class Renderer
     {
         _gpu.DrawsBare = true;
         _gpu.Counts = default;
-        _capture.Begin(new SurfaceFormat((int)Display.WindowSize.X, (int)Display.WindowSize.Y));
         if (Camera.Main is { } camera)
             DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
         _gpu.Gl.Finish();
