@@ -1,5 +1,4 @@
 using Wildmark.Content;
-using Wildmark.Desktop.Rendering;
 using Wildmark.Game.Environments;
 using Wildmark.Platform.Rendering;
 
