@@ -119,7 +119,7 @@ internal static class Pteranodon
         bench.Body.Target(Bone.ForeRight + 3, Across(5), Across(6));
 
         static Knot Across(int point) =>
-            new(Vector3.Lerp(Spar[point], Hem[point], 0.5f), MathF.Max(0.08f, (Spar[point].Z - Hem[point].Z) * 0.3f));
+            new(Vector3.Lerp(Spar[point], Hem[point], 0.5f), MathF.Max(0.07f, (Spar[point].Z - Hem[point].Z) * 0.24f));
     }
 
     private static void Membrane(MeshBuilder mesh, bool detailed)
