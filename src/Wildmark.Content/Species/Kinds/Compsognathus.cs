@@ -1,6 +1,5 @@
 using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Painting;
-using Wildmark.Content.Species.Sculpting;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Species.Kinds;

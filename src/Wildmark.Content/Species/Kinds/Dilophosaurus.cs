@@ -2,7 +2,6 @@ using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Painting;
 using Wildmark.Content.Species.Sculpting;
 using Wildmark.Platform.Modelling;
-using Wildmark.Platform.Rendering;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Species.Kinds;

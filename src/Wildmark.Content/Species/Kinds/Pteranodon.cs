@@ -109,7 +109,8 @@ internal static class Pteranodon
         foreach (float spread in (ReadOnlySpan<float>)[-1, 0, 1])
         {
             Vector3 root = Spar[3] + new Vector3(-0.02f, 0, 0.02f);
-            hand.Horn(Finger, 0.016f, root, root + new Vector3(-0.03f + spread * 0.035f, -0.02f, 0.1f), root + new Vector3(spread * 0.05f, -0.06f, 0.15f));
+            Vector3 bend = root + new Vector3(-0.03f + spread * 0.035f, -0.02f, 0.1f);
+            hand.Horn(Finger, 0.016f, root, bend, root + new Vector3(spread * 0.05f, -0.06f, 0.15f));
         }
 
         bench.Body.On(Bone.ForeRight + 2).Horn(Finger with { Taper = 1 }, 0.012f, Spar[2], Vector3.Lerp(Spar[2], Brow[1], 0.6f));
