@@ -1,11 +1,10 @@
 using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Painting;
-using Wildmark.Content.Species.Sculpting;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Species.Kinds;
 
-/// <summary>The smallest: all legs, neck and tail.</summary>
+/// <summary>The smallest: a quick runner, all legs and tail, with a big head on a short neck.</summary>
 internal static class Compsognathus
 {
     public static SpeciesRecord Record { get; } = new(
@@ -32,12 +31,11 @@ internal static class Compsognathus
             Trunk = [new(0, 1.03f, 0.15f, 0.2f), new(0.28f, 1.02f, 0.19f, 0.235f), new(0.55f, 1.1f, 0.155f, 0.185f)],
             Neck =
             [
-                new(0.74f, 1.25f, 0.095f, 0.11f),
-                new(0.8f, 1.5f, 0.068f, 0.078f),
-                new(0.88f, 1.72f, 0.062f, 0.07f),
-                new(1, 1.8f, 0.066f, 0.072f),
+                new(0.72f, 1.17f, 0.105f, 0.125f),
+                new(0.86f, 1.3f, 0.08f, 0.092f),
+                new(1, 1.4f, 0.074f, 0.084f),
             ],
-            Skull = new Skull(Length: 0.5f, Pitch: 10)
+            Skull = new Skull(Length: 0.58f, Pitch: 12)
             {
                 Upper =
                 [
@@ -62,10 +60,13 @@ internal static class Compsognathus
             },
             Fore = new Limb(
                 Foot.Hand,
-                new(0.12f, 1.04f, 0.6f, 0.065f),
-                new(0.18f, 0.87f, 0.55f, 0.034f),
-                new(0.16f, 0.84f, 0.73f, 0.024f),
-                new(0.15f, 0.8f, 0.78f, 0.022f)),
+                new(0.12f, 1.04f, 0.58f, 0.06f),
+                new(0.17f, 0.92f, 0.54f, 0.032f),
+                new(0.16f, 0.88f, 0.66f, 0.024f),
+                new(0.15f, 0.86f, 0.7f, 0.02f))
+            {
+                Toes = 2,
+            },
             Coat = new Coat(0x6C1834, 0xC44438, 0xFFF0D8)
             {
                 Pattern = Pattern.Bands,
@@ -83,10 +84,6 @@ internal static class Compsognathus
             [new(0.1f, 0.1f, -0.1f, 0.04f, 0.15f), new(0.1f, 0.15f, 0.33f, 0.09f, 0.15f), new(0.05f, 0.07f, 0.75f, 0.015f, 0.1f)]);
         bench.Head.Eye(0.15f, 0.31f, 0.064f, 0xF0A020, scowl: 4);
         bench.Head.Nostril(0.04f, 0.88f, 0.016f);
-        bench.Body.Paint(0x38A8D8, new(0, 1.6f, 0.95f), new(0.1f, 0.2f, 0.08f), new(22, 0, 0), fade: 0.4f);
-        var fuzz = new Keratin(0xC87818, 0xFFC038, 0xFFF0A0) { IsSmall = true, Flatness = 0.35f };
-        bench.Scutes(fuzz, -1.3f, 0.72f, 26, 0.07f);
-        bench.Head.Paint(0xFFC038, new(0, 0.29f, 0.12f), new(0.08f, 0.09f, 0.26f));
-        bench.Head.Tufts(9, new(0, 0.1f, 0.3f), new(0, 0.08f, 0), new(0, 12), new(0, 0.1f, -0.2f), lift: 0.7f);
+        bench.Body.Paint(0x38A8D8, new(0, 1.22f, 0.88f), new(0.09f, 0.12f, 0.1f), new(40, 0, 0), fade: 0.4f);
     }
 }

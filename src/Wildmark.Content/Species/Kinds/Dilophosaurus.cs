@@ -1,6 +1,7 @@
 using Wildmark.Content.Species.Bodies;
 using Wildmark.Content.Species.Painting;
 using Wildmark.Content.Species.Sculpting;
+using Wildmark.Platform.Modelling;
 using static Wildmark.Game.Creatures.InstantiateDinos;
 
 namespace Wildmark.Content.Species.Kinds;
@@ -71,15 +72,55 @@ internal static class Dilophosaurus
         Predators.ShapeSkull(head, eyeY: 0.16f, eyeZ: 0.34f);
         head.Eye(0.15f, 0.28f, 0.04f, 0xF07820, scowl: 18, slit: true);
         head.Nostril(0.055f, 0.86f, 0.018f);
-        Vector3 crest = new(0.075f, 0.19f, 0.55f);
-        Vector3 lean = new(16, -6, -14);
-        head.Bulge(crest, new(0.02f, 0.23f, 0.3f), lean);
-        head.Paint(0x2A1414, crest + new Vector3(0.03f, 0.17f, 0), new(0.08f, 0.14f, 0.33f), lean, fade: 0.1f);
-        head.Paint(0xC03C26, crest + new Vector3(0.02f, 0.095f, 0), new(0.08f, 0.125f, 0.28f), lean, fade: 0.1f);
-        head.Paint(0xE8A040, crest + new Vector3(0.01f, 0.05f, 0), new(0.06f, 0.05f, 0.2f), lean, fade: 0.8f);
-        head.Target(Bone.Head, new(0, 0.28f, 0.42f, 0.14f), new(0, 0.22f, 0.68f, 0.12f));
+        Crest(head);
+        head.Hollow(head.Side(0.01f, 0.76f) + Vector3.Right * 0.015f, new(0.05f, 0.055f, 0.035f), melt: 0.3f);
+        head.Target(Bone.Head, new(0, 0.3f, 0.36f, 0.13f), new(0, 0.24f, 0.74f, 0.1f));
         bench.Body.Bulge(new(0, 2.3f, 2.13f), new(0.07f, 0.13f, 0.26f), new(-45, 0, 0));
         bench.Body.Paint(0xB8482E, new(0, 2.24f, 2.24f), new(0.16f, 0.15f, 0.32f), new(-45, 0, 0), fade: 0.4f);
         bench.Scutes(new Keratin(0x201830, 0x5C2838, 0xB8482E) { IsSmall = true, Flatness = 0.4f }, -3, 2.1f, 38, 0.1f);
+    }
+
+    /// <summary>
+    /// One of the two thin blades that stand side by side along the top of the snout, from the nostril to behind the eye,
+    /// tallest over the eye.
+    /// </summary>
+    private static void Crest(Sculptor head)
+    {
+        const float Apart = 0.055f;
+        const float Back = 0.2f;
+        const float Front = 0.9f;
+        const float Tallest = 0.2f;
+        const float Thickness = 0.008f;
+        const int Rows = 4;
+
+        int columns = 14;
+        var roots = new Vector3[columns + 1];
+        for (int column = 0; column <= columns; column++)
+        {
+            float z = float.Lerp(Back, Front, (float)column / columns);
+            roots[column] = head.Surface(new(Apart, 0.05f, z), Vector3.Up) + Vector3.Down * 0.02f;
+        }
+
+        head.Trim(roots[columns / 2], mirrored: true, (mesh, detailed) =>
+        {
+            int step = detailed ? 1 : 7;
+            foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                mesh.Grid(columns / step, detailed ? Rows : 1, (at, row) =>
+                {
+                    int column = side > 0 ? at * step : columns - at * step;
+                    float along = (float)column / columns;
+                    float rise = (float)row / (detailed ? Rows : 1);
+
+                    // Rounded at the back and drawn out to the nostril in front.
+                    float height = Tallest * MathF.Pow(float.SinPi(MathF.Pow(along, 0.8f)), 0.7f) + 0.02f;
+                    Vector3 place = roots[column] + new Vector3(side * Thickness * (1f - rise), height * rise, 0f);
+                    Color color = Color.Lerp(Color.Hex(0x5C4C6C), Color.Hex(0xC03C26), Scalar.Smooth(0.2f, 0.7f, rise));
+                    color = Color.Lerp(color, Color.Hex(0x2A1414), Scalar.Smooth(0.85f, 1f, rise));
+                    color = Color.Lerp(color, Color.Hex(0xE8A040), Scalar.Smooth(0.5f, 0f, MathF.Abs(rise - 0.5f) * 4f) * 0.4f);
+                    return new Vertex(place, Vector3.Right * side, default, color.Shaded(column % 2 == 0 ? 1f : 0.9f), mesh.Skin);
+                });
+            }
+        });
     }
 }

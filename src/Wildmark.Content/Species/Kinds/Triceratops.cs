@@ -8,7 +8,7 @@ namespace Wildmark.Content.Species.Kinds;
 /// <summary>The frill and the three horns.</summary>
 internal static class Triceratops
 {
-    private const int FrillStuds = 8;
+    private const int FrillStuds = 11;
 
     public static SpeciesRecord Record { get; } = new(
         DinoType.Triceratops,
@@ -94,19 +94,19 @@ internal static class Triceratops
 
     private static void Frill(Sculptor head)
     {
-        // Each half is swept back from the middle, so that the shield shows from the side as well as from the front.
-        Vector3 center = new(0.13f, 0.44f, -0.02f);
-        Vector3 angles = new(-44, 34, 0);
+        // Each half is swept back from the middle and laid back over the neck, a shield rather than a disc.
+        Vector3 center = new(0.12f, 0.36f, -0.16f);
+        Vector3 angles = new(-70, 20, 0);
         Quaternion frame = Rotations.Euler(angles);
-        head.Bulge(center, new(0.42f, 0.47f, 0.04f), angles, melt: 2);
-        head.Paint(0x3A2420, On(0.02f, 0.12f), new(0.5f, 0.44f, 0.1f), angles, fade: 0.1f);
-        head.Paint(0xA84830, On(0, 0.06f), new(0.33f, 0.36f, 0.12f), angles, fade: 0.2f);
-        head.Paint(0xDCB060, On(0.1f, 0.13f), new(0.14f, 0.2f, 0.15f), angles, fade: 0.25f);
-        head.Paint(0x2A1C1C, On(0.1f, 0.13f), new(0.075f, 0.1f, 0.15f), angles, fade: 0.2f);
+        head.Bulge(center, new(0.44f, 0.52f, 0.08f), angles, melt: 1.4f);
+        head.Bulge(On(0, -0.05f) + Vector3.Up * 0.03f, new(0.06f, 0.42f, 0.06f), new(-70, 0, 0), melt: 1);
+        head.Paint(0x5A3A2C, On(0, 0.02f), new(0.5f, 0.56f, 0.16f), angles, fade: 0.3f, smooth: true);
+        head.Paint(0x3A2420, On(0, 0.16f), new(0.52f, 0.5f, 0.16f), angles, fade: 0.12f);
         for (int stud = 0; stud < FrillStuds; stud++)
         {
-            (float across, float up) = float.SinCosPi(stud * 0.1f - 0.02f);
-            head.Horn(Keratin.Ivory with { IsSmall = true }, 0.045f, On(across * 0.39f, up * 0.44f), On(across * 0.5f, up * 0.55f));
+            (float across, float up) = float.SinCosPi(stud * 0.072f + 0.02f);
+            head.Horn(
+                Keratin.Ivory with { IsSmall = true, Taper = 1 }, 0.042f, On(across * 0.4f, up * 0.46f), On(across * 0.5f, up * 0.56f));
         }
 
         head.Target(Bone.Head, new(0, 0.3f, 0.2f, 0.28f), new(0, 0.5f, -0.08f, 0.34f));

@@ -23,10 +23,10 @@ internal static class Tyrannosaurus
                 new(-5.2f, 2.95f, 0.11f, 0.16f),
                 new(-3.9f, 2.98f, 0.23f, 0.33f),
                 new(-2.6f, 3.08f, 0.38f, 0.53f),
-                new(-1.3f, 3.1f, 0.54f, 0.73f),
+                new(-1.3f, 3.1f, 0.62f, 0.8f),
             ],
-            Trunk = [new(0, 3, 0.64f, 0.9f), new(1.1f, 2.8f, 0.82f, 1.04f), new(2.15f, 2.86f, 0.72f, 0.9f)],
-            Neck = [new(2.75f, 3.25f, 0.58f, 0.72f), new(3.12f, 3.72f, 0.52f, 0.58f), new(3.55f, 4, 0.46f, 0.47f)],
+            Trunk = [new(0, 2.98f, 0.78f, 0.98f), new(1.1f, 2.72f, 1.02f, 1.2f), new(2.15f, 2.8f, 0.88f, 1.02f)],
+            Neck = [new(2.75f, 3.25f, 0.66f, 0.8f), new(3.12f, 3.72f, 0.58f, 0.64f), new(3.55f, 4, 0.48f, 0.5f)],
             Skull = new Skull(Length: 2.1f, Pitch: 8)
             {
                 Upper =
@@ -50,19 +50,19 @@ internal static class Tyrannosaurus
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.58f, 2.95f, 0, 0.85f),
-                new(0.76f, 1.82f, 0.52f, 0.42f),
+                new(0.66f, 2.95f, 0, 0.95f),
+                new(0.84f, 1.82f, 0.52f, 0.46f),
                 new(0.68f, 0.85f, -0.22f, 0.215f),
                 new(0.62f, 0.2f, 0.1f, 0.2f)),
             Fore = new Limb(
                 Foot.Hand,
-                new(0.56f, 2.55f, 2.4f, 0.24f),
-                new(0.72f, 2.1f, 2.4f, 0.12f),
-                new(0.66f, 2, 2.8f, 0.08f),
-                new(0.63f, 1.94f, 2.93f, 0.075f))
+                new(0.66f, 2.5f, 2.4f, 0.24f),
+                new(0.84f, 2.06f, 2.4f, 0.12f),
+                new(0.78f, 1.96f, 2.78f, 0.07f),
+                new(0.75f, 1.92f, 2.88f, 0.058f))
             {
                 Toes = 2,
-                ToeLength = 2.4f,
+                ToeLength = 3.8f,
             },
             Coat = new Coat(0x54382E, 0x9A664A, 0xD2BC98)
             {
