@@ -1,0 +1,60 @@
+using Wildmark.Content.Effects;
+using Wildmark.Content.Rifles;
+using Wildmark.Game.Audio;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Shooting.Effects;
+using Wildmark.Game.State;
+using Wildmark.Platform.Audio;
+using Wildmark.Platform.Rendering;
+using Wildmark.Platform.Input;
+using Wildmark.Tools.Playthrough;
+
+namespace Wildmark.Tests.Game.Audio;
+
+/// <summary>Where and how loud the sounds of a real hunt are heard, taken from the mixer's output.</summary>
+public sealed class HuntMixTests : IDisposable
+{
+    private readonly SoundRecorder _recorder = new();
+    private readonly HeadlessGame _game;
+
+    public HuntMixTests() =>
+        _game = new HeadlessGame(new HeadlessOptions { FramesPerSecond = 30f, Configure = host => host.Provide<ISoundOutput>(_recorder) });
+
+    private static Entity Player => GameManagerScript.Instance!.Sniper_Controller!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AChimeThatBelongsNowhereIsHeardCentredAtFullLevel()
+    {
+        PersistentPrefs.SetInt(PrefKeys.Music, 0);
+        _game.StartHunt(new HuntSetup());
+
+        AudioManager.Instance!.PlaySFX(SoundRecorder.Level(0.5f));
+        Vector2 heard = Mean(_recorder.Record(_game, 0.3f)[^(SoundClip.SampleRate / 10)..]);
+
+        Assert.Equal(0.5f, heard.X, 0.02f);
+        Assert.Equal(0.5f, heard.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(1f)]
+    public void TheHeadshotChimeIsHeardFromTheHit(float side)
+    {
+        PersistentPrefs.SetInt(PrefKeys.Music, 0);
+        _game.StartHunt(new HuntSetup());
+        Vector3 hit = Player.Position + Camera.Main!.Entity.Right * side * 15f;
+
+        new Impact(ShotEffects.Headshot(), Vector3.Up, 1f).Show(hit);
+        Vector2 energy = Energy(_recorder.Record(_game, 0.6f));
+
+        float near = side > 0f ? energy.Y : energy.X;
+        float far = side > 0f ? energy.X : energy.Y;
+        Assert.True(near > 4f * far, $"near ear {near}, far ear {far}");
+    }
+
+    private static Vector2 Mean(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample) / samples.Count;
+
+    private static Vector2 Energy(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample * sample);
+}
