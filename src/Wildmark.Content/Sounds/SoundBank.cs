@@ -77,13 +77,15 @@ public static partial class SoundBank
         tape.Add(Struck(1560f, 0.12f, 1f, 2.76f), 0.25f, at: 0.3f);
     });
 
-    /// <summary>A cry that is deeper, rougher and longer the larger the animal.</summary>
+    /// <summary>A cry that is deeper, rougher, longer and louder the larger the animal.</summary>
     /// <param name="size">The animal's length in metres.</param>
     public static SoundClip DeathCry(float size) => DeathCries.GetOrAdd((int)MathF.Round(Math.Clamp(size, 1f, 25f) * 2f), halfMetres =>
     {
         float bulk = MathF.Sqrt(halfMetres / 2f);
         (float seconds, float hertz) = (0.55f + 0.35f * bulk, 620f / MathF.Pow(bulk, 1.5f));
-        return Tape.Effect($"cry {halfMetres}", seconds + 0.8f, 0.8f, tape =>
+        // Louder as well as deeper with size: a small animal's cry stays under the rifles, a giant's carries over them.
+        float peak = 0.1f + 0.08f * bulk;
+        return Tape.Effect($"cry {halfMetres}", seconds + 0.8f, peak, tape =>
         {
             Wave pitch = time =>
                 hertz * (0.55f + 0.6f * Scalar.Smooth(0f, 0.18f, time / seconds) - 0.55f * Scalar.Smooth(0.25f, 1f, time / seconds))

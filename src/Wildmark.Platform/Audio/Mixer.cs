@@ -7,7 +7,7 @@ namespace Wildmark.Platform.Audio;
 public sealed class Mixer : FrameSystem
 {
     /// <summary>Sums louder than this are bent towards full scale instead of being cut off.</summary>
-    private const float LimiterKnee = 0.8f;
+    public const float LimiterKnee = 0.8f;
 
     /// <summary>How long the output takes to fall silent or come back when the game pauses or resumes, so that it does not click.</summary>
     private const float RampSeconds = 0.005f;
