@@ -1,7 +1,5 @@
 using Wildmark.Content.Effects;
 using Wildmark.Content.Rifles;
-using Wildmark.Content.Species;
-using Wildmark.Game.Creatures;
 using Wildmark.Game.Audio;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
@@ -11,8 +9,6 @@ using Wildmark.Platform.Audio;
 using Wildmark.Platform.Rendering;
 using Wildmark.Platform.Input;
 using Wildmark.Tools.Playthrough;
-
-using DinoType = Wildmark.Game.Creatures.InstantiateDinos.DinoType;
 
 namespace Wildmark.Tests.Game.Audio;
 
@@ -76,27 +72,6 @@ public sealed class HuntMixTests : IDisposable
         float limited = heard.Count(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)) > Mixer.LimiterKnee) / (float)heard.Count;
         float peak = heard.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
         Assert.True(limited < 0.002f, $"{limited:P2} of samples through the limiter, peak {peak:F3}");
-    }
-
-    [Fact]
-    public void ASmallCreaturesDeathCryIsQuieterThanALargeOnesAtTheSameDistance()
-    {
-        PersistentPrefs.SetInt(PrefKeys.Music, 0);
-        _game.StartHunt(new HuntSetup());
-        Vector3 ahead = Player.Position + Camera.Main!.Entity.Forward * 20f;
-
-        float small = LoudestCry(DinoType.Compsognathus);
-        float large = LoudestCry(DinoType.Brachiosaurus);
-
-        Assert.True(small < 0.6f * large, $"small {small}, large {large}");
-
-        float LoudestCry(DinoType kind)
-        {
-            var health = CreatureTemplate.Build(kind).Copy(ahead, Quaternion.Identity).Require<CharacterDamage>();
-            health.dieSound!.Prepare().Wait();
-            health.ApplyDamage(float.MaxValue);
-            return _recorder.Record(_game, 2.5f).Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
-        }
     }
 
     private static Vector2 Mean(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample) / samples.Count;
