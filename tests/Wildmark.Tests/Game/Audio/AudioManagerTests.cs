@@ -73,6 +73,29 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public async Task AFarImpactIsDullerAndQuieterThanANearOne()
+    {
+        Stage.Spawn("ears").Add<SoundListener>();
+        await SoundBank.GroundHit.Prepare();
+
+        (float Level, float Brightness)[] heard = [.. new[] { 40f, 120f, 300f }.Select(metres =>
+        {
+            Manager.PlaySFXAtPosition(SoundBank.GroundHit, worldPosition: Vector3.Forward * metres);
+            float[] left = [.. _recorder.Record(_game, 0.6f).Select(sample => sample.X)];
+            float level = Rms(left);
+            return (level, Rms([.. left.Zip(left.Skip(1), (a, b) => b - a)]) / level);
+        })];
+
+        for (int i = 1; i < heard.Length; i++)
+        {
+            Assert.True(heard[i].Level < 0.7f * heard[i - 1].Level, $"levels {string.Join(", ", heard)}");
+            Assert.True(heard[i].Brightness < 0.9f * heard[i - 1].Brightness, $"brightness {string.Join(", ", heard)}");
+        }
+
+        static float Rms(float[] samples) => MathF.Sqrt(samples.Sum(sample => sample * sample) / samples.Length);
+    }
+
+    [Fact]
     public void AnElementsPoolCutsOffItsOldestSoundAndIsClearedWhenIdle()
     {
         Entity element = Stage.Spawn("element");
