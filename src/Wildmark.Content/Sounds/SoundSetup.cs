@@ -30,6 +30,10 @@ public static class SoundSetup
             defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, Positional = 1f, FullWithin = 18f, QuietestAt = FarthestApart }),
             musicSourceA = root.Add(new SoundSource { Group = mixer.Music }),
             musicSourceB = root.Add(new SoundSource { Group = mixer.Music }),
+
+            // The two sources take turns, so that music fades from scene to scene instead of cutting.
+            usePlaylist = true,
+            playlistClips = [Music.Menu, Music.Hunt, Music.Puzzle],
             sfxLibrary =
             [
                 new(SfxIds.Click, [SoundBank.Click]),
@@ -43,9 +47,8 @@ public static class SoundSetup
         Stage.Survivors.Add(root);
     }
 
-    /// <summary>A source that loops a piece of music while the entity is active.</summary>
-    public static SoundSource AddMusic(this Entity entity, SoundClip piece) =>
-        entity.Add(new SoundSource { Clip = piece, Loop = true, PlaysOnEnable = true, Group = Mixer.Current.Music });
+    /// <summary>Loops a piece of music from when the entity is shown, fading over from the piece of the scene before.</summary>
+    public static SceneMusic AddMusic(this Entity entity, SoundClip piece) => entity.Add(new SceneMusic { piece = piece });
 
     public static SoundSource AddAmbience(this Entity entity, SoundClip bed) =>
         entity.Add(new SoundSource { Clip = bed, Loop = true, PlaysOnEnable = true });

@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
@@ -11,7 +12,7 @@ public sealed partial class GameManagerScript : Component
 {
     [MayBeUnset] public Entity? adBreak;
     public Entity? PausePanel;
-    public SoundSource? music;
+    public SceneMusic? music;
 
     /// <summary>Hidden during the pause.</summary>
     public Entity[] hudObjects = [];

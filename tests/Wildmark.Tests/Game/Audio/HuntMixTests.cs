@@ -1,6 +1,9 @@
 using Wildmark.Content.Effects;
 using Wildmark.Content.Rifles;
+using Wildmark.Content.Sounds;
+using Wildmark.Game;
 using Wildmark.Game.Audio;
+using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.Shooting.Rifles;
@@ -56,10 +59,13 @@ public sealed class HuntMixTests : IDisposable
     }
 
     [Fact]
-    public void ABurstOfTheFastestRifleStaysOutOfTheLimiterButForRarePeaks()
+    public async Task ABurstOfTheFastestRifleStaysOutOfTheLimiterButForRarePeaks()
     {
         int fastest = Armoury.ForSale.Index().MaxBy(rifle => rifle.Item.Handling.Rate).Index;
         _game.StartHunt(new HuntSetup(Rifle: fastest));
+
+        // Shots whose sound is still being made would start late, all at once.
+        await Task.WhenAll(Stage.FindAll<SoundWarmUp>().SelectMany(warmUp => warmUp.Clips).OfType<SoundClip>().Select(clip => clip.Prepare()));
         RifleController rifle = Player.GetInChildren<RifleController>()!;
         int rounds = rifle.currentAmmo;
 
@@ -72,6 +78,30 @@ public sealed class HuntMixTests : IDisposable
         float limited = heard.Count(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)) > Mixer.LimiterKnee) / (float)heard.Count;
         float peak = heard.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
         Assert.True(limited < 0.002f, $"{limited:P2} of samples through the limiter, peak {peak:F3}");
+    }
+
+    [Fact]
+    public async Task MusicFadesOverFromTheHuntToTheMenuWithNoStep()
+    {
+        // Pieces that are still being made would start late and leave gaps of their own.
+        await Task.WhenAll(Music.Hunt.Prepare(), Music.Menu.Prepare());
+        PersistentPrefs.SetInt(PrefKeys.Sound, 0);
+        _game.StartHunt(new HuntSetup());
+        List<Vector2> heard = _recorder.Record(_game, 3f);
+        _game.Tap(Key.Escape);
+        heard.AddRange(_recorder.Record(_game, 0.5f));
+        GameManagerScript.Instance!.MainMenu();
+        while (Stage.LoadedScene(SceneNames.Menu) is null)
+            heard.AddRange(_recorder.Record(_game, 0.1f));
+        int menuFrom = heard.Count;
+        heard.AddRange(_recorder.Record(_game, 3f));
+
+        // The level of each 20 ms from the moment the hunt's music has faded in.
+        float[] levels = [.. heard.Skip(2 * SoundClip.SampleRate).Chunk(SoundClip.SampleRate / 50)
+            .Select(chunk => MathF.Sqrt(chunk.Average(sample => sample.LengthSquared())))];
+        float rise = levels.Zip(levels.Skip(1), (before, after) => after / MathF.Max(before, 0.005f)).Max();
+        int silentInMenu = levels[((menuFrom - 2 * SoundClip.SampleRate) / (SoundClip.SampleRate / 50) + 10)..].Count(level => level < 1e-4f);
+        Assert.True(rise < 2f && silentInMenu == 0, $"a rise of {rise:F1} times in 20 ms, {silentInMenu * 20} ms of silence in the menu");
     }
 
     private static Vector2 Mean(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample) / samples.Count;
