@@ -15,14 +15,12 @@ public sealed partial class GameManagerScript
 
     public void Restart()
     {
-        PlayClick();
         LeaveLevel();
         StartRoutine(RestartNextFrame());
     }
 
     public void MainMenu()
     {
-        PlayClick();
         ResetRewardedScope();
         LevelAbandonmentTracker.LogAbandonedIfInProgress("main_menu_button");
         LeaveLevel();
@@ -34,7 +32,6 @@ public sealed partial class GameManagerScript
 
     public void ClickOnSkipLevel()
     {
-        PlayClick();
         LevelSkipBool = true;
         Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
     }

@@ -1,4 +1,3 @@
-using Wildmark.Game.Audio;
 
 namespace Wildmark.Game.Flow;
 
@@ -21,7 +20,6 @@ public sealed partial class GameManagerScript
 
     public void Resume()
     {
-        PlayClick();
         RestoreTime();
         PresentPause(false);
         ApplyGameplayBanners();
@@ -32,8 +30,6 @@ public sealed partial class GameManagerScript
         if (IsGamePaused)
             StopTime();
     }
-
-    private static void PlayClick() => UiButtonClickSound.PlayClick(null, true);
 
     private static void StopTime() => (Clock.Scale, Clock.PhysicsStep) = (0f, 0f);
 
