@@ -1,4 +1,3 @@
-
 namespace Wildmark.Game.Flow;
 
 // The pause, and holding it against everything else that restores time.
