@@ -1,7 +1,6 @@
-using Wildmark.Game.Audio;
 using Wildmark.Game.Ads;
+using Wildmark.Game.Audio;
 using Wildmark.Game.State;
-using Wildmark.Platform.Audio;
 using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 

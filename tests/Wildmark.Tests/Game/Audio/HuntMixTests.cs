@@ -3,14 +3,13 @@ using Wildmark.Content.Rifles;
 using Wildmark.Content.Sounds;
 using Wildmark.Game;
 using Wildmark.Game.Audio;
-using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
-using Wildmark.Platform.Rendering;
 using Wildmark.Platform.Input;
+using Wildmark.Platform.Rendering;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Audio;
