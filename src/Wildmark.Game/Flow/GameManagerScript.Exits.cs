@@ -99,6 +99,9 @@ public sealed partial class GameManagerScript
         BulletTracer.HardResetSlowMoState(restoreGlobalTime: true);
         PausePanel.Hide();
         LoadingTemp.Show();
+
+        // The music comes back under the loading screen and fades over to the next scene's piece, so the change is never silent.
+        music.IfSet()?.Muted = false;
         HideSideBanners();
     }
 

@@ -34,6 +34,6 @@ public sealed class DeathCryTests : IDisposable
         var health = CreatureTemplate.Build(kind).Copy(Vector3.Forward * 20f, Quaternion.Identity).Require<CharacterDamage>();
         health.dieSound!.Prepare().Wait();
         health.ApplyDamage(float.MaxValue);
-        return _recorder.Record(_game, 2.5f).Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+        return SoundRecorder.Peak(_recorder.Record(_game, 2.5f));
     }
 }

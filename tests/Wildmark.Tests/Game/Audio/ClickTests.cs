@@ -32,7 +32,7 @@ public sealed class ClickTests : IDisposable
     {
         HeadlessGame.SaveProgress(coins: 0);
         _game.OpenMenu();
-        Assert.Equal(0f, Loudest(_recorder.Record(_game, 2f)), 0.001f);
+        Assert.Equal(0f, SoundRecorder.Peak(_recorder.Record(_game, 2f)), 0.001f);
 
         _game.Click(button);
 
@@ -52,17 +52,15 @@ public sealed class ClickTests : IDisposable
         List<Vector2> heard = _recorder.Record(_game, 0.5f);
 
         float clicks = (Energy(heard) - Energy(bed)) / Energy(OneClick);
-        Assert.True(clicks is > 0.85f and < 1.2f, $"{clicks:F2} clicks heard, peak {Loudest(heard):F3} over a bed of {Loudest(bed):F3}");
+        Assert.True(clicks is > 0.85f and < 1.2f, $"{clicks:F2} clicks heard, peak {SoundRecorder.Peak(heard):F3} over a bed of {SoundRecorder.Peak(bed):F3}");
     }
 
     private static void AssertOneWholeClick(List<Vector2> heard)
     {
         float[] click = OneClick;
-        Assert.InRange(Loudest(heard), 0.9f * click.Max(MathF.Abs), 1.02f * click.Max(MathF.Abs));
+        Assert.InRange(SoundRecorder.Peak(heard), 0.9f * click.Max(MathF.Abs), 1.02f * click.Max(MathF.Abs));
         Assert.InRange(Energy(heard) / Energy(click), 0.85f, 1.2f);
     }
-
-    private static float Loudest(List<Vector2> heard) => heard.Max(sample => MathF.Abs(sample.X));
 
     private static float Energy(IEnumerable<float> samples) => samples.Sum(sample => sample * sample);
 

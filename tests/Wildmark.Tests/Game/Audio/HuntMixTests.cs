@@ -74,13 +74,13 @@ public sealed class HuntMixTests : IDisposable
         heard.AddRange(_recorder.Record(_game, 1f));
 
         Assert.InRange(rounds - rifle.currentAmmo, 10, int.MaxValue);
-        float limited = heard.Count(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)) > Mixer.LimiterKnee) / (float)heard.Count;
-        float peak = heard.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+        float limited = heard.Count(sample => SoundRecorder.Peak([sample]) > Mixer.LimiterKnee) / (float)heard.Count;
+        float peak = SoundRecorder.Peak(heard);
         Assert.True(limited < 0.002f, $"{limited:P2} of samples through the limiter, peak {peak:F3}");
     }
 
     [Fact]
-    public async Task MusicFadesOverFromTheHuntToTheMenuWithNoStep()
+    public async Task MusicFadesOverFromAPausedHuntToTheMenuWithNoGapAndNoStep()
     {
         // Pieces that are still being made would start late and leave gaps of their own.
         await Task.WhenAll(Music.Hunt.Prepare(), Music.Menu.Prepare());
@@ -90,17 +90,17 @@ public sealed class HuntMixTests : IDisposable
         _game.Tap(Key.Escape);
         heard.AddRange(_recorder.Record(_game, 0.5f));
         GameManagerScript.Instance!.MainMenu();
+        int leftAt = heard.Count;
         while (Stage.LoadedScene(SceneNames.Menu) is null)
             heard.AddRange(_recorder.Record(_game, 0.1f));
-        int menuFrom = heard.Count;
         heard.AddRange(_recorder.Record(_game, 3f));
 
         // The level of each 20 ms from the moment the hunt's music has faded in.
         float[] levels = [.. heard.Skip(2 * SoundClip.SampleRate).Chunk(SoundClip.SampleRate / 50)
             .Select(chunk => MathF.Sqrt(chunk.Average(sample => sample.LengthSquared())))];
         float rise = levels.Zip(levels.Skip(1), (before, after) => after / MathF.Max(before, 0.005f)).Max();
-        int silentInMenu = levels[((menuFrom - 2 * SoundClip.SampleRate) / (SoundClip.SampleRate / 50) + 10)..].Count(level => level < 1e-4f);
-        Assert.True(rise < 2f && silentInMenu == 0, $"a rise of {rise:F1} times in 20 ms, {silentInMenu * 20} ms of silence in the menu");
+        int silent = levels[((leftAt - 2 * SoundClip.SampleRate) / (SoundClip.SampleRate / 50) + 10)..].Count(level => level < 1e-4f);
+        Assert.True(rise < 2f && silent == 0, $"a rise of {rise:F1} times in 20 ms, {silent * 20} ms of silence on the way to the menu");
     }
 
     private static Vector2 Mean(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample) / samples.Count;
