@@ -122,9 +122,15 @@ public sealed class MusicCrossfadePlayer
 
     private IEnumerable<Wait> CrossfadeRoutine(SoundClip next, float seconds, bool loop)
     {
+        IsCrossfading = true;
+
+        // A piece that is still being made would fade in unheard and then start at full level; the old one plays on meanwhile.
+        Task ready = next.Prepare();
+        if (!ready.IsCompleted)
+            yield return Wait.Until(() => ready.IsCompleted);
+
         _inactive.Volume = 0f;
         Play(_inactive, next, loop);
-        IsCrossfading = true;
         yield return Wait.For(Ramp(seconds, progress =>
         {
             _progress = progress;

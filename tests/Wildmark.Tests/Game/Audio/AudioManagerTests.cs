@@ -45,6 +45,29 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(0.2f, heard[^1], 0.01f);
     }
 
+    [Fact]
+    public async Task SceneMusicFadesOverWithoutAGapEvenToAPieceThatIsStillBeingMade()
+    {
+        using var made = new ManualResetEventSlim();
+        var late = new SoundClip("late", 10f, frames =>
+        {
+            made.Wait();
+            return [[.. Enumerable.Repeat(0.4f, frames)]];
+        });
+        Stage.Spawn("hunt").Add(new SceneMusic { piece = SoundRecorder.Level(0.2f) });
+        List<Vector2> heard = _recorder.Record(_game, 2f);
+        Stage.Spawn("menu").Add(new SceneMusic { piece = late });
+        heard.AddRange(_recorder.Record(_game, 2f));
+        Assert.Equal(0.2f, heard[^1].X, 0.001f);
+
+        made.Set();
+        await late.Prepare();
+        heard.AddRange(_recorder.Record(_game, 3f));
+
+        Assert.Equal(0.4f, heard[^1].X, 0.001f);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max(), 0f, 0.01f);
+    }
+
     [Theory]
     [InlineData(null, 0.5f)]
     [InlineData(PrefKeys.Sound, 0.1f)]
