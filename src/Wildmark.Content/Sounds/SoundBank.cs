@@ -8,6 +8,9 @@ namespace Wildmark.Content.Sounds;
 /// <summary>Every sound effect of the game, each a recipe that is synthesised when it is first needed.</summary>
 public static partial class SoundBank
 {
+    /// <summary>No louder than a shot, which a close hit follows at once.</summary>
+    private const float ImpactPeak = 0.4f;
+
     private static readonly ConcurrentDictionary<int, SoundClip> DeathCries = [];
 
     public static IReadOnlyList<SoundClip> GroundSteps { get; } = Takes("step", 0.3f, 0.22f, tape =>
@@ -19,19 +22,19 @@ public static partial class SoundBank
 
     public static IReadOnlyList<SoundClip> WaterSteps { get; } = Takes("wade", 0.55f, 0.28f, tape => tape.Splash(0.1f, bubbles: 7));
 
-    public static SoundClip GroundHit { get; } = Tape.Effect("ground hit", 0.5f, 0.6f, tape =>
+    public static SoundClip GroundHit { get; } = Tape.Effect("ground hit", 0.5f, ImpactPeak, tape =>
     {
         tape.Thud(0f, 110f, 0.035f);
         tape.Add(Crackle(tape.Rng, 260f).BandPass(2400f, 1f).Decay(0.12f, attack: 0.03f), 0.5f);
     });
 
-    public static SoundClip FleshHit { get; } = Tape.Effect("flesh hit", 0.35f, 0.75f, tape =>
+    public static SoundClip FleshHit { get; } = Tape.Effect("flesh hit", 0.35f, ImpactPeak, tape =>
     {
         tape.Thud(0f, 85f, 0.06f);
         tape.Add(tape.Hiss.BandPass(Glide(1500f, 450f, 0.03f), 1.5f).Decay(0.03f), 1.5f);
     });
 
-    public static SoundClip WaterHit { get; } = Tape.Effect("water hit", 0.8f, 0.6f, tape =>
+    public static SoundClip WaterHit { get; } = Tape.Effect("water hit", 0.8f, ImpactPeak, tape =>
     {
         tape.Add(Sine(Glide(180f, 620f, 0.05f)).Decay(0.04f), 0.5f);
         tape.Splash(0.14f, bubbles: 12);

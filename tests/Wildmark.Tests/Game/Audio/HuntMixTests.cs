@@ -1,8 +1,10 @@
 using Wildmark.Content.Effects;
 using Wildmark.Content.Rifles;
 using Wildmark.Content.Sounds;
+using Wildmark.Content.Species;
 using Wildmark.Game;
 using Wildmark.Game.Audio;
+using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.Shooting.Rifles;
@@ -11,6 +13,7 @@ using Wildmark.Platform.Audio;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
 using Wildmark.Tools.Playthrough;
+using DinoType = Wildmark.Game.Creatures.InstantiateDinos.DinoType;
 
 namespace Wildmark.Tests.Game.Audio;
 
@@ -101,6 +104,25 @@ public sealed class HuntMixTests : IDisposable
         float rise = levels.Zip(levels.Skip(1), (before, after) => after / MathF.Max(before, 0.005f)).Max();
         int silent = levels[((leftAt - 2 * SoundClip.SampleRate) / (SoundClip.SampleRate / 50) + 10)..].Count(level => level < 1e-4f);
         Assert.True(rise < 2f && silent == 0, $"a rise of {rise:F1} times in 20 ms, {silent * 20} ms of silence on the way to the menu");
+    }
+
+    [Fact]
+    public async Task AHeavyRiflesKillAtCloseRangeStaysOutOfTheLimiter()
+    {
+        int heavy = Armoury.ForSale.Index().First(rifle => rifle.Item.Handling.Sound == ShotKind.Heavy).Index;
+        _game.StartHunt(new HuntSetup(Rifle: heavy));
+        var giant = CreatureTemplate.Build(DinoType.Brachiosaurus)
+            .Copy(Player.Position + Camera.Main!.Entity.Forward * 12f, Quaternion.Identity).Require<CharacterDamage>();
+        await Task.WhenAll(Stage.FindAll<SoundWarmUp>().SelectMany(warmUp => warmUp.Clips).OfType<SoundClip>()
+            .Append(giant.dieSound!).Append(SoundBank.FleshHit).Select(clip => clip.Prepare()));
+
+        _game.Tap(Key.MouseLeft);
+        AudioManager.Instance!.PlaySFXAtPosition(SoundBank.FleshHit, worldPosition: giant.Entity.Position);
+        giant.ApplyDamage(float.MaxValue);
+        List<Vector2> heard = _recorder.Record(_game, 3f);
+
+        float limited = heard.Count(sample => SoundRecorder.Peak([sample]) > Mixer.LimiterKnee) / (float)heard.Count;
+        Assert.True(limited < 0.002f, $"{limited:P2} of samples through the limiter, peak {SoundRecorder.Peak(heard):F3}");
     }
 
     private static Vector2 Mean(List<Vector2> samples) => samples.Aggregate(Vector2.Zero, (sum, sample) => sum + sample) / samples.Count;
