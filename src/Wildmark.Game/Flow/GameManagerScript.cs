@@ -1,6 +1,6 @@
 using Wildmark.Game.Ads;
+using Wildmark.Game.Audio;
 using Wildmark.Game.State;
-using Wildmark.Platform.Audio;
 using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 
@@ -11,7 +11,7 @@ public sealed partial class GameManagerScript : Component
 {
     [MayBeUnset] public Entity? adBreak;
     public Entity? PausePanel;
-    public SoundSource? music;
+    public SceneMusic? music;
 
     /// <summary>Hidden during the pause.</summary>
     public Entity[] hudObjects = [];

@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Hosting;
@@ -26,7 +27,8 @@ public sealed partial class GameManagerPinPull : Component
     public Label LevelText = null!, Total_Reward = null!, Level_Reward = null!, Bonus_Reward = null!;
     public Button LevelSkipBtn = null!, DoubleRewardBtn = null!, SettingBtn = null!, RestartBtn = null!;
     public SoundClip? Level_Completed, Level_Failed, Pin_sound, Button_Click;
-    public SoundSource audioSource = null!, audioSource_BG = null!;
+    public SoundSource audioSource = null!;
+    public SceneMusic audioSource_BG = null!;
     public Material walls_H = new(), walls_V = new(), bckgrnd = new();
     public Texture? GreyWall, BrownWall, Greybckgrnd, Brownbckgrnd;
     public MeshVisual back_bg = null!;
