@@ -10,6 +10,12 @@ public static partial class Armoury
         Colossus(),
     ];
 
+    private static readonly string[] Names = [.. ForSale.Select(rifle => rifle.Name)];
+
+    /// <summary>The place in <see cref="ForSale"/> of the rifle of this name, for code that must point at one rifle.</summary>
+    public static int IndexOf(string name) =>
+        Array.IndexOf(Names, name) is var index and >= 0 ? index : throw new ArgumentException($"No rifle for sale is named {name}.", nameof(name));
+
     /// <summary>Lent for the rest of a level by a rewarded ad.</summary>
     public static RiflePlan Bonus { get; } = Plasma();
 }
