@@ -50,11 +50,8 @@ public sealed class DailyReward : Component
     public Prize? LastGiven { get; private set; }
 
     /// <summary>Whether the day's gift is a rifle that the player owns already, and so pays coins instead.</summary>
-    public bool PaysCoinsInPlace(int day) => Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle
-        && sniperGunsData.Row(RifleRoster.IndexOf(rifle)) is
-    {
-        isLocked: false,
-    };
+    public bool PaysCoinsInPlace(int day) =>
+        Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle && sniperGunsData.Row(RifleRoster.IndexOf(rifle)) is { isLocked: false };
 
     /// <summary>The gift of the day as it stands now.</summary>
     public Prize GiftOf(int day) => PaysCoinsInPlace(day)
