@@ -87,7 +87,7 @@ public static partial class SoundBank
         float bulk = MathF.Sqrt(halfMetres / 2f);
         (float seconds, float hertz) = (0.55f + 0.35f * bulk, 620f / MathF.Pow(bulk, 1.5f));
         // Louder as well as deeper with size: a small animal's cry stays under the rifles, a giant's carries over them.
-        float peak = 0.1f + 0.08f * bulk;
+        float peak = 0.1f * bulk;
         return Tape.Effect($"cry {halfMetres}", seconds + 0.8f, peak, tape =>
         {
             Wave pitch = time =>
