@@ -5,6 +5,12 @@ namespace Wildmark.Content.Species.Gaits;
 /// <summary>How a winged animal flies and falls.</summary>
 internal static class Flight
 {
+    /// <summary>
+    /// How far each joint of a wing turns to fold it on the ground: the arm sweeps back along the flank, the forearm and hand
+    /// point forward, and the wing finger swings back along them, drawing the membrane in behind it.
+    /// </summary>
+    private static readonly (float Raise, float Sweep)[] Folded = [(25f, 80f), (6f, -150f), (4f, -15f), (-6f, 170f)];
+
     /// <summary>Three easy beats and then a glide.</summary>
     public static void Cruise(Posture posture, float phase)
     {
@@ -35,8 +41,8 @@ internal static class Flight
             TurnWings(
                 posture,
                 joint,
-                falling * (joint == 0 ? 42f : 8f) + flutter * 7f - landed * (joint == 0 ? 9f : -2f),
-                landed * 9f + falling * 8f);
+                falling * (joint == 0 ? 42f : 8f) + flutter * 7f + landed * Folded[joint].Raise,
+                landed * Folded[joint].Sweep + falling * 8f);
     }
 
     private static void Beat(Posture posture, float phase, float strength)

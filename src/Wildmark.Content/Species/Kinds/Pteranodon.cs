@@ -145,11 +145,31 @@ internal static class Pteranodon
         place.Y += 0.04f * float.SinPi(back) * (1 - (gap + along) / gaps) + side * 0.004f;
 
         Color color = WingSkin.ColorAt(back * Scalar.Smooth(3.3f, 2.4f, place.X) + (side > 0 ? 0 : 0.35f));
-        int bone = Math.Min(gap, Bone.LimbBones - 1);
-        int inner = gap == 0 ? Bone.Chest : Bone.ForeRight + Math.Min(gap - 1, Bone.LimbBones - 1);
-        float outer = gap >= Bone.LimbBones ? 1 : 1 - back * (1 - along) * (gap == 0 ? 1 : 0.3f);
-        BoneWeights weights = BoneWeights.Blend(inner, Bone.ForeRight + bone, outer);
-        return new Vertex(place, Vector3.Up * side, default, color.Shaded(column % 2 == 0 ? 1 : 0.93f), weights);
+        return new Vertex(place, Vector3.Up * side, default, color.Shaded(column % 2 == 0 ? 1 : 0.93f), Weighed(gap, along, back));
+    }
+
+    /// <summary>
+    /// Behind the wing finger the membrane hangs half on the finger and half on the hand, so that when the finger folds back
+    /// along the arm the trailing edge draws in to the knuckle and the skin fans shut instead of swinging round with it.
+    /// </summary>
+    private static BoneWeights Weighed(int gap, float along, float back)
+    {
+        const int Hand = Bone.ForeRight + 2, WingFinger = Bone.ForeRight + 3;
+        if (gap >= Bone.LimbBones - 1)
+        {
+            float span = (gap + along - (Bone.LimbBones - 1)) / (Spar.Length - Bone.LimbBones);
+            float held = float.Lerp(back * 0.5f, 1 - back * 0.5f * (1 - span), Scalar.Smooth(0, 0.12f, span));
+            return BoneWeights.Blend(Hand, WingFinger, held);
+        }
+
+        int inner = gap == 0 ? Bone.Chest : Bone.ForeRight + gap - 1;
+        float outer = 1 - back * (1 - along) * (gap == 0 ? 1 : 0.3f);
+        if (gap < Bone.LimbBones - 2)
+            return BoneWeights.Blend(inner, Bone.ForeRight + gap, outer);
+
+        // Along the hand the edge already leans towards the knuckle, to meet the finger's half there.
+        float drawn = back * along * 0.5f;
+        return new BoneWeights((byte)inner, Hand, WingFinger, 0, new Vector4((1 - outer) * (1 - drawn), outer * (1 - drawn), drawn, 0));
     }
 
     /// <param name="row">0 on the arm and 1 at the front edge.</param>

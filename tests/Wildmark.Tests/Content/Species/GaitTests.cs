@@ -102,6 +102,26 @@ public sealed class GaitTests : IDisposable
     }
 
     [Fact]
+    public void AFlyerSpreadsItsWingsInTheAirAndFoldsThemWhenItLiesDead()
+    {
+        PoseAnimator animator = Spawn(DinoType.Pteranodon);
+        SkinnedVisual skin = animator.Entity.GetInChildren<SkinnedVisual>()!;
+        int[] wing = [.. Enumerable.Range(0, skin.Mesh!.Skin.Length).Where(vertex => skin.Mesh.Skin[vertex].Bone1 == Bone.ForeRight + 3)];
+        foreach ((string state, float phase) in new[] { (Repertoire.Move, 0f), (Repertoire.Move, 0.5f), (Repertoire.Die, 1f) })
+        {
+            animator.Show(state, phase);
+            Vector3 shoulder = animator.Bones[Bone.ForeRight].Position;
+            Vector3[] vertices = [.. skin.WorldVertices()];
+            float reach = wing.Max(vertex => Vector3.Distance(vertices[vertex], shoulder));
+            float buried = vertices.Average(at => at.Y < -0.05f ? 1f : 0f);
+            if (state == Repertoire.Die)
+                Assert.True(reach < 2.4f && buried < 0.02f, $"dead: the wing reaches {reach:F2} m from the shoulder, {buried:P0} buried");
+            else
+                Assert.True(reach > 3.5f, $"{state} at {phase}: the wing reaches only {reach:F2} m from the shoulder");
+        }
+    }
+
+    [Fact]
     public void EachFlagOfTheBrainHoldsItsStateUntilDeathEndsThemAll()
     {
         PoseAnimator animator = Spawn(DinoType.Wolf);
