@@ -19,39 +19,53 @@ internal static class Ankylosaurus
             DeathRoll = 150,
             Tail =
             [
-                new(-3.9f, 1.25f, 0.09f, 0.09f),
-                new(-3.1f, 1.22f, 0.14f, 0.13f),
-                new(-2.3f, 1.3f, 0.32f, 0.27f),
-                new(-1.5f, 1.4f, 0.7f, 0.5f),
+                new(Y: 1.25f, Z: -3.9f, HalfWidth: 0.09f, HalfHeight: 0.09f),
+                new(Y: 1.22f, Z: -3.1f, HalfWidth: 0.14f, HalfHeight: 0.13f),
+                new(Y: 1.3f, Z: -2.3f, HalfWidth: 0.32f, HalfHeight: 0.27f),
+                new(Y: 1.4f, Z: -1.5f, HalfWidth: 0.7f, HalfHeight: 0.5f),
             ],
-            Trunk = [new(-0.7f, 1.36f, 1.16f, 0.72f), new(0.1f, 1.3f, 1.28f, 0.78f), new(0.9f, 1.2f, 1, 0.64f)],
-            Neck = [new(1.45f, 1.12f, 0.62f, 0.44f), new(1.85f, 1.1f, 0.48f, 0.32f)],
+            Trunk =
+            [
+                new(Y: 1.36f, Z: -0.7f, HalfWidth: 1.16f, HalfHeight: 0.72f),
+                new(Y: 1.3f, Z: 0.1f, HalfWidth: 1.28f, HalfHeight: 0.78f),
+                new(Y: 1.2f, Z: 0.9f, HalfWidth: 1, HalfHeight: 0.64f),
+            ],
+            Neck =
+            [
+                new(Y: 1.12f, Z: 1.45f, HalfWidth: 0.62f, HalfHeight: 0.44f),
+                new(Y: 1.1f, Z: 1.85f, HalfWidth: 0.48f, HalfHeight: 0.32f),
+            ],
             Skull = new Skull(Length: 0.82f, Pitch: 12)
             {
                 Upper =
                 [
-                    new(0.12f, 0.08f, 0.6f, 0.22f),
-                    new(0.38f, 0.07f, 0.54f, 0.21f),
-                    new(0.64f, 0.04f, 0.38f, 0.17f),
-                    new(0.86f, 0.01f, 0.22f, 0.13f),
+                    new(Y: 0.08f, Z: 0.12f, HalfWidth: 0.6f, HalfHeight: 0.22f),
+                    new(Y: 0.07f, Z: 0.38f, HalfWidth: 0.54f, HalfHeight: 0.21f),
+                    new(Y: 0.04f, Z: 0.64f, HalfWidth: 0.38f, HalfHeight: 0.17f),
+                    new(Y: 0.01f, Z: 0.86f, HalfWidth: 0.22f, HalfHeight: 0.13f),
                 ],
-                Lower = [new(0.28f, -0.04f, 0.38f, 0.13f), new(0.58f, -0.03f, 0.28f, 0.11f), new(0.84f, -0.02f, 0.18f, 0.08f)],
+                Lower =
+                [
+                    new(Y: -0.04f, Z: 0.28f, HalfWidth: 0.38f, HalfHeight: 0.13f),
+                    new(Y: -0.03f, Z: 0.58f, HalfWidth: 0.28f, HalfHeight: 0.11f),
+                    new(Y: -0.02f, Z: 0.84f, HalfWidth: 0.18f, HalfHeight: 0.08f),
+                ],
                 Hinge = 0.4f,
                 Gape = 24,
                 Boxiness = 0.8f,
             },
             Hind = new Limb(
                 Foot.Pillar,
-                new(0.82f, 1.3f, -0.72f, 0.54f),
-                new(0.97f, 0.74f, -0.46f, 0.3f),
-                new(0.92f, 0.33f, -0.8f, 0.19f),
-                new(0.92f, 0.18f, -0.72f, 0.22f)),
+                new(X: 0.82f, Y: 1.3f, Z: -0.72f, Radius: 0.54f),
+                new(X: 0.97f, Y: 0.74f, Z: -0.46f, Radius: 0.3f),
+                new(X: 0.92f, Y: 0.33f, Z: -0.8f, Radius: 0.19f),
+                new(X: 0.92f, Y: 0.18f, Z: -0.72f, Radius: 0.22f)),
             Fore = new Limb(
                 Foot.Pillar,
-                new(0.72f, 1.08f, 0.95f, 0.4f),
-                new(0.94f, 0.62f, 0.74f, 0.24f),
-                new(0.86f, 0.29f, 0.98f, 0.165f),
-                new(0.86f, 0.16f, 1.02f, 0.19f))
+                new(X: 0.72f, Y: 1.08f, Z: 0.95f, Radius: 0.4f),
+                new(X: 0.94f, Y: 0.62f, Z: 0.74f, Radius: 0.24f),
+                new(X: 0.86f, Y: 0.29f, Z: 0.98f, Radius: 0.165f),
+                new(X: 0.86f, Y: 0.16f, Z: 1.02f, Radius: 0.19f))
             {
                 Toes = 4,
             },

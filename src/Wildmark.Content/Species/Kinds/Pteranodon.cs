@@ -52,19 +52,38 @@ internal static class Pteranodon
         new Anatomy
         {
             Enlargement = 1.2f,
-            Tail = [new(-0.75f, 0.5f, 0.014f, 0.014f), new(-0.55f, 0.5f, 0.05f, 0.05f)],
-            Trunk = [new(-0.35f, 0.5f, 0.12f, 0.12f), new(-0.02f, 0.47f, 0.19f, 0.2f), new(0.28f, 0.49f, 0.2f, 0.22f)],
-            Neck = [new(0.55f, 0.56f, 0.11f, 0.125f), new(0.76f, 0.68f, 0.085f, 0.095f), new(0.98f, 0.76f, 0.08f, 0.09f)],
+            Tail =
+            [
+                new(Y: 0.5f, Z: -0.75f, HalfWidth: 0.014f, HalfHeight: 0.014f),
+                new(Y: 0.5f, Z: -0.55f, HalfWidth: 0.05f, HalfHeight: 0.05f),
+            ],
+            Trunk =
+            [
+                new(Y: 0.5f, Z: -0.35f, HalfWidth: 0.12f, HalfHeight: 0.12f),
+                new(Y: 0.47f, Z: -0.02f, HalfWidth: 0.19f, HalfHeight: 0.2f),
+                new(Y: 0.49f, Z: 0.28f, HalfWidth: 0.2f, HalfHeight: 0.22f),
+            ],
+            Neck =
+            [
+                new(Y: 0.56f, Z: 0.55f, HalfWidth: 0.11f, HalfHeight: 0.125f),
+                new(Y: 0.68f, Z: 0.76f, HalfWidth: 0.085f, HalfHeight: 0.095f),
+                new(Y: 0.76f, Z: 0.98f, HalfWidth: 0.08f, HalfHeight: 0.09f),
+            ],
             Skull = new Skull(Length: 1.25f, Pitch: 12)
             {
                 Upper =
                 [
-                    new(0.06f, 0.03f, 0.066f, 0.075f),
-                    new(0.2f, 0.028f, 0.064f, 0.085f),
-                    new(0.55f, 0.005f, 0.034f, 0.052f),
-                    new(0.985f, 0, 0.011f, 0.016f),
+                    new(Y: 0.03f, Z: 0.06f, HalfWidth: 0.066f, HalfHeight: 0.075f),
+                    new(Y: 0.028f, Z: 0.2f, HalfWidth: 0.064f, HalfHeight: 0.085f),
+                    new(Y: 0.005f, Z: 0.55f, HalfWidth: 0.034f, HalfHeight: 0.052f),
+                    new(Y: 0, Z: 0.985f, HalfWidth: 0.011f, HalfHeight: 0.016f),
                 ],
-                Lower = [new(0.14f, -0.02f, 0.058f, 0.055f), new(0.5f, -0.008f, 0.032f, 0.04f), new(0.95f, -0.004f, 0.011f, 0.016f)],
+                Lower =
+                [
+                    new(Y: -0.02f, Z: 0.14f, HalfWidth: 0.058f, HalfHeight: 0.055f),
+                    new(Y: -0.008f, Z: 0.5f, HalfWidth: 0.032f, HalfHeight: 0.04f),
+                    new(Y: -0.004f, Z: 0.95f, HalfWidth: 0.011f, HalfHeight: 0.016f),
+                ],
                 Hinge = 0.17f,
                 Curl = 0,
                 Boxiness = 0,
@@ -72,10 +91,10 @@ internal static class Pteranodon
             },
             Hind = new Limb(
                 Foot.Hand,
-                new(0.09f, 0.5f, -0.35f, 0.075f),
-                new(0.2f, 0.47f, -0.6f, 0.04f),
-                new(0.17f, 0.46f, -0.95f, 0.022f),
-                new(0.17f, 0.45f, -1.03f, 0.024f)),
+                new(X: 0.09f, Y: 0.5f, Z: -0.35f, Radius: 0.075f),
+                new(X: 0.2f, Y: 0.47f, Z: -0.6f, Radius: 0.04f),
+                new(X: 0.17f, Y: 0.46f, Z: -0.95f, Radius: 0.022f),
+                new(X: 0.17f, Y: 0.45f, Z: -1.03f, Radius: 0.024f)),
             Fore = new Limb(Foot.Wing, new(Spar[0], 0.13f), new(Spar[1], 0.065f), new(Spar[2], 0.05f), new(Spar[3], 0.042f)),
             Coat = new Coat(0x4A3A38, 0x9A8270, 0xF2EADA)
             {
