@@ -6,10 +6,11 @@ namespace Wildmark.Content.Species.Gaits;
 internal static class Flight
 {
     /// <summary>
-    /// How far each joint of a wing turns to fold it on the ground: the arm sweeps back along the flank, the forearm and hand
-    /// point forward, and the wing finger swings back along them, drawing the membrane in behind it.
+    /// How far each joint of a wing turns to fold it on the ground: the arm sweeps back and down to the flank, the forearm and
+    /// hand point forward along it, and the wing finger swings back along them; kept low, so the skin lies against the body
+    /// instead of standing over the back.
     /// </summary>
-    private static readonly (float Raise, float Sweep)[] Folded = [(25f, 80f), (6f, -150f), (4f, -15f), (-6f, 170f)];
+    private static readonly (float Raise, float Sweep)[] Folded = [(-8f, 45f), (0f, -125f), (2f, -10f), (-4f, 170f)];
 
     /// <summary>Three easy beats and then a glide.</summary>
     public static void Cruise(Posture posture, float phase)

@@ -181,14 +181,19 @@ internal static class Pteranodon
             return BoneWeights.Blend(Hand, WingFinger, held);
         }
 
-        int inner = gap == 0 ? Bone.Chest : Bone.ForeRight + gap - 1;
-        float outer = 1 - back * (1 - along) * (gap == 0 ? 1 : 0.3f);
-        if (gap < Bone.LimbBones - 2)
-            return BoneWeights.Blend(inner, Bone.ForeRight + gap, outer);
+        const int Upper = Bone.ForeRight, Forearm = Bone.ForeRight + 1;
+        if (gap == 0)
+            return BoneWeights.Blend(Bone.Chest, Upper, 1 - back * (1 - along));
 
-        // Along the hand the edge already leans towards the knuckle, to meet the finger's half there.
-        float drawn = back * along * 0.5f;
-        return new BoneWeights((byte)inner, Hand, WingFinger, 0, new Vector4((1 - outer) * (1 - drawn), outer * (1 - drawn), drawn, 0));
+        // Behind the forearm and the hand the skin hangs half on the upper arm, so that when the forearm folds forward the
+        // trailing edge gathers in to the elbow instead of sweeping out ahead of the animal.
+        if (gap == 1)
+            return BoneWeights.Blend(Upper, Forearm, 1 - back * (1 - along * 0.5f));
+
+        float lagging = back * 0.5f;
+        return new BoneWeights(
+            Upper, Forearm, Hand, WingFinger,
+            new Vector4(lagging * (1 - along), lagging * (1 - along), (1 - back) + lagging * along, lagging * along));
     }
 
     /// <param name="row">0 on the arm and 1 at the front edge.</param>
