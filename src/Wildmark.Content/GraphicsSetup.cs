@@ -7,6 +7,12 @@ namespace Wildmark.Content;
 /// <summary>Fits the renderer to the device, once, for all scenes.</summary>
 public static class GraphicsSetup
 {
+    /// <summary>
+    /// The low tier already starts below the usual floor, which would leave it a single step. There the world costs most per
+    /// pixel, so it may go down to a quarter of the window's pixels before the interface, drawn at full size, is all that is sharp.
+    /// </summary>
+    private const float LowTierFloor = 0.5f;
+
     public static void Install()
     {
         RenderFeatures.Shared.All.Add(new RenderFeature("HiddenDinos", Layers.Creature, Color.Hex(0xFF8A2B)));
@@ -14,6 +20,9 @@ public static class GraphicsSetup
         // The tier comes first: the scale that it sets is the ceiling of the adaptive scale.
         Entity graphics = Stage.Survivors.Add("Graphics");
         graphics.Add<DeviceGraphicsSettings>();
-        graphics.Add<AdaptiveRenderScaleController>();
+        AdaptiveRenderScaleController adaptive = graphics.Add<AdaptiveRenderScaleController>();
+        if (DeviceGraphicsSettings.deviceTier == DeviceTier.Low)
+            adaptive.minimumRenderScale = LowTierFloor;
+        adaptive.logScaleChanges = true;
     }
 }

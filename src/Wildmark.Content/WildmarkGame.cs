@@ -1,10 +1,13 @@
 using Wildmark.Content.Levels;
+using Wildmark.Content.Rewards;
+using Wildmark.Content.Rifles;
 using Wildmark.Content.Scenes;
 using Wildmark.Content.Screens;
 using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Ads;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Menu;
 using Wildmark.Game.Notifications;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -32,6 +35,7 @@ public static class WildmarkGame
             SoundSetup.Install,
             GraphicsSetup.Install,
             PersistentPrefs.BootstrapAutosave,
+            SaveNotices.Install,
             InternetConnectivityWatcher.AutoCreate,
             WebGLTouchControlsBootstrap.Register,
         ],
@@ -42,6 +46,16 @@ public static class WildmarkGame
         ],
     };
 
-    /// <summary>Tells the rules how long the track is. A scene built by hand needs it as much as the game's own.</summary>
-    public static void HandOverRecords() => StarProgressionService.DefaultLevelCount = LevelTrack.All.Count;
+    /// <summary>
+    /// Tells the rules how long the track is, what the rifles are called and what the prize tables give. A scene built by hand
+    /// needs them as much as the game's own.
+    /// </summary>
+    public static void HandOverRecords()
+    {
+        StarProgressionService.DefaultLevelCount = LevelTrack.All.Count;
+        RifleRoster.Names = [.. Armoury.ForSale.Select(rifle => rifle.Name)];
+        DailyReward.Gifts = PrizeTables.DailyGifts;
+        SWManager.Prizes = PrizeTables.Wheel;
+        BuiltInPlan.PromoRifles = PrizeTables.ReminderRifles;
+    }
 }

@@ -76,7 +76,7 @@ public static class ShotEffects
     {
         var burst = new Entity("Headshot");
         burst.Add(new HeadshotVfxScreenSize());
-        burst.Add(new SoundCue { Clip = SoundBank.Headshot });
+        burst.Add(new SoundCue { Clip = SoundBank.Headshot, InTheWorld = true });
         var once = new ParticleStyle { Burst = 1, InRealTime = true, FadeOut = 0.7f, Colors = [Color.Hex(0xFFD35C)] };
         return burst
             .Emits(Nearer(Flares.Shock, 4f), once with { Lifetime = 0.6f, Size = 2f, Growth = 5.5f })

@@ -37,9 +37,9 @@ public static class MenuScene
         kit.Menu.delayScene = AddBackdrop(scene, kit);
 
         Entity sounds = scene.Add("Menu Sounds");
-        SoundSource click = scripts.Add(new SoundSource { Clip = SoundBank.Click, Volume = 0.3f });
         kit.Gifts.rewardsound = wheel.rewardsound = sounds.Add(new SoundSource { Clip = SoundBank.Coin });
-        settings.audioSource = [sounds.AddMusic(Music.Menu), click, wheel.rewardsound];
+        settings.music = sounds.AddMusic(Music.Menu);
+        settings.audioSource = [wheel.rewardsound];
         scripts
             .With(new WarmUp())
             .With(new WeaponProgressBootstrap { sniperGunsData = kit.Catalogue })

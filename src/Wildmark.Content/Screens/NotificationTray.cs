@@ -12,6 +12,9 @@ public static class NotificationTray
 {
     private const float Width = 620f;
 
+    /// <summary>What one line of a card holds, about.</summary>
+    private const int LongestTitle = 48, LongestBody = 64;
+
     /// <summary>Null when there is nothing to show, or the device has a tray of its own.</summary>
     public static SceneDefinition? SceneIfDue() => Engine.Host.Find<INotificationTray>() is { Delivered.Count: > 0 } tray
         ? new SceneDefinition("Notifications", scene => Build(scene, tray))
@@ -52,8 +55,8 @@ public static class NotificationTray
             .Picture(isReward ? Emblems.Gift : Emblems.Mark, Place.Fill(7f));
         card.Text($"Wildmark  ·  {Age(notification)}", TextStyles.Tag, Place.Fill(96f, 12f, 100f, 66f), TextAlign.Left);
         var title = new TextStyle(20f, FontFace.Bold) { Color = isReward ? Palette.Gold : Palette.Text };
-        card.Text(notification.Title, title, Place.Fill(96f, 32f, 100f, 38f), TextAlign.Left);
-        card.Text(notification.Body, TextStyles.Body with { Size = 16f }, Place.Fill(96f, 59f, 100f, 14f), TextAlign.Left);
+        card.Text(ShownText.Cut(notification.Title, LongestTitle), title, Place.Fill(96f, 32f, 100f, 38f), TextAlign.Left);
+        card.Text(ShownText.Cut(notification.Body, LongestBody), TextStyles.Body with { Size = 16f }, Place.Fill(96f, 59f, 100f, 14f), TextAlign.Left);
         card.Text("Open", TextStyles.Caption with { Size = 16f, Color = Palette.Action }, Place.Right(36f, 0f, 60f, 24f));
         card.Picture(Icons.Next, Place.Right(16f, 0f, 18f, 18f), Palette.Action);
         return card.Add(new Button { Clicked = open });

@@ -7,6 +7,9 @@ namespace Wildmark.Content.Sounds;
 
 public static partial class SoundBank
 {
+    /// <summary>Well below full scale, so that a fast rifle's overlapping shots and a close kill still sum clear of the limiter.</summary>
+    private const float ShotPeak = 0.45f;
+
     private static readonly ConcurrentDictionary<(ShotKind, int), SoundClip> Shots = [];
 
     public static SoundClip Bolt { get; } = Tape.Effect("bolt", 0.6f, 0.35f, tape =>
@@ -43,7 +46,7 @@ public static partial class SoundBank
             ShotKind.Heavy => (42f, 0.12f, 3f),
             _ => (70f, 0.03f, 1.8f),
         };
-        return Tape.Effect($"{kind} shot {variant}", tail, 0.9f, tape =>
+        return Tape.Effect($"{kind} shot {variant}", tail, ShotPeak, tape =>
         {
             float voice = tape.Rng.Range(0.85f, 1.2f);
             Wave crack = tape.Hiss.HighPass(1800f * voice).Decay(0.007f, attack: 0.0001f);

@@ -8,6 +8,9 @@ namespace Wildmark.Content.Sounds;
 /// <summary>Every sound effect of the game, each a recipe that is synthesised when it is first needed.</summary>
 public static partial class SoundBank
 {
+    /// <summary>No louder than a shot, which a close hit follows at once.</summary>
+    private const float ImpactPeak = 0.4f;
+
     private static readonly ConcurrentDictionary<int, SoundClip> DeathCries = [];
 
     public static IReadOnlyList<SoundClip> GroundSteps { get; } = Takes("step", 0.3f, 0.22f, tape =>
@@ -19,19 +22,19 @@ public static partial class SoundBank
 
     public static IReadOnlyList<SoundClip> WaterSteps { get; } = Takes("wade", 0.55f, 0.28f, tape => tape.Splash(0.1f, bubbles: 7));
 
-    public static SoundClip GroundHit { get; } = Tape.Effect("ground hit", 0.5f, 0.6f, tape =>
+    public static SoundClip GroundHit { get; } = Tape.Effect("ground hit", 0.5f, ImpactPeak, tape =>
     {
         tape.Thud(0f, 110f, 0.035f);
         tape.Add(Crackle(tape.Rng, 260f).BandPass(2400f, 1f).Decay(0.12f, attack: 0.03f), 0.5f);
     });
 
-    public static SoundClip FleshHit { get; } = Tape.Effect("flesh hit", 0.35f, 0.75f, tape =>
+    public static SoundClip FleshHit { get; } = Tape.Effect("flesh hit", 0.35f, ImpactPeak, tape =>
     {
         tape.Thud(0f, 85f, 0.06f);
         tape.Add(tape.Hiss.BandPass(Glide(1500f, 450f, 0.03f), 1.5f).Decay(0.03f), 1.5f);
     });
 
-    public static SoundClip WaterHit { get; } = Tape.Effect("water hit", 0.8f, 0.6f, tape =>
+    public static SoundClip WaterHit { get; } = Tape.Effect("water hit", 0.8f, ImpactPeak, tape =>
     {
         tape.Add(Sine(Glide(180f, 620f, 0.05f)).Decay(0.04f), 0.5f);
         tape.Splash(0.14f, bubbles: 12);
@@ -77,13 +80,15 @@ public static partial class SoundBank
         tape.Add(Struck(1560f, 0.12f, 1f, 2.76f), 0.25f, at: 0.3f);
     });
 
-    /// <summary>A cry that is deeper, rougher and longer the larger the animal.</summary>
+    /// <summary>A cry that is deeper, rougher, longer and louder the larger the animal.</summary>
     /// <param name="size">The animal's length in metres.</param>
     public static SoundClip DeathCry(float size) => DeathCries.GetOrAdd((int)MathF.Round(Math.Clamp(size, 1f, 25f) * 2f), halfMetres =>
     {
         float bulk = MathF.Sqrt(halfMetres / 2f);
         (float seconds, float hertz) = (0.55f + 0.35f * bulk, 620f / MathF.Pow(bulk, 1.5f));
-        return Tape.Effect($"cry {halfMetres}", seconds + 0.8f, 0.8f, tape =>
+        // Louder as well as deeper with size: a small animal's cry stays under the rifles, a giant's carries over them.
+        float peak = 0.1f * bulk;
+        return Tape.Effect($"cry {halfMetres}", seconds + 0.8f, peak, tape =>
         {
             Wave pitch = time =>
                 hertz * (0.55f + 0.6f * Scalar.Smooth(0f, 0.18f, time / seconds) - 0.55f * Scalar.Smooth(0.25f, 1f, time / seconds))

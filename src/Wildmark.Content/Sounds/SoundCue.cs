@@ -8,5 +8,14 @@ public sealed class SoundCue : Component
 {
     public SoundClip? Clip { get; set; }
 
-    protected override void OnEnable() => AudioManager.ResolveInstance()?.PlaySFX(Clip);
+    /// <summary>Heard from where the entity is shown, and not as a sound of the screen.</summary>
+    public bool InTheWorld { get; set; }
+
+    protected override void OnEnable()
+    {
+        if (InTheWorld)
+            AudioManager.ResolveInstance()?.PlaySFXAtPosition(Clip, worldPosition: Entity.Position);
+        else
+            AudioManager.ResolveInstance()?.PlaySFX(Clip);
+    }
 }

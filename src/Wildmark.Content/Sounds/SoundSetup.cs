@@ -1,3 +1,4 @@
+using Wildmark.Content.Worlds;
 using Wildmark.Game.Audio;
 using Wildmark.Platform.Audio;
 
@@ -6,6 +7,9 @@ namespace Wildmark.Content.Sounds;
 /// <summary>Sets up the game's one audio manager, and gives scenes their music and ambience.</summary>
 public static class SoundSetup
 {
+    /// <summary>The two corners of the map.</summary>
+    private static readonly float FarthestApart = WorldPlan.HalfSize * 2f * MathF.Sqrt(2f);
+
     /// <summary>The start-up hook.</summary>
     public static void Install()
     {
@@ -22,10 +26,14 @@ public static class SoundSetup
             persistAcrossScenes = true,
             maxDefaultSfxSources = 16,
 
-            // A hit must still be heard at rifle range.
-            defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, Positional = 1f, FullWithin = 18f, QuietestAt = 120f }),
+            // A hit must still be heard at rifle range, and one farther off quieter still, as far as the map reaches.
+            defaultSfxSource = root.Add(new SoundSource { Group = mixer.Effects, Positional = 1f, FullWithin = 18f, QuietestAt = FarthestApart }),
             musicSourceA = root.Add(new SoundSource { Group = mixer.Music }),
             musicSourceB = root.Add(new SoundSource { Group = mixer.Music }),
+
+            // The two sources take turns, so that music fades from scene to scene instead of cutting.
+            usePlaylist = true,
+            playlistClips = [Music.Menu, Music.Hunt, Music.Puzzle],
             sfxLibrary =
             [
                 new(SfxIds.Click, [SoundBank.Click]),
@@ -39,9 +47,8 @@ public static class SoundSetup
         Stage.Survivors.Add(root);
     }
 
-    /// <summary>A source that loops a piece of music while the entity is active.</summary>
-    public static SoundSource AddMusic(this Entity entity, SoundClip piece) =>
-        entity.Add(new SoundSource { Clip = piece, Loop = true, PlaysOnEnable = true, Group = Mixer.Current.Music });
+    /// <summary>Loops a piece of music from when the entity is shown, fading over from the piece of the scene before.</summary>
+    public static SceneMusic AddMusic(this Entity entity, SoundClip piece) => entity.Add(new SceneMusic { piece = piece });
 
     public static SoundSource AddAmbience(this Entity entity, SoundClip bed) =>
         entity.Add(new SoundSource { Clip = bed, Loop = true, PlaysOnEnable = true });

@@ -8,6 +8,9 @@ namespace Wildmark.Desktop.Rendering;
 /// <summary>Holds the draw list of the pass in hand, and sends its draws to the graphics card.</summary>
 internal sealed class DrawSubmitter
 {
+    /// <summary>The options that change where a mesh's vertices go, as opposed to how it looks.</summary>
+    private const ShaderOptions PlacingShape = ShaderOptions.Built | ShaderOptions.Skinned;
+
     private readonly GpuDevice _gpu;
     private readonly GpuBuffer _frame;
     private readonly GpuBuffer _bones;
@@ -44,7 +47,11 @@ internal sealed class DrawSubmitter
     /// <summary>Picks the variant of a fragment shader for a draw, and gives it the draw's shape.</summary>
     public ShaderProgram Prepare(in Draw draw, string fragment, ShaderOptions options = ShaderOptions.None)
     {
-        ShaderProgram program = _gpu.Use("surface", fragment, options | MaterialBinder.ShapeOf(draw));
+        ShaderOptions shape = MaterialBinder.ShapeOf(draw);
+        if (_gpu.DrawsBare)
+            return _gpu.Use("bare", "bare", shape & PlacingShape);
+
+        ShaderProgram program = _gpu.Use("surface", fragment, options | shape);
         MaterialBinder.BindShape(_gpu, program, draw.Material);
         return program;
     }

@@ -30,11 +30,21 @@ internal sealed class PresentPass(GpuDevice gpu)
         if (world is null)
             return;
 
-        SetViewport(Vector2.Round((Display.WindowSize - Peephole.VisibleSize) * 0.5f), Peephole.VisibleSize);
+        Vector2 origin = Vector2.Round((Display.WindowSize - Peephole.VisibleSize) * 0.5f);
+        ShaderOptions effects = When(blooms, ShaderOptions.Bloom) | When(throughLens, ShaderOptions.Lens)
+            | When(SmoothsEdges(world), ShaderOptions.Smooth);
+
+        // A plain copy leaves the driver free to move the pixels as they are, with no shader run on each, where nothing is scaled.
+        if (effects == ShaderOptions.None)
+        {
+            world.CopyTo(window, origin, Peephole.VisibleSize);
+            return;
+        }
+
+        SetViewport(origin, Peephole.VisibleSize);
         world.Picture.BindTo(TextureSlot.MainTexture);
         _bloom.Picture.BindTo(TextureSlot.DetailTexture);
-        ShaderOptions effects = When(blooms, ShaderOptions.Bloom) | When(throughLens, ShaderOptions.Lens);
-        gpu.Use("screen", "present", effects | When(SmoothsEdges(world), ShaderOptions.Smooth));
+        gpu.Use("screen", "present", effects);
         gpu.FillViewport();
     }
 

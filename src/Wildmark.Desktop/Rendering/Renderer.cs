@@ -64,6 +64,20 @@ public sealed class Renderer
             throw new InvalidOperationException($"OpenGL reported {error}.");
     }
 
+    /// <summary>
+    /// Draws the last frame's triangles again, off screen, with the plainest shaders and without the sky, the effects and the
+    /// interface, and waits until it is done. Set beside a frame's own time, it shows what the look costs over the rasteriser.
+    /// </summary>
+    public void DrawBareOffscreen()
+    {
+        _gpu.DrawsBare = true;
+        _gpu.Counts = default;
+        if (Camera.Main is { } camera)
+            DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
+        _gpu.Gl.Finish();
+        _gpu.DrawsBare = false;
+    }
+
     /// <summary>The frame with all its pictures of models, as red, green, blue and alpha bytes, top row first.</summary>
     public byte[] Capture()
     {
@@ -120,6 +134,7 @@ public sealed class Renderer
         Shot outdoors = shot with { Sky = camera.Background is null ? sky : null };
         Vector4? lake = _mirror.Prepare(outdoors, frame);
         _world.Begin(format);
+        _gpu.Counts = _gpu.Counts with { WorldPixels = format.Width * format.Height };
         _gpu.Clear(camera.Background ?? sky.Horizon);
         _scene.Draw(outdoors with { Lake = lake, Features = RenderFeatures.Shared }, frame);
         for (int i = 0; i < Camera.Running.Count; i++)

@@ -38,7 +38,7 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
         if (feature is not null)
             DrawSilhouettes(feature, DepthFunction.Lequal, feature.Color.WithAlpha(OpenSilhouetteOpacity));
 
-        if (shot.Sky is not null)
+        if (shot.Sky is not null && !gpu.DrawsBare)
             DrawSky(shot.View, shot.Sky);
 
         DrawSurfaces(shot, LayerMask.All, blended: true);

@@ -5,12 +5,15 @@ public sealed class BoundedTextFile(string path, long largestBytes = 1 << 20)
 {
     private readonly Lock _gate = new();
 
-    /// <summary>Safe from any thread. Fails as file operations do.</summary>
+    /// <summary>Safe from any thread. Fails as file operations do. A link in the file's place is replaced, never written through.</summary>
     public void AppendLine(string line)
     {
         lock (_gate)
         {
-            if (new FileInfo(path) is { Exists: true } file && file.Length >= largestBytes)
+            var file = new FileInfo(path);
+            if (file.LinkTarget is not null)
+                file.Delete();
+            else if (file is { Exists: true } && file.Length >= largestBytes)
                 File.Move(path, path + ".old", overwrite: true);
 
             File.AppendAllText(path, line + "\n");

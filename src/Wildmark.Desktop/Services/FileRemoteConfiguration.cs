@@ -14,6 +14,7 @@ public sealed class FileRemoteConfiguration(HostContext host) : IRemoteConfigura
     public const string FileName = "remote_config.json";
 
     private readonly Dictionary<string, JsonElement> _values = [];
+    private readonly HashSet<string> _warnedOf = [];
     private DateTimeOffset? _lastFetch;
 
     public void Connect(Action<bool> answer) => Engine.Post(() => answer(true));
@@ -56,18 +57,27 @@ public sealed class FileRemoteConfiguration(HostContext host) : IRemoteConfigura
         return true;
     }
 
+    /// <summary>Takes each key whose value has the type the game reads it as; one of another type is warned of, once, and left out.</summary>
     private Dictionary<string, JsonElement>? ReadOverrides()
     {
         string path = Path.Combine(host.DataFolder, FileName);
-        if (!File.Exists(path))
+        if (!DataFile.Exists(path))
             return [];
 
         try
         {
-            var overrides = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? throw new JsonException("It is null.");
-            return overrides.Keys.FirstOrDefault(key => !HasExpectedType(key, overrides[key])) is { } wrong
-                ? throw new JsonException($"'{wrong}' has a value of the wrong type.")
-                : overrides;
+            var overrides = Json.Read<Dictionary<string, JsonElement>>(DataFile.ReadText(path)) ?? throw new JsonException("It is null.");
+            foreach ((string key, JsonElement value) in overrides)
+            {
+                if (HasExpectedType(key, value))
+                    continue;
+
+                overrides.Remove(key);
+                if (_warnedOf.Add(key))
+                    Log.Warning($"{path}: '{key}' has a value of the wrong type and is left out.");
+            }
+
+            return overrides;
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {

@@ -14,7 +14,7 @@ internal sealed class JsonFile<T>(string path)
 
         try
         {
-            if (Json.Read<T>(File.ReadAllText(path)) is { } read && isWhole?.Invoke(read) != false)
+            if (Json.Read<T>(DataFile.ReadText(path)) is { } read && isWhole?.Invoke(read) != false)
                 return read;
             Log.Warning($"{path} is damaged and is ignored.");
         }

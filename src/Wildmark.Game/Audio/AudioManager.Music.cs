@@ -13,9 +13,16 @@ public sealed partial class AudioManager
     public bool shuffle;
     public float crossfadeDurationSeconds = 1.5f;
 
+    /// <summary>The shortest fade from one scene's music to the next, or in from silence and out to it.</summary>
+    private const float SceneFadeSeconds = 0.75f;
+
     private readonly PlaylistController _playlist = new();
     private MusicCrossfadePlayer? _musicPlayer;
     private Routine? _playlistRoutine;
+    private SceneMusic? _sceneMusic;
+
+    /// <summary>The scene's share of the music volume, eased towards what the scene asks so that it never steps.</summary>
+    private float _sceneLevel = 1f;
 
     public bool UsePlaylist => usePlaylist;
 
@@ -46,6 +53,40 @@ public sealed partial class AudioManager
             musicSourceA.IfSet()?.Stop();
     }
 
+    /// <summary>Fades over to the scene's piece, unless it is the one playing already, or fades out when the scene stops it.</summary>
+    internal void FollowSceneMusic(SceneMusic music)
+    {
+        if (_musicPlayer?.IsReady() != true)
+        {
+            Warn("Playlist sources are not assigned.");
+            return;
+        }
+
+        _sceneMusic = music;
+        _playlistRoutine?.Stop();
+        float fade = MathF.Max(SceneFadeSeconds, crossfadeDurationSeconds);
+        if (!music.IsPlaying)
+            _musicPlayer.StopAll(fade);
+        else if (_musicPlayer.CurrentClip != music.piece || !_musicPlayer.IsPlaying)
+            _musicPlayer.FadeTo(music.piece, fade, loop: true);
+    }
+
+    /// <summary>The music volume that the player works from: the setting, and the scene's own level.</summary>
+    private float MusicBaseVolume() => _musicVolume01 * _sceneLevel;
+
+    protected override void OnFrame() => EaseSceneLevel();
+
+    private void EaseSceneLevel()
+    {
+        float target = _sceneMusic.IfSet()?.Level ?? _sceneLevel;
+        if (_musicPlayer is null || _sceneLevel == target)
+            return;
+
+        float step = Clock.RealDelta / MathF.Max(SceneFadeSeconds, crossfadeDurationSeconds);
+        _sceneLevel = Math.Clamp(target, _sceneLevel - step, _sceneLevel + step);
+        _musicPlayer.ApplyCurrentBaseVolume();
+    }
+
     private void PlayOnSingleSource(SoundClip? clip, bool loop)
     {
         if (!musicSourceA.IsSet())
@@ -74,7 +115,7 @@ public sealed partial class AudioManager
             return;
         }
 
-        _musicPlayer = new MusicCrossfadePlayer(this, musicSourceA, musicSourceB, GetMusicVolume01);
+        _musicPlayer = new MusicCrossfadePlayer(this, musicSourceA, musicSourceB, MusicBaseVolume);
         _playlist.Initialize(playlistClips, shuffle);
         if (!_playlist.HasValidPlaylist)
             Warn("Playlist mode is enabled but no valid playlist clips are assigned.");

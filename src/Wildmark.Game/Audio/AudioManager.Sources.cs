@@ -27,7 +27,7 @@ public sealed partial class AudioManager
         if (targetRect is { IsActiveInScene: true })
             PlaySfxAtRect(clip, pitch, targetRect);
         else if (defaultSfxSource.IsSet())
-            PlaySfxOnManagedDefaultSource(clip, pitch, defaultSfxSource, defaultSfxSource.Entity.Position);
+            PlaySfxOnManagedDefaultSource(clip, pitch, defaultSfxSource, position: null);
         else
             Warn("DefaultSfxSource is not assigned.");
     }
@@ -55,7 +55,8 @@ public sealed partial class AudioManager
         source.Play();
     }
 
-    private void PlaySfxOnManagedDefaultSource(SoundClip clip, float pitch, SoundSource template, Vector3 position)
+    /// <param name="position">Null for a sound that belongs to no place, such as a chime or a sting: it is heard centred and whole.</param>
+    private void PlaySfxOnManagedDefaultSource(SoundClip clip, float pitch, SoundSource template, Vector3? position)
     {
         _defaultSfxPool ??= new SfxSourcePool(Entity, "DefaultSfxSource_", maxDefaultSfxSources);
         SoundSource source = _defaultSfxPool.Take();
@@ -63,11 +64,11 @@ public sealed partial class AudioManager
         source.Pitch = pitch;
         source.Volume = template.Volume;
         source.Group = template.Group;
-        source.Positional = template.Positional;
+        source.Positional = position is null ? 0f : template.Positional;
         source.FullWithin = template.FullWithin;
         source.QuietestAt = template.QuietestAt;
         source.Muted = template.Muted;
-        source.Entity.Position = position;
+        source.Entity.Position = position ?? template.Entity.Position;
         source.Play();
     }
 

@@ -14,6 +14,11 @@ public sealed class MusicCrossfadePlayer
     private Routine? _fade;
     private float _progress;
 
+    /// <summary>The share of the base volume that the outgoing source had when the crossfade began.</summary>
+    private float _outgoing = 1f;
+
+    private bool _stopping;
+
     public MusicCrossfadePlayer(Component host, SoundSource a, SoundSource b, Func<float> getBaseVolume01)
     {
         (_host, _active, _inactive, _baseVolume) = (host, a, b, getBaseVolume01);
@@ -26,6 +31,9 @@ public sealed class MusicCrossfadePlayer
     public float CurrentTime => _active.Time;
     public float CurrentClipLength => CurrentClip?.Length ?? 0f;
     public bool IsCrossfading { get; private set; }
+
+    /// <summary>Something plays that is not on its way out.</summary>
+    public bool IsPlaying => !_stopping && (_active.IsPlaying || _inactive.IsPlaying);
 
     public bool IsReady() => _host.IsSet() && _active.IsSet() && _inactive.IsSet();
 
@@ -52,6 +60,20 @@ public sealed class MusicCrossfadePlayer
             return;
         }
 
+        FadeTo(nextClip, durationSeconds, loop);
+    }
+
+    /// <summary>Like <see cref="CrossfadeTo"/>, but fades the clip in even when nothing plays, so that it never starts at full level.</summary>
+    public void FadeTo(SoundClip? nextClip, float durationSeconds, bool loop)
+    {
+        if (!IsReady() || nextClip is null)
+            return;
+
+        // A fade that is cut short hands on from whichever source is the louder, at the level it had reached.
+        if (_inactive.IsPlaying && _inactive.Volume > _active.Volume)
+            SwapSources();
+        float volume = Scalar.Clamp01(_baseVolume());
+        _outgoing = _active.IsPlaying && volume > 0f ? Scalar.Clamp01(_active.Volume / volume) : 0f;
         StopCrossfadeCoroutineIfRunning();
         _fade = _host.StartRoutine(CrossfadeRoutine(nextClip, durationSeconds, loop));
     }
@@ -68,8 +90,10 @@ public sealed class MusicCrossfadePlayer
     public void ApplyCurrentBaseVolume()
     {
         float volume = Scalar.Clamp01(_baseVolume());
-        if (IsCrossfading || _active.IsPlaying)
-            _active.Volume = volume * (1f - _progress);
+        if (IsCrossfading)
+            _active.Volume = volume * _outgoing * (1f - _progress);
+        else if (_active.IsPlaying)
+            _active.Volume = volume;
         _inactive.Volume = volume * _progress;
     }
 
@@ -98,9 +122,15 @@ public sealed class MusicCrossfadePlayer
 
     private IEnumerable<Wait> CrossfadeRoutine(SoundClip next, float seconds, bool loop)
     {
+        IsCrossfading = true;
+
+        // A piece that is still being made would fade in unheard and then start at full level; the old one plays on meanwhile.
+        Task ready = next.Prepare();
+        if (!ready.IsCompleted)
+            yield return Wait.Until(() => ready.IsCompleted);
+
         _inactive.Volume = 0f;
         Play(_inactive, next, loop);
-        IsCrossfading = true;
         yield return Wait.For(Ramp(seconds, progress =>
         {
             _progress = progress;
@@ -116,17 +146,19 @@ public sealed class MusicCrossfadePlayer
     private IEnumerable<Wait> FadeOutAndStopRoutine(float seconds)
     {
         (float active, float inactive) = (_active.Volume, _inactive.Volume);
+        _stopping = true;
         if (seconds > 0f)
             yield return Wait.For(Ramp(seconds, t => (_active.Volume, _inactive.Volume) = (active * (1f - t), inactive * (1f - t))));
 
         Silence(_active);
         Silence(_inactive);
+        _stopping = false;
     }
 
     private void StopCrossfadeCoroutineIfRunning()
     {
         _fade?.Stop();
-        (IsCrossfading, _progress) = (false, 0f);
+        (IsCrossfading, _progress, _stopping) = (false, 0f, false);
     }
 
     private void SwapSources() => (_active, _inactive) = (_inactive, _active);

@@ -15,14 +15,12 @@ public sealed partial class GameManagerScript
 
     public void Restart()
     {
-        PlayClick();
         LeaveLevel();
         StartRoutine(RestartNextFrame());
     }
 
     public void MainMenu()
     {
-        PlayClick();
         ResetRewardedScope();
         LevelAbandonmentTracker.LogAbandonedIfInProgress("main_menu_button");
         LeaveLevel();
@@ -34,7 +32,6 @@ public sealed partial class GameManagerScript
 
     public void ClickOnSkipLevel()
     {
-        PlayClick();
         LevelSkipBool = true;
         Ads?.ShowRewardedOnDemand(AdsManager.RewardType.SkipLevel);
     }
@@ -102,6 +99,9 @@ public sealed partial class GameManagerScript
         BulletTracer.HardResetSlowMoState(restoreGlobalTime: true);
         PausePanel.Hide();
         LoadingTemp.Show();
+
+        // The music comes back under the loading screen and fades over to the next scene's piece, so the change is never silent.
+        music.IfSet()?.Muted = false;
         HideSideBanners();
     }
 

@@ -1,5 +1,3 @@
-using Wildmark.Game.Audio;
-
 namespace Wildmark.Game.Flow;
 
 // The pause, and holding it against everything else that restores time.
@@ -21,7 +19,6 @@ public sealed partial class GameManagerScript
 
     public void Resume()
     {
-        PlayClick();
         RestoreTime();
         PresentPause(false);
         ApplyGameplayBanners();
@@ -32,8 +29,6 @@ public sealed partial class GameManagerScript
         if (IsGamePaused)
             StopTime();
     }
-
-    private static void PlayClick() => UiButtonClickSound.PlayClick(null, true);
 
     private static void StopTime() => (Clock.Scale, Clock.PhysicsStep) = (0f, 0f);
 

@@ -93,11 +93,6 @@ public sealed partial class GameManagerScript
         else
             Log.Warning("GameManagerScript: Stick-Panel not found; walk controls may be unavailable.");
 
-        if (!showTutorial)
-            return;
-
-        dragToMove.IfSet()?.Enabled = true;
-        ShowHint(btnJoyStick.IfSet() ?? Stage.FindNamed("DragToWalk"));
-        _dragToMove = true;
+        lessons.IfSet()?.BeginWalking();
     }
 }

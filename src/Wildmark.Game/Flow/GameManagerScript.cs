@@ -1,7 +1,7 @@
 using Wildmark.Game.Ads;
+using Wildmark.Game.Audio;
+using Wildmark.Game.Lessons;
 using Wildmark.Game.State;
-using Wildmark.Platform.Audio;
-using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Game.Flow;
@@ -11,7 +11,7 @@ public sealed partial class GameManagerScript : Component
 {
     [MayBeUnset] public Entity? adBreak;
     public Entity? PausePanel;
-    public SoundSource? music;
+    public SceneMusic? music;
 
     /// <summary>Hidden during the pause.</summary>
     public Entity[] hudObjects = [];
@@ -25,6 +25,9 @@ public sealed partial class GameManagerScript : Component
     public UiCanvas? tapToFire;
     public UiCanvas? tapToRun;
     public UiCanvas? dragToMove;
+
+    /// <summary>Absent from a hunt built without its HUD.</summary>
+    [MayBeUnset] public HuntLessons? lessons;
     public Entity? gameplayCanvas;
     public Entity? LoadingTemp;
     public LevelManager? levelManager;
@@ -36,11 +39,6 @@ public sealed partial class GameManagerScript : Component
     /// <summary>Whether the tutorial runs in this attempt.</summary>
     [RuntimeState] public bool showTutorial;
 
-    /// <summary>Whether the hint is still waiting for the player to walk.</summary>
-    [RuntimeState] public bool _dragToMove;
-
-    /// <summary>Whether the hint is still waiting for the player to run.</summary>
-    [RuntimeState] public bool _tapToRun;
 
     private bool _lowEndDevice;
     private float _defaultFixedDeltaTime;
@@ -57,16 +55,6 @@ public sealed partial class GameManagerScript : Component
     public static GameManagerScript? Instance { get; private set; }
 
     public static bool IsSinglePathProgressionEnabled() => HuntSelection.IsTrackEnabled;
-
-    /// <summary>Starts or stops the pulse that draws the eye to a tutorial hint.</summary>
-    public static void Enable_Disable_Animation(Entity? target, bool isEnabled)
-    {
-        Tween? pulse = target.IfSet()?.Get<TweenAnimation>()?.Tween;
-        if (isEnabled)
-            pulse?.Play();
-        else
-            pulse?.Rewind();
-    }
 
     public void RateUs()
     {
@@ -103,17 +91,11 @@ public sealed partial class GameManagerScript : Component
         if (HuntSelection.LevelNumber < HuntSelection.SkipLimit)
             LevelSkipRewardBtn.IfSet()?.Interactable = true;
 
-        if (showTutorial)
-            ShowHint(btnFire);
+        lessons.IfSet()?.Begin();
 
-        music.IfSet()?.Volume = PersistentPrefs.GetFloat(PrefKeys.Volume, 1f);
+        float volume = PersistentPrefs.GetFloat(PrefKeys.Volume, 1f);
+        music.IfSet()?.Volume = float.IsNaN(volume) ? 1f : Math.Clamp(volume, 0f, 1f);
         proHuntPlayerCurrentHealth = MathF.Max(1f, proHuntPlayerMaxHealth);
         ApplyGameplayBanners();
-    }
-
-    private static void ShowHint(Entity? hint)
-    {
-        hint.Show();
-        Enable_Disable_Animation(hint, true);
     }
 }

@@ -86,7 +86,6 @@ public sealed partial class LevelsHandler
         PersistentPrefs.Save();
         Log.Info($"LevelsHandler: SinglePath selected level={level}, gameplayIndex={level - 1}, " +
             $"additiveEnv={GameplayEnvironmentSceneLoader.ResolveAdditiveEnvironmentSceneName()}");
-        this.PlayMenuClick();
         RequestDeferredHuntButtonPulseSync();
     }
 }

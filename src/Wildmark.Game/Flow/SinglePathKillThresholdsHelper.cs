@@ -5,8 +5,28 @@ namespace Wildmark.Game.Flow;
 /// <summary>Scales a level's authored kill thresholds by the remote multiplier and formats them for the saved list.</summary>
 public static class SinglePathKillThresholdsHelper
 {
-    public static float ResolveStarKillMultiplier() =>
-        MathF.Max(0f, Instance?.GetFloat(StarKillMultiplierKey, DefaultStarKillMultiplier) ?? DefaultStarKillMultiplier);
+    /// <summary>
+    /// Beyond these a level would ask for more creatures than the world can run, or give three stars for next to nothing.
+    /// The hardest level asks for 13 kills, and its herd is spawned to match.
+    /// </summary>
+    public const float LeastStarKillMultiplier = 0.25f, MostStarKillMultiplier = 3f;
+
+    private static float _warnedOfMultiplier = float.NaN;
+
+    /// <summary>The remote multiplier, clamped to what a level can hold; a value out of range is warned of once.</summary>
+    public static float ResolveStarKillMultiplier()
+    {
+        float remote = Instance?.GetFloat(StarKillMultiplierKey, DefaultStarKillMultiplier) ?? DefaultStarKillMultiplier;
+        float held = float.IsNaN(remote) ? DefaultStarKillMultiplier : Math.Clamp(remote, LeastStarKillMultiplier, MostStarKillMultiplier);
+        if (held != remote && !remote.Equals(_warnedOfMultiplier))
+        {
+            _warnedOfMultiplier = remote;
+            Log.Warning(FormattableString.Invariant(
+                $"The remote {StarKillMultiplierKey} of {remote} is more than a level can hold; {held} is used instead."));
+        }
+
+        return held;
+    }
 
     /// <summary>Rounds up, and never asks for less than one kill.</summary>
     public static int ScaleStarKillThreshold(int baseThreshold, float multiplier)

@@ -29,16 +29,8 @@ public sealed class DailyReward : Component
     public WeaponsData sniperGunsData = null!;
     public MenuHandler menuHandlerRef = null!;
 
-    public static IReadOnlyList<Prize> Gifts { get; } =
-    [
-        new("You Have Got Free 1000 Cash!", Coins: 1000),
-        new(null, Rifle: 0),
-        new("You Have Unlocked M1-10 Sniper!", Rifle: 4),
-        new("You Have Got Free 1500 Cash!", Coins: 1500),
-        new(null, Rifle: 2),
-        new("You Have Unlocked Mosin Sniper!", Rifle: 3),
-        new("You Have Unlocked SteyrScout Sniper!", Rifle: 5),
-    ];
+    /// <summary>The week's gifts, one a day, handed over by the content at start-up.</summary>
+    public static IReadOnlyList<Prize> Gifts { get; set; } = [];
 
     /// <summary>The gifts begin once the player has finished a hunt.</summary>
     public static bool HasBegun => PersistentPrefs.GetFlag(PrefKeys.ShowReward);
@@ -58,10 +50,8 @@ public sealed class DailyReward : Component
     public Prize? LastGiven { get; private set; }
 
     /// <summary>Whether the day's gift is a rifle that the player owns already, and so pays coins instead.</summary>
-    public bool PaysCoinsInPlace(int day) => Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle && sniperGunsData.Row(rifle) is
-    {
-        isLocked: false,
-    };
+    public bool PaysCoinsInPlace(int day) =>
+        Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle && sniperGunsData.Row(RifleRoster.IndexOf(rifle)) is { isLocked: false };
 
     /// <summary>The gift of the day as it stands now.</summary>
     public Prize GiftOf(int day) => PaysCoinsInPlace(day)

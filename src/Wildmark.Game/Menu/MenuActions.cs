@@ -1,7 +1,6 @@
 using System.Globalization;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
-using Wildmark.Platform.Audio;
 using Wildmark.Platform.Tweening;
 using Wildmark.Platform.UI;
 
@@ -21,9 +20,6 @@ internal static class MenuActions
         foreach (Label label in labels)
             label.Text = Wallet.Coins.ToString(CultureInfo.InvariantCulture);
     }
-
-    /// <summary>Plays the sound source on the component's own entity.</summary>
-    public static void PlayMenuClick(this Component handler) => handler.Entity.Get<SoundSource>()?.Play();
 
     public static Tween? AuthoredTween(this Entity entity) => entity.Get<TweenAnimation>() is { Enabled: true } tween ? tween.Tween : null;
 }

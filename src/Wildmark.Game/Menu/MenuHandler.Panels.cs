@@ -68,7 +68,6 @@ public sealed partial class MenuHandler
     {
         FirebaseAnalyticsService.LogEvent("ViewedPanel", FirebaseAnalyticsService.CreateParam("panel", menu.ToString()));
         Show(menu);
-        this.PlayMenuClick();
     }
 
     public void ShowTempLoading()

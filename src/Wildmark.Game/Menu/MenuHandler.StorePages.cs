@@ -1,5 +1,4 @@
 using Wildmark.Game.Ads;
-using Wildmark.Game.Audio;
 using Wildmark.Game.State;
 
 namespace Wildmark.Game.Menu;
@@ -14,15 +13,9 @@ public sealed partial class MenuHandler
 
     public void CrossPromoLink3() => OpenWhileOnline(storePages.CrossPromo3);
 
-    public void CrossPromoLink4() => OpenWithClick(storePages.CrossPromo4);
+    public void CrossPromoLink4() => StorePages.Open(storePages.CrossPromo4);
 
-    public void CrossPromoLink5() => OpenWithClick(storePages.CrossPromo5);
-
-    private static void OpenWithClick(string address)
-    {
-        UiButtonClickSound.PlayClick();
-        StorePages.Open(address);
-    }
+    public void CrossPromoLink5() => StorePages.Open(storePages.CrossPromo5);
 
     private void OpenWhileOnline(string address)
     {

@@ -19,7 +19,6 @@ public sealed partial class MenuHandler
 
         int shown = Math.Max(0, Array.FindIndex(trophyGroups, group => group.Active));
         ShowTrophyGroup((shown + 1) % trophyGroups.Length);
-        this.PlayMenuClick();
     }
 
     public void CloseTrophyRoomPanelButton()

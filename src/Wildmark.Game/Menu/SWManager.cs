@@ -45,16 +45,11 @@ public sealed class SWManager : Component
 
     private float _speed;
 
-    /// <summary>A segment of the wheel is tagged <see cref="ElementTag"/> and named after its prize's number, from 1.</summary>
-    public static IReadOnlyList<Prize> Prizes { get; } =
-    [
-        new("1000 Cash", Coins: 1000),
-        new("1500 Cash!", Coins: 1500),
-        new("2000 Cash", Coins: 2000),
-        new("2000 Cash", Coins: 2000),
-        new("3000 Cash", Coins: 3000),
-        new("Unlocked M1-10 Sniper!", Rifle: 4),
-    ];
+    /// <summary>
+    /// The wheel's prizes, handed over by the content at start-up. A segment of the wheel is tagged <see cref="ElementTag"/>
+    /// and named after its prize's number, from 1.
+    /// </summary>
+    public static IReadOnlyList<Prize> Prizes { get; set; } = [];
 
     public Prize? LastGiven { get; private set; }
 

@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Hosting;
@@ -17,7 +18,9 @@ public sealed class SettingsHandler : Component
     public Entity btnVibrationOn = null!;
     public Entity btnVibrationOff = null!;
 
-    /// <summary>The menu's music first, then its effects.</summary>
+    public SceneMusic? music;
+
+    /// <summary>The menu's effects.</summary>
     public SoundSource[] audioSource = [];
 
     public void SoundOn() => Change(PrefKeys.Sound, false, Sound_Status);
@@ -69,16 +72,16 @@ public sealed class SettingsHandler : Component
     private void Sound_Status()
     {
         bool on = ShowSwitch(PrefKeys.Sound, btnSoundOn, btnSoundOff);
-        foreach (SoundSource effect in audioSource.Skip(1).Where(effect => !on || effect.Entity.IsActiveInScene))
+        foreach (SoundSource effect in audioSource.Where(effect => !on || effect.Entity.IsActiveInScene))
             effect.Muted = !on;
     }
 
     private void Music_Status()
     {
         if (ShowSwitch(PrefKeys.Music, btnMusicOn, btnMusicOff))
-            audioSource[0].Play();
+            music.IfSet()?.Play();
         else
-            audioSource[0].Stop();
+            music.IfSet()?.Stop();
     }
 
     private void Vibration_Status() => ShowSwitch(PrefKeys.Vibration, btnVibrationOn, btnVibrationOff);

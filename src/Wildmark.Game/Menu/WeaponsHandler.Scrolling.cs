@@ -19,7 +19,6 @@ public sealed partial class WeaponsHandler
     public void Scroll_Down_Sniper()
     {
         _mouseDownSniper = true;
-        this.PlayMenuClick();
     }
 
     public void Scroll_Up_Sniper() => _mouseDownSniper = false;
@@ -33,6 +32,5 @@ public sealed partial class WeaponsHandler
     private void Scroll(float part)
     {
         scrollRectSniper.ScrollBy(part);
-        this.PlayMenuClick();
     }
 }

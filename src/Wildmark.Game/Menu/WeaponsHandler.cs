@@ -66,7 +66,6 @@ public sealed partial class WeaponsHandler : Component
             PersistentPrefs.SetInt(PrefKeys.Gun, i);
         }
 
-        this.PlayMenuClick();
     }
 
     public void BuySniper()
@@ -86,7 +85,6 @@ public sealed partial class WeaponsHandler : Component
             Menu.PlayInsufficientCoinsFeedback();
         }
 
-        this.PlayMenuClick();
     }
 
     /// <summary>Hands the highlighted rifle to the hunt, unless it is locked.</summary>
@@ -101,8 +99,8 @@ public sealed partial class WeaponsHandler : Component
 
     public void OnNextSniperClicked() => PersistSelectedSniperForGameplay();
 
-    /// <summary>Rifles have no upgrades, so this only answers the click.</summary>
-    public void UpgradeSelectedGun_AllThree() => this.PlayMenuClick();
+    /// <summary>Rifles have no upgrades; the button's own click is the whole answer.</summary>
+    public void UpgradeSelectedGun_AllThree() { }
 
     protected override void OnCreate()
     {

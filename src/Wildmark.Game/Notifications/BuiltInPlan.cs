@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildmark.Game.State;
 using Wildmark.Platform.Services;
 
 namespace Wildmark.Game.Notifications;
@@ -12,7 +13,6 @@ public sealed class BuiltInPlan
     public int rewardCoinsMin = 120;
     public int rewardCoinsMax = 420;
     public int gunAttemptChancePercent = 55;
-    public int[] promoSniperIndices = [1, 2, 3, 4];
     public string rewardTitle = "Reward inside!";
     public string rewardBodyTemplate = "Tap to claim up to {0} coins and a bonus surprise.";
     public string[] lureTitles = ["Hunt is on!", "Your mission awaits", "Back to the wild"];
@@ -28,6 +28,9 @@ public sealed class BuiltInPlan
         Title,
         Body,
     }
+
+    /// <summary>The rifles a reward may offer, by name, handed over by the content at start-up.</summary>
+    public static IReadOnlyList<string> PromoRifles { get; set; } = [];
 
     /// <summary>The next so many noons that are still to come.</summary>
     public IEnumerable<LocalNotification> Build(InstallAnchor anchor, int days) =>
@@ -51,12 +54,14 @@ public sealed class BuiltInPlan
 
         int least = Math.Max(0, rewardCoinsMin);
         int coins = least + Roll(Salt.Coins) % Math.Max(1, rewardCoinsMax - least + 1);
-        int rifle = Roll(Salt.RifleAttempt) < gunAttemptChancePercent ? Pick(promoSniperIndices, Salt.RiflePick, ifEmpty: [1, 2, 3]) : -1;
+        int rifle = Roll(Salt.RifleAttempt) < gunAttemptChancePercent && PromoRifles.Count > 0
+            ? RifleRoster.IndexOf(PromoRifles[Roll(Salt.RiflePick) % PromoRifles.Count])
+            : -1;
         payload = payload with { IsReward = true, Coins = coins, Rifle = rifle };
         return new LocalNotification(fire, rewardTitle, WithCoins(rewardBodyTemplate, coins), payload.ToString());
 
         int Roll(Salt salt) => StableMix0To99(anchor.Seed, day, (int)salt);
-        T Pick<T>(T[] choices, Salt salt, T[] ifEmpty) =>
+        string Pick(string[] choices, Salt salt, string[] ifEmpty) =>
             choices.Length > 0 ? choices[Roll(salt) % choices.Length] : ifEmpty[Roll(salt) % ifEmpty.Length];
     }
 

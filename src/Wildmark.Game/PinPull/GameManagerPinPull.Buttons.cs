@@ -11,6 +11,7 @@ public sealed partial class GameManagerPinPull
     public bool PanelOn;
 
     private bool _leavesPortrait;
+    private bool _leaving;
 
     private static bool AreAdsEnabled => RemoteConfigManager.Instance?.GetBool(AdsStatus.Ads_Enabled) == true;
 
@@ -60,6 +61,10 @@ public sealed partial class GameManagerPinPull
 
     public void PauseGame()
     {
+        // A pause pressed in the frame that a button leaves the scene would stop the next scene's clock.
+        if (_leaving)
+            return;
+
         Clock.Scale = 0f;
         HideSmartBanner();
         PanelOn = true;
@@ -90,6 +95,7 @@ public sealed partial class GameManagerPinPull
 
     private void LeaveFor(string scene)
     {
+        _leaving = true;
         ButtonClick();
         Clock.Scale = 1f;
         Stage.Load(scene);

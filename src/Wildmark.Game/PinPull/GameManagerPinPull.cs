@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
 using Wildmark.Platform.Hosting;
@@ -16,6 +17,9 @@ public sealed partial class GameManagerPinPull : Component
     /// <summary>The child of a pin that lies in the direction in which it is drawn.</summary>
     private const int PinGoalChild = 2;
 
+    /// <summary>So that the label, and the next level's index, never wrap round.</summary>
+    private const int HighestLevel = 9998;
+
     /// <summary>Each makes one level, so that only the one that is played costs anything.</summary>
     public List<Func<Entity>> LevelList = [];
 
@@ -23,7 +27,8 @@ public sealed partial class GameManagerPinPull : Component
     public Label LevelText = null!, Total_Reward = null!, Level_Reward = null!, Bonus_Reward = null!;
     public Button LevelSkipBtn = null!, DoubleRewardBtn = null!, SettingBtn = null!, RestartBtn = null!;
     public SoundClip? Level_Completed, Level_Failed, Pin_sound, Button_Click;
-    public SoundSource audioSource = null!, audioSource_BG = null!;
+    public SoundSource audioSource = null!;
+    public SceneMusic audioSource_BG = null!;
     public Material walls_H = new(), walls_V = new(), bckgrnd = new();
     public Texture? GreyWall, BrownWall, Greybckgrnd, Brownbckgrnd;
     public MeshVisual back_bg = null!;
@@ -49,7 +54,7 @@ public sealed partial class GameManagerPinPull : Component
         Instance ??= this;
         Display.IsPortrait = true;
         Loading.Active = true;
-        lvl = Math.Max(0, PersistentPrefs.GetInt(PrefKeys.PinPullLevel));
+        lvl = Math.Clamp(PersistentPrefs.GetInt(PrefKeys.PinPullLevel), 0, HighestLevel);
         DressScenery();
         StartRoutine(LoadLevel());
     }

@@ -9,10 +9,18 @@ public static partial class PersistentPrefs
 
     private const string LogPrefix = "[PersistentPrefs] ";
     private const int FileVersion = 1;
+    private const string EntriesField = "entries";
 
     private static string? _savePath;
     private static bool _loaded;
     private static bool _unreadableFileInPlace;
+    private static string? _lastCopyPath;
+
+    /// <summary>While true, the last save did not reach the disk; the changes are kept for the next attempt.</summary>
+    public static bool IsFailingToSave { get; private set; }
+
+    /// <summary>Where a save file that could not be read whole was kept, once one was found at loading; null otherwise.</summary>
+    public static string? DamagedFileCopy { get; private set; }
 
     private static string SavePath => _savePath ??= Path.Combine(Engine.Host.DataFolder, FileName);
 
@@ -40,11 +48,12 @@ public static partial class PersistentPrefs
                 SetUnreadableFileAside();
 
             AtomicFile.Write(SavePath, Json.Write(new PrefStore { version = FileVersion, entries = [.. Cache.Values] }, indented: true));
-            _dirty = false;
+            (_dirty, IsFailingToSave) = (false, false);
             Trace($"Saved {Cache.Count} keys -> {SavePath}");
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
+            IsFailingToSave = true;
             Log.Warning($"{LogPrefix}Save FAILED (exception). {exception.Message}");
         }
     }
@@ -55,7 +64,7 @@ public static partial class PersistentPrefs
             return;
 
         _loaded = true;
-        if (File.Exists(SavePath))
+        if (DataFile.Exists(SavePath))
         {
             Load();
             return;
@@ -72,33 +81,64 @@ public static partial class PersistentPrefs
 
     private static void Load()
     {
+        var read = new List<PrefEntry?>();
+        string? fault = null;
         try
         {
-            foreach (PrefEntry? entry in Json.Read<PrefStore>(File.ReadAllText(SavePath))?.entries ?? [])
-            {
-                if (!string.IsNullOrEmpty(entry?.key))
-                    Cache[entry.key] = entry;
-            }
-
-            Trace($"Loaded {Cache.Count} keys from file.");
+            if (!JsonSalvage.ReadList(DataFile.ReadBytes(SavePath), read, EntriesField))
+                fault = "Some of it is damaged or missing.";
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
-            _unreadableFileInPlace = true;
-            Log.Warning($"{LogPrefix}Failed to load file (corrupt/unreadable). Starting with empty cache. "
-                + $"The next save keeps it as {SavePath}.corrupt. {exception.Message}");
+            fault = exception.Message;
         }
+
+        foreach (PrefEntry? entry in read)
+        {
+            if (!string.IsNullOrEmpty(entry?.key))
+                Cache[entry.key] = entry;
+        }
+
+        Trace($"Loaded {Cache.Count} keys from file.");
+        if (fault is not null)
+            KeepDamagedFile(fault);
+    }
+
+    /// <summary>Moves the file out of the way at once, so that the player can be told where it is, and saves what could be read.</summary>
+    private static void KeepDamagedFile(string fault)
+    {
+        _unreadableFileInPlace = true;
+        try
+        {
+            SetUnreadableFileAside();
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            Log.Warning($"{LogPrefix}The unreadable file could not be moved aside yet: {exception.Message}");
+        }
+
+        DamagedFileCopy = _unreadableFileInPlace ? NextFreeCopyPath() : _lastCopyPath;
+        Log.Warning($"{LogPrefix}Failed to load file (corrupt/unreadable). Kept {Cache.Count} keys that could be read; "
+            + $"the file is kept as {DamagedFileCopy}. {fault}");
+        _dirty = Cache.Count > 0;
+        if (_dirty)
+            Save();
     }
 
     private static void SetUnreadableFileAside()
     {
+        string kept = NextFreeCopyPath();
+        if (Path.Exists(SavePath))
+            File.Move(SavePath, kept);
+        (_unreadableFileInPlace, _lastCopyPath) = (false, kept);
+    }
+
+    private static string NextFreeCopyPath()
+    {
         string kept = SavePath + ".corrupt";
         for (int copy = 2; Path.Exists(kept); copy++)
             kept = $"{SavePath}.corrupt.{copy}";
-
-        if (File.Exists(SavePath))
-            File.Move(SavePath, kept);
-        _unreadableFileInPlace = false;
+        return kept;
     }
 
     /// <summary>One key. The value fields that <see cref="type"/> does not name keep what they last held.</summary>

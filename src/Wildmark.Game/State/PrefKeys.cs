@@ -11,6 +11,9 @@ public static class PrefKeys
     public const string SelectedGun = "selectedGun";
     public const string WeaponProgress = "WeaponProgress_v2";
 
+    /// <summary>Saved rifle progress that could not be read, kept as it was; a later one goes under the name and a number.</summary>
+    public const string WeaponProgressUnreadable = "WeaponProgress_v2_Unreadable";
+
     // Settings
     public const string Volume = "Volume";
     public const string Sound = "Sound";

@@ -3,7 +3,8 @@ namespace Wildmark.Game.State;
 /// <summary>The coin balance. Every change goes through here, so that no amount can wrap it round.</summary>
 public static class Wallet
 {
-    public static int Coins => PersistentPrefs.GetInt(PrefKeys.Coins);
+    /// <summary>A save edited below zero reads as empty.</summary>
+    public static int Coins => Math.Max(0, PersistentPrefs.GetInt(PrefKeys.Coins));
 
     /// <summary>Adds coins, or takes them when the amount is negative, and saves. Returns the new balance, which is never below 0.</summary>
     public static int Add(long amount)

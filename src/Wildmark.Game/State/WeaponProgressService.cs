@@ -1,3 +1,4 @@
+using System.Text;
 using Wildmark.Platform.Storage;
 
 namespace Wildmark.Game.State;
@@ -6,11 +7,17 @@ namespace Wildmark.Game.State;
 public static class WeaponProgressService
 {
     private const int CurrentVersion = 5;
+    private const string CategoryField = "sniper", RowsField = "weapons";
 
-    /// <summary>Brings a catalogue in line with the saved progress; with none that can be read, it starts afresh.</summary>
+    /// <summary>Brings a catalogue in line with the saved progress; with none stored, it starts afresh.</summary>
     public static void ApplyOnSceneStart(WeaponsData sniper)
     {
-        if (Json.TryRead<WeaponProgressStore>(PersistentPrefs.GetString(PrefKeys.WeaponProgress)) is not { } store)
+        string stored = PersistentPrefs.GetString(PrefKeys.WeaponProgress);
+        WeaponProgressStore? store = Json.TryRead<WeaponProgressStore>(stored);
+        if (store is null && !string.IsNullOrWhiteSpace(stored))
+            store = Salvage(stored);
+
+        if (store is null)
         {
             sniper.Set_Locked();
             SaveMerged(sniper);
@@ -24,6 +31,24 @@ public static class WeaponProgressService
         }
 
         ApplyCategory(store.sniper, sniper);
+    }
+
+    /// <summary>
+    /// Keeps text that cannot be read under a key of its own, and takes every rifle's row that can still be read. A row that
+    /// cannot is left out in its place, so that rifle alone falls back to the catalogue. The result is written as if older.
+    /// </summary>
+    private static WeaponProgressStore Salvage(string stored)
+    {
+        string kept = PrefKeys.WeaponProgressUnreadable;
+        for (int copy = 2; PersistentPrefs.HasKey(kept); copy++)
+            kept = PrefKeys.WeaponProgressUnreadable + copy;
+        PersistentPrefs.SetString(kept, stored);
+
+        var rows = new List<WeaponRowDto?>();
+        JsonSalvage.ReadList(Encoding.UTF8.GetBytes(stored), rows, CategoryField, RowsField);
+        Log.Warning($"The saved rifle progress '{PrefKeys.WeaponProgress}' cannot be read whole. It is kept as it was under "
+            + $"'{kept}', and the {rows.Count(row => row is not null)} rifles that can still be read are kept.");
+        return new WeaponProgressStore { version = 0, sniper = new WeaponCategoryDto { weapons = rows } };
     }
 
     public static void SaveMerged(WeaponsData sniper) =>

@@ -7,11 +7,19 @@ namespace Wildmark.Platform.Audio;
 public sealed class Mixer : FrameSystem
 {
     /// <summary>Sums louder than this are bent towards full scale instead of being cut off.</summary>
-    private const float LimiterKnee = 0.8f;
+    public const float LimiterKnee = 0.8f;
+
+    /// <summary>How long the output takes to fall silent or come back when the game pauses or resumes, so that it does not click.</summary>
+    private const float RampSeconds = 0.005f;
+
+    private const float RampStep = 1f / (RampSeconds * SoundClip.SampleRate);
 
     private readonly List<Voice> _voices = [];
     private readonly Dictionary<string, MixerGroup> _exposed = [];
     private readonly ISoundOutput? _output = Engine.Host.Find<ISoundOutput>();
+
+    /// <summary>Touched only on the sound device's thread.</summary>
+    private float _outputGain = 1f;
 
     public Mixer()
         : base(FramePhase.Presentation)
@@ -59,7 +67,8 @@ public sealed class Mixer : FrameSystem
     private void Render(Span<float> samples)
     {
         samples.Clear();
-        if (!Engine.IsFocused)
+        float target = Engine.IsFocused ? 1f : 0f;
+        if (_outputGain <= 0f && target <= 0f)
             return;
 
         lock (_voices)
@@ -68,11 +77,17 @@ public sealed class Mixer : FrameSystem
                 voice.MixInto(MemoryMarshal.Cast<float, Vector2>(samples));
         }
 
-        foreach (ref float sample in samples)
+        for (int i = 0; i < samples.Length; i += 2)
         {
-            float excess = MathF.Abs(sample) - LimiterKnee;
-            if (excess > 0f)
-                sample = MathF.CopySign(LimiterKnee + (1f - LimiterKnee) * MathF.Tanh(excess / (1f - LimiterKnee)), sample);
+            _outputGain = Math.Clamp(target, _outputGain - RampStep, _outputGain + RampStep);
+            samples[i] = Limit(samples[i]) * _outputGain;
+            samples[i + 1] = Limit(samples[i + 1]) * _outputGain;
         }
+    }
+
+    private static float Limit(float sample)
+    {
+        float excess = MathF.Abs(sample) - LimiterKnee;
+        return excess > 0f ? MathF.CopySign(LimiterKnee + (1f - LimiterKnee) * MathF.Tanh(excess / (1f - LimiterKnee)), sample) : sample;
     }
 }

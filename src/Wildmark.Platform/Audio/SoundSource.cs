@@ -6,6 +6,11 @@ public sealed class SoundSource : Component
     /// <summary>How much of a sound that comes straight from one side is taken from the other ear.</summary>
     private const float Separation = 0.75f;
 
+    /// <summary>The air takes the highs out of a sound: past this distance they are half gone, and they go on thinning with it.</summary>
+    private const float DullingDistance = 60f;
+
+    private const float ClearestHertz = 16000f;
+
     private readonly List<Voice> _oneShots = [];
     private Voice? _voice;
 
@@ -73,10 +78,11 @@ public sealed class SoundSource : Component
         }
 
         Vector2 gain = Gain();
+        float clarity = Clarity();
         if (_voice is { IsPlaying: true })
-            (_voice.TargetGain, _voice.Pitch, _voice.Loops) = (gain, Pitch, Loop);
+            (_voice.TargetGain, _voice.Clarity, _voice.Pitch, _voice.Loops) = (gain, clarity, Pitch, Loop);
         foreach (Voice voice in _oneShots)
-            (voice.TargetGain, voice.Pitch) = (gain, Pitch);
+            (voice.TargetGain, voice.Clarity, voice.Pitch) = (gain, clarity, Pitch);
     }
 
     protected override void OnEnable()
@@ -89,10 +95,25 @@ public sealed class SoundSource : Component
 
     private Voice Begin(SoundClip clip, bool loops)
     {
-        var voice = new Voice(clip) { TargetGain = Gain(), Pitch = Pitch, Loops = loops };
+        var voice = new Voice(clip) { TargetGain = Gain(), Clarity = Clarity(), Pitch = Pitch, Loops = loops };
         Mixer.Current.Sources.Add(this);
         Mixer.Current.Add(voice);
         return voice;
+    }
+
+    /// <summary>How much of the sound's highs reach the ears: all of them close by, fewer and fewer with distance.</summary>
+    private float Clarity()
+    {
+        if (Positional <= 0f || SoundListener.Newest is not { Entity: var ears })
+            return 1f;
+
+        float beyond = (Vector3.Distance(Entity.Position, ears.Position) - FullWithin) / DullingDistance;
+        if (beyond <= 0f)
+            return 1f;
+
+        float hertz = ClearestHertz / (1f + beyond * MathF.Sqrt(beyond));
+        float clarity = 1f - MathF.Exp(-MathF.Tau * hertz / SoundClip.SampleRate);
+        return Scalar.Lerp(1f, clarity, Positional);
     }
 
     /// <summary>The factors for the left ear and the right.</summary>

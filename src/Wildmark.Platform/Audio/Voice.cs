@@ -9,9 +9,13 @@ internal sealed class Voice(SoundClip clip)
     private const float Inaudible = 1e-4f;
 
     private Vector2? _gain;
+    private Vector2 _muffled;
     private double _frame;
 
     public Vector2 TargetGain { get; set; }
+
+    /// <summary>The share of each new sample let through a one-pole low-pass: 1 leaves the sound as it is, less dulls it.</summary>
+    public float Clarity { get; set; } = 1f;
     public float Pitch { get; set; } = 1f;
     public bool Loops { get; set; }
 
@@ -45,7 +49,8 @@ internal sealed class Voice(SoundClip clip)
             int next = at + 1 < left.Length ? at + 1 : Loops ? 0 : at;
             gain += (target - gain) * Glide;
             var sample = Vector2.Lerp(new Vector2(left[at], right[at]), new Vector2(left[next], right[next]), (float)(_frame - at));
-            output[i] += sample * gain / SoundClip.FullScale;
+            _muffled += (sample - _muffled) * Clarity;
+            output[i] += _muffled * gain / SoundClip.FullScale;
             Skip(1);
         }
 

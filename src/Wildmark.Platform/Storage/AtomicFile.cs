@@ -11,6 +11,7 @@ public static class AtomicFile
     /// </summary>
     public static Func<string, bool>? Admits { get; set; }
 
+    /// <summary>Never writes through a link: the temporary file is made new, and the rename replaces a link rather than its target.</summary>
     public static void Write(string path, string text)
     {
         if (Admits?.Invoke(path) == false)
@@ -18,10 +19,21 @@ public static class AtomicFile
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+
+        // A leftover of a killed process, or a link put in its place. Deleting removes the entry, never what a link names.
+        File.Delete(temporary);
+        try
         {
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (FileFailure.Is(exception))
+        {
+            // A full disk leaves a part written; keep it from standing in the way of the next attempt.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
         }
 
         File.Move(temporary, path, overwrite: true);

@@ -19,6 +19,9 @@ public static class Json
     /// <exception cref="JsonException">The text is not JSON, or not of the shape of <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact);
 
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T? Read<T>(ReadOnlySpan<byte> utf8) => JsonSerializer.Deserialize<T>(utf8, Compact);
+
     /// <summary>Null for text that cannot be read as a <typeparamref name="T"/>.</summary>
     public static T? TryRead<T>(string text)
         where T : class

@@ -14,9 +14,9 @@ namespace Wildmark.Tests.Support;
 /// <summary>The real player rig on a flat meadow, looking level along z, with dummies to shoot at.</summary>
 public abstract class FiringRange : IDisposable
 {
-    protected const int Starter = 0;
-    protected const int Shotgun = 6;
-    protected const int AssaultRifle = 7;
+    protected const string Starter = "Ranger";
+    protected const string Shotgun = "Thunderclap";
+    protected const string AssaultRifle = "Jackal";
 
     protected FiringRange()
     {
@@ -55,9 +55,9 @@ public abstract class FiringRange : IDisposable
     protected static int Shown(string effect) => GunVfxPool.Instance.ActiveInstances.Count(instance => instance.Entity.Name == effect);
 
     /// <summary>Takes up a rifle that shoots dead straight.</summary>
-    protected Gun1 Equip(int row)
+    protected Gun1 Equip(string rifle)
     {
-        Rig.Holder.SetSelectedWeaponAndApply(row);
+        Rig.Holder.SetSelectedWeaponAndApply(Armoury.IndexOf(rifle));
         Game.Step();
         Gun.accuracy = 1f;
         return Gun;

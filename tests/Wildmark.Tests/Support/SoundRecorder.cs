@@ -15,6 +15,9 @@ public sealed class SoundRecorder : ISoundOutput
         return clip;
     }
 
+    /// <summary>The largest sample in either ear.</summary>
+    public static float Peak(IEnumerable<Vector2> heard) => heard.Max(sample => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y)));
+
     public void Start(SoundFeed feed) => _feed = feed;
 
     /// <summary>Runs the game and returns the left and right sample of each moment.</summary>

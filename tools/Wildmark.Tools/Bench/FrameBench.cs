@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wildmark.Content.Worlds;
 using Wildmark.Desktop.Rendering;
 using Wildmark.Platform.Rendering;
@@ -6,7 +7,11 @@ using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tools.Bench;
 
-/// <summary>Times whole frames, simulated and drawn to the last pixel, at 1280 by 720 on the low tier.</summary>
+/// <summary>
+/// Times whole frames, simulated and drawn to the last pixel, at 1280 by 720 on the low tier. Beside each hunt it times the
+/// same triangles drawn with the plainest shaders, in the same run, so that what the game's look costs over the rasteriser's
+/// own work is a ratio that holds from one machine to another.
+/// </summary>
 internal static class FrameBench
 {
     /// <summary>The largest herd on the firing position with the most in view.</summary>
@@ -23,8 +28,11 @@ internal static class FrameBench
         foreach (World world in World.All)
         {
             using HeadlessGame game = StartHunt(world);
-            double milliseconds = MedianFrame(game, display, counts);
-            yield return new Figure($"frame_ms_{world.Look.SceneName.Split(' ')[^1]}", milliseconds);
+            (double frame, double bare) = MedianFrame(game, display, counts);
+            string name = world.Look.SceneName.Split(' ')[^1];
+            yield return new Figure($"frame_ms_{name}", frame);
+            yield return new Figure($"bare_ms_{name}", bare);
+            yield return new Figure($"frame_over_bare_{name}", frame / bare);
         }
 
         yield return new Figure("empty_frame_ms", EmptyFrame(display));
@@ -41,18 +49,31 @@ internal static class FrameBench
         return game;
     }
 
-    private static double MedianFrame(HeadlessGame game, OffscreenDisplay display, List<FrameCounts> counts)
+    /// <returns>The median whole frame, and the median bare draw of the same frames' triangles.</returns>
+    private static (double Frame, double Bare) MedianFrame(HeadlessGame game, OffscreenDisplay display, List<FrameCounts> counts)
     {
-        game.Draw = display.Renderer.DrawOffscreen;
+        Renderer renderer = display.Renderer;
+        game.Draw = renderer.DrawOffscreen;
         game.Step(WarmingFrames);
-        game.Stepped += _ => counts.Add(display.Renderer.LastFrame);
-        return game.Record(() => game.Step(MeasuredFrames)).Times().Median();
+        renderer.DrawBareOffscreen();
+        List<double> bare = [];
+        game.Stepped += _ =>
+        {
+            counts.Add(renderer.LastFrame);
+
+            // Once the frame has been timed, so that its own figure leaves this out.
+            long start = Stopwatch.GetTimestamp();
+            renderer.DrawBareOffscreen();
+            bare.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        double frame = game.Record(() => game.Step(MeasuredFrames)).Times().Median();
+        return (frame, bare.Median());
     }
 
     private static double EmptyFrame(OffscreenDisplay display)
     {
         using var game = HeadlessGame.Fixture(scene => scene.Add("Camera").Add<Camera>());
-        return MedianFrame(game, display, []);
+        return MedianFrame(game, display, []).Frame;
     }
 
     /// <summary>The mean over drawn frames in which the player, having fired, follows the herd through the scope.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Wildmark.Content;
 using Wildmark.Content.Levels;
+using Wildmark.Content.Rifles;
 using Wildmark.Content.Worlds;
 using Wildmark.Desktop;
 using Wildmark.Platform.Audio;
@@ -14,7 +15,7 @@ internal static class LoadBench
 {
     private const int SettledLevel = 5;
     private const int DrawnFrames = 8;
-    private const int StrongRifle = 13;
+    private const string StrongRifle = "Colossus";
     private const double BytesPerMegabyte = 1024 * 1024;
 
     /// <summary>
@@ -46,7 +47,7 @@ internal static class LoadBench
     {
         List<FrameCost> load = game.Record(() =>
         {
-            game.StartHunt(new HuntSetup(level, World: World.All[(level - 1) % World.All.Count].Look.SceneName, Rifle: StrongRifle));
+            game.StartHunt(new HuntSetup(level, World: World.All[(level - 1) % World.All.Count].Look.SceneName, Rifle: Armoury.IndexOf(StrongRifle)));
             game.Step(draw: display.Renderer.DrawOffscreen);
         });
 

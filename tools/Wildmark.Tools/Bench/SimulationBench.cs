@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
 using Wildmark.Tools.Headless;
@@ -11,7 +12,7 @@ internal static class SimulationBench
     private const float WarmingSeconds = 10f;
     private const float MeasuredSeconds = 60f;
 
-    private static readonly HuntSetup Setup = new(Level: 19, LevelsHandler.ModeButtonRole.TimeHunt, Rifle: 5);
+    private static readonly HuntSetup Setup = new(Level: 19, LevelsHandler.ModeButtonRole.TimeHunt, Rifle: Armoury.IndexOf("SteyrScout"));
 
     public static IEnumerable<Figure> Measure()
     {

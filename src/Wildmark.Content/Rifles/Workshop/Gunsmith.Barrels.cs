@@ -38,7 +38,7 @@ public sealed partial class Gunsmith
     /// <summary>A post on a ramp with a bright bead.</summary>
     public Gunsmith FrontSight(Color color, float z, float height)
     {
-        Metal(color).Plate(0.7f, (z - 4f, 0.3f), (z - 0.8f, height - 0.9f), (z - 0.6f, height), (z + 0.5f, height), (z + 0.9f, 0.3f));
+        Metal(color).Plate(0.7f, (0.3f, z - 4f), (height - 0.9f, z - 0.8f), (height, z - 0.6f), (height, z + 0.5f), (0.3f, z + 0.9f));
         Rubber(Color.Hex(0xFF7A2E))._mesh.Ball(new Vector3(0f, height + 0.1f, z - 0.4f), 0.33f, sides: 8);
         _sightHeight = MathF.Max(_sightHeight, height);
         return this;
@@ -60,7 +60,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>The ejection port of a self-loader, and a handle on the left that flies back with each shot.</summary>
-    public Gunsmith ChargingHandle(float z, float y, float halfWidth)
+    public Gunsmith ChargingHandle(float y, float z, float halfWidth)
     {
         Metal(Tones.Hollow).Slots(z - 8f, z + 1f, 1, y, 0.6f, halfWidth, share: 1f);
         EjectionPort(z - 8f, z - 1f, y, halfWidth);

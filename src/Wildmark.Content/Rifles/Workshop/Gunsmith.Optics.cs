@@ -77,7 +77,7 @@ public sealed partial class Gunsmith
         .Block(z - 0.8f, z + 0.8f, y + 0.45f, y - 0.45f, 4.3f)
         .Block(z - 0.8f, z + 0.8f, y - 1f, foot - 0.4f, 1.9f)
         .Block(z - 1.1f, z + 1.1f, foot + 0.7f, foot - 0.3f, 2.7f)
-        .Metal(Tones.Steel).Pins(1.5f, (z, foot + 0.2f));
+        .Metal(Tones.Steel).Pins(1.5f, (foot + 0.2f, z));
 
     /// <summary>The knobs for elevation, windage and focus.</summary>
     private void Turrets(Color color, Color trim, float z, float y)

@@ -8,7 +8,7 @@ public sealed partial class Gunsmith
     /// <param name="tip">Where the fore-end stops.</param>
     /// <param name="comb">The height of the cheek rest.</param>
     /// <param name="girth">The half width at the action.</param>
-    public Gunsmith SportingStock(float tip, float comb, float girth = 2.2f, float squareness = 2.8f) => HeldAt(25f, -4.1f).SweptStock(
+    public Gunsmith SportingStock(float tip, float comb, float girth = 2.2f, float squareness = 2.8f) => HeldAt(y: -4.1f, z: 25f).SweptStock(
         comb,
         squareness,
         (-4.5f, -0.7f, -5f, girth - 0.2f), (3f, -0.3f, -4.7f, girth), (16f, -0.2f, -4.4f, girth),
@@ -34,13 +34,13 @@ public sealed partial class Gunsmith
     public Gunsmith PistolGrip()
     {
         (_grip, _gripRake) = (new Vector3(0f, -9f, -5.9f), 20f);
-        return GripThrough(new Vector2(-3.6f, -3.4f), new Vector2(-5.2f, -7f), new Vector2(-6.6f, -11f), new Vector2(-7.8f, -14.4f));
+        return GripThrough((-3.4f, -3.6f), (-7f, -5.2f), (-11f, -6.6f), (-14.4f, -7.8f));
     }
 
     /// <summary>The trigger in its guard.</summary>
     public Gunsmith Trigger(Color color) => Metal(color)
-        .Bar(0.55f, 0.14f, (-2.6f, -4.4f), (-2.7f, -6.4f), (-1f, -7.7f), (2.4f, -7.6f), (3.8f, -6.2f), (4f, -4.4f))
-        .Metal(Tones.Steel).Bar(0.3f, 0.16f, (0f, -4.4f), (-0.5f, -5.8f), (0.3f, -7f));
+        .Bar(0.55f, 0.14f, (-4.4f, -2.6f), (-6.4f, -2.7f), (-7.7f, -1f), (-7.6f, 2.4f), (-6.2f, 3.8f), (-4.4f, 4f))
+        .Metal(Tones.Steel).Bar(0.3f, 0.16f, (-4.4f, 0f), (-5.8f, -0.5f), (-7f, 0.3f));
 
     /// <summary>A box magazine, from z forwards, whose foot is swept forwards by its curve.</summary>
     public Gunsmith BoxMagazine(Color color, float z, float length, float foot, float curve = 0f)
@@ -55,19 +55,19 @@ public sealed partial class Gunsmith
             Rubber().Bar(1.6f, 0.4f, At(-0.04f, Steps), At(1.04f, Steps));
         });
 
-        (float, float)[] Outline(float back, float front) =>
+        (float Y, float Z)[] Outline(float back, float front) =>
             [.. Edge(back), .. Edge(front).Reverse()];
 
-        IEnumerable<(float, float)> Edge(float across) => Enumerable.Range(0, Steps + 1).Select(step => At(across, step));
+        IEnumerable<(float Y, float Z)> Edge(float across) => Enumerable.Range(0, Steps + 1).Select(step => At(across, step));
 
-        (float, float) At(float across, int step)
+        (float Y, float Z) At(float across, int step)
         {
             float down = (float)step / Steps;
-            return (z + across * length + curve * down * down, float.Lerp(Top, foot, down) + across * curve * down * 0.5f);
+            return (float.Lerp(Top, foot, down) + across * curve * down * 0.5f, z + across * length + curve * down * down);
         }
     }
 
-    public Gunsmith DrumMagazine(Color color, float z, float y, float radius)
+    public Gunsmith DrumMagazine(Color color, float y, float z, float radius)
     {
         _magazineFoot = new Vector3(0f, y - radius, z);
         return In(Group.Magazine, _ =>
@@ -79,7 +79,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>A folded pair of legs that hangs from a fore-end and points at the muzzle.</summary>
-    public Gunsmith Bipod(float z, float y, float length = 19f)
+    public Gunsmith Bipod(float y, float z, float length = 19f)
     {
         Metal(Tones.Black).Block(z - 1.6f, z + 1.6f, y + 0.4f, y - 2.2f, 5.2f);
         Leg(Metal(Tones.Black), 0f, 0.6f, 0.75f);
@@ -92,7 +92,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>Spare cartridges in loops on the left of a stock or receiver.</summary>
-    public Gunsmith SpareRounds(Color hull, float z, float y, float halfWidth, int count, float radius)
+    public Gunsmith SpareRounds(Color hull, float y, float z, float halfWidth, int count, float radius)
     {
         float pitch = radius * 2.3f;
         Rubber().Block(z - pitch * 0.6f, z + pitch * (count - 0.4f), y + 1f, y - 1.6f, radius * 2f + 0.5f, -halfWidth - radius);
@@ -115,14 +115,14 @@ public sealed partial class Gunsmith
                 (-9f, -2.6f, -8.6f, 1.75f), .. front,
             ]);
         (_grip, _gripRake) = (new Vector3(0f, -7f, -7.8f), 36f);
-        GripThrough(new Vector2(-3f, -2.9f), new Vector2(-6.6f, -5.2f), new Vector2(-9.2f, -8.6f), new Vector2(-10.3f, -11.2f));
-        return Rubber().Bar(1.8f, 0.3f, (-12.6f, -10.5f), (-8.1f, -12.3f)).RecoilPad(-35f, comb - 0.8f, -14.8f);
+        GripThrough((-2.9f, -3f), (-5.2f, -6.6f), (-8.6f, -9.2f), (-11.2f, -10.3f));
+        return Rubber().Bar(1.8f, 0.3f, (-10.5f, -12.6f), (-12.3f, -8.1f)).RecoilPad(-35f, comb - 0.8f, -14.8f);
     }
 
-    private Gunsmith GripThrough(params Vector2[] path)
+    private Gunsmith GripThrough(params (float Y, float Z)[] path)
     {
         Section[] keys =
-            [.. path.Select((p, i) => new Section(new Vector3(0f, p.Y, p.X), i == 1 ? 2.05f : 2.3f, 1.65f) { Squareness = 2.6f })];
+            [.. path.Select((p, i) => new Section(new Vector3(0f, p.Y, p.Z), i == 1 ? 2.05f : 2.3f, 1.65f) { Squareness = 2.6f })];
         _mesh.Loft(Section.Smooth(keys, steps: 3), sides: 16, up: Vector3.Right);
         return this;
     }

@@ -60,7 +60,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>Names the place under the fore-end that the left hand holds.</summary>
-    public Gunsmith HeldAt(float z, float y)
+    public Gunsmith HeldAt(float y, float z)
     {
         _rest = new Vector3(0f, y, z);
         return this;
@@ -92,7 +92,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>A part cut from a sheet to an outline as seen from the side.</summary>
-    public Gunsmith Plate(float width, params (float Z, float Y)[] outline)
+    public Gunsmith Plate(float width, params (float Y, float Z)[] outline)
     {
         using (_mesh.At(Vector3.Zero, new Vector3(0f, -90f, 0f)))
             _mesh.Extrude([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, MathF.Min(0.4f, width * 0.2f));
@@ -119,7 +119,7 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>A bent bar through points as seen from the side.</summary>
-    public Gunsmith Bar(float halfWidth, float halfThickness, params (float Z, float Y)[] path)
+    public Gunsmith Bar(float halfWidth, float halfThickness, params (float Y, float Z)[] path)
     {
         Section[] keys = [.. path.Select(p => new Section(new Vector3(0f, p.Y, p.Z), halfThickness, halfWidth) { Squareness = 3f })];
         _mesh.Loft(Section.Smooth(keys, steps: 3), sides: 12, up: Vector3.Right);
@@ -127,9 +127,9 @@ public sealed partial class Gunsmith
     }
 
     /// <summary>Screw heads or pins that show on both sides.</summary>
-    public Gunsmith Pins(float halfWidth, params (float Z, float Y)[] places)
+    public Gunsmith Pins(float halfWidth, params (float Y, float Z)[] places)
     {
-        foreach ((float z, float y) in places)
+        foreach ((float y, float z) in places)
             _mesh.Rod(new Vector3(-halfWidth - 0.1f, y, z), new Vector3(halfWidth + 0.1f, y, z), 0.32f, sides: 8);
         return this;
     }

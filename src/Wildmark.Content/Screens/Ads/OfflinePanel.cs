@@ -1,24 +1,22 @@
 using Wildmark.Content.Rifles;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Ads;
-using Wildmark.Game.State;
 
 namespace Wildmark.Content.Screens.Ads;
 
 /// <summary>The offline reward gate with its panel.</summary>
 public static class OfflinePanel
 {
-    public const int RewardRifle = 1;
+    public const string RewardRifle = "Trailhand";
 
     public static Entity Build()
     {
-        WeaponsData catalogue = RifleCatalogue.Create();
         var gate = new InternetOfflineRewardGate
         {
-            sniperRewardIndex = RewardRifle,
-            sniperGunsData = catalogue,
-            gunRewardDisplayName = catalogue.weaponData[RewardRifle].name,
-            gunRewardSprite = RiflePictures.Large(RewardRifle),
+            sniperRewardIndex = Armoury.IndexOf(RewardRifle),
+            sniperGunsData = RifleCatalogue.Create(),
+            gunRewardDisplayName = RewardRifle,
+            gunRewardSprite = RiflePictures.Large(Armoury.IndexOf(RewardRifle)),
             coinRewardSprite = Emblems.Coins,
         };
 

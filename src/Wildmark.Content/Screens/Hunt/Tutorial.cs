@@ -1,6 +1,7 @@
 using Wildmark.Content.Player;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Flow;
+using Wildmark.Game.Lessons;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Hunt;
@@ -27,7 +28,7 @@ public static class Tutorial
         Hint(game.tapToRun.Entity, Lower, "Hold to run", Keys("Shift"));
         game.tapToFire = Sheet(root, "Fire Hint");
         Hint(game.tapToFire.Entity, LensTop, "Left-click to fire. Aim for the head!", Mouse(ControlHints.LeftButton));
-        root.Add(new ScopeLessons
+        game.lessons = root.Add(new HuntLessons
         {
             game = game,
             holder = rig.Holder,

@@ -29,9 +29,9 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
     public List<Button> AdButtons { get; } = [];
 
     /// <summary>Coins in a pile, or the rifle itself.</summary>
-    public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePictures.Small(rifle) : Emblems.Coins;
+    public static Sprite PictureOf(Prize prize) => prize.Rifle is { } rifle ? RiflePictures.Small(Armoury.IndexOf(rifle)) : Emblems.Coins;
 
-    public string NameOf(Prize prize) => prize.Rifle is { } rifle ? Catalogue.weaponData[rifle].name : $"{prize.Coins}";
+    public string NameOf(Prize prize) => prize.Rifle ?? $"{prize.Coins}";
 
     public string CreatureName(int level) => Creatures.TryGetEntry(level, out AnimalLevelInfoSO.Entry? card) ? card.animalName : "";
 

@@ -85,7 +85,7 @@ internal static class Notices
 
         public void ShowPrize(Func<Prize?> justWon) => Root.Add(new ShowHook
         {
-            Shown = () => Picture.Sprite = justWon()?.Rifle is { } rifle ? RiflePictures.Large(rifle) : Emblems.Coins,
+            Shown = () => Picture.Sprite = justWon()?.Rifle is { } rifle ? RiflePictures.Large(Armoury.IndexOf(rifle)) : Emblems.Coins,
         });
     }
 }

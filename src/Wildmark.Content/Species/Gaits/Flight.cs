@@ -5,6 +5,13 @@ namespace Wildmark.Content.Species.Gaits;
 /// <summary>How a winged animal flies and falls.</summary>
 internal static class Flight
 {
+    /// <summary>
+    /// How far each joint of a wing turns to fold it on the ground: the arm sweeps back and down to the flank, the forearm and
+    /// hand point forward along it, and the wing finger swings back along them; kept low, so the skin lies against the body
+    /// instead of standing over the back.
+    /// </summary>
+    private static readonly (float Raise, float Sweep)[] Folded = [(-8f, 45f), (0f, -125f), (2f, -10f), (-4f, 170f)];
+
     /// <summary>Three easy beats and then a glide.</summary>
     public static void Cruise(Posture posture, float phase)
     {
@@ -35,8 +42,8 @@ internal static class Flight
             TurnWings(
                 posture,
                 joint,
-                falling * (joint == 0 ? 42f : 8f) + flutter * 7f - landed * (joint == 0 ? 9f : -2f),
-                landed * 9f + falling * 8f);
+                falling * (joint == 0 ? 42f : 8f) + flutter * 7f + landed * Folded[joint].Raise,
+                landed * Folded[joint].Sweep + falling * 8f);
     }
 
     private static void Beat(Posture posture, float phase, float strength)

@@ -25,51 +25,61 @@ internal static class Brachiosaurus
             Butts = true,
             Tail =
             [
-                new(-9.6f, 2.9f, 0.06f, 0.07f),
-                new(-8, 2.7f, 0.16f, 0.2f),
-                new(-6.4f, 2.95f, 0.32f, 0.42f),
-                new(-4.8f, 3.45f, 0.56f, 0.72f),
-                new(-3.3f, 3.85f, 0.88f, 1.06f),
+                new(Y: 2.9f, Z: -9.6f, HalfWidth: 0.06f, HalfHeight: 0.07f),
+                new(Y: 2.7f, Z: -8, HalfWidth: 0.16f, HalfHeight: 0.2f),
+                new(Y: 2.95f, Z: -6.4f, HalfWidth: 0.32f, HalfHeight: 0.42f),
+                new(Y: 3.45f, Z: -4.8f, HalfWidth: 0.56f, HalfHeight: 0.72f),
+                new(Y: 3.85f, Z: -3.3f, HalfWidth: 0.88f, HalfHeight: 1.06f),
             ],
-            Trunk = [new(-1.9f, 3.95f, 1.15f, 1.35f), new(-0.1f, 4, 1.48f, 1.72f), new(1.7f, 4.65f, 1.22f, 1.55f)],
+            Trunk =
+            [
+                new(Y: 3.95f, Z: -1.9f, HalfWidth: 1.15f, HalfHeight: 1.35f),
+                new(Y: 4, Z: -0.1f, HalfWidth: 1.48f, HalfHeight: 1.72f),
+                new(Y: 4.65f, Z: 1.7f, HalfWidth: 1.22f, HalfHeight: 1.55f),
+            ],
             Neck =
             [
-                new(3, 5.75f, 0.85f, 1.02f),
-                new(3.9f, 7.3f, 0.6f, 0.7f),
-                new(4.45f, 9, 0.44f, 0.5f),
-                new(4.95f, 10.5f, 0.34f, 0.38f),
-                new(5.55f, 11.25f, 0.3f, 0.32f),
+                new(Y: 5.75f, Z: 3, HalfWidth: 0.85f, HalfHeight: 1.02f),
+                new(Y: 7.3f, Z: 3.9f, HalfWidth: 0.6f, HalfHeight: 0.7f),
+                new(Y: 9, Z: 4.45f, HalfWidth: 0.44f, HalfHeight: 0.5f),
+                new(Y: 10.5f, Z: 4.95f, HalfWidth: 0.34f, HalfHeight: 0.38f),
+                new(Y: 11.25f, Z: 5.55f, HalfWidth: 0.3f, HalfHeight: 0.32f),
             ],
             Skull = new Skull(Length: 1.7f, Pitch: 14)
             {
                 Upper =
                 [
-                    new(0.1f, 0.08f, 0.185f, 0.19f),
-                    new(0.36f, 0.08f, 0.195f, 0.22f),
-                    new(0.64f, 0.03f, 0.16f, 0.145f),
-                    new(0.86f, 0.01f, 0.16f, 0.12f),
+                    new(Y: 0.08f, Z: 0.1f, HalfWidth: 0.185f, HalfHeight: 0.19f),
+                    new(Y: 0.08f, Z: 0.36f, HalfWidth: 0.195f, HalfHeight: 0.22f),
+                    new(Y: 0.03f, Z: 0.64f, HalfWidth: 0.16f, HalfHeight: 0.145f),
+                    new(Y: 0.01f, Z: 0.86f, HalfWidth: 0.16f, HalfHeight: 0.12f),
                 ],
-                Lower = [new(0.22f, -0.05f, 0.18f, 0.14f), new(0.55f, -0.02f, 0.15f, 0.1f), new(0.87f, -0.02f, 0.15f, 0.09f)],
+                Lower =
+                [
+                    new(Y: -0.05f, Z: 0.22f, HalfWidth: 0.18f, HalfHeight: 0.14f),
+                    new(Y: -0.02f, Z: 0.55f, HalfWidth: 0.15f, HalfHeight: 0.1f),
+                    new(Y: -0.02f, Z: 0.87f, HalfWidth: 0.15f, HalfHeight: 0.09f),
+                ],
                 Hinge = 0.36f,
                 Curl = 0.012f,
                 Gape = 26,
             },
             Hind = new Limb(
                 Foot.Pillar,
-                new(0.95f, 3.7f, -1.95f, 1.1f),
-                new(1.1f, 2.05f, -1.6f, 0.54f),
-                new(1.05f, 0.75f, -2.05f, 0.38f),
-                new(1.05f, 0.36f, -1.95f, 0.44f))
+                new(X: 0.95f, Y: 3.7f, Z: -1.95f, Radius: 1.1f),
+                new(X: 1.1f, Y: 2.05f, Z: -1.6f, Radius: 0.54f),
+                new(X: 1.05f, Y: 0.75f, Z: -2.05f, Radius: 0.38f),
+                new(X: 1.05f, Y: 0.36f, Z: -1.95f, Radius: 0.44f))
             {
                 // Its claws are sculpted with the features: three on the inner toes, none on the outer.
                 Toes = 0,
             },
             Fore = new Limb(
                 Foot.Pillar,
-                new(0.98f, 4.2f, 1.85f, 0.85f),
-                new(1.12f, 2.5f, 1.55f, 0.48f),
-                new(1.02f, 1.05f, 1.85f, 0.35f),
-                new(1, 0.34f, 1.88f, 0.38f))
+                new(X: 0.98f, Y: 4.2f, Z: 1.85f, Radius: 0.85f),
+                new(X: 1.12f, Y: 2.5f, Z: 1.55f, Radius: 0.48f),
+                new(X: 1.02f, Y: 1.05f, Z: 1.85f, Radius: 0.35f),
+                new(X: 1, Y: 0.34f, Z: 1.88f, Radius: 0.38f))
             {
                 // A hand that stands on its fingertips as one tall column: no toes, no hoofs, only the thumb's claw.
                 Toes = 0,

@@ -25,38 +25,56 @@ internal static class BrownBear
         {
             Enlargement = 1.45f,
             Gallops = true,
-            Tail = [new(-0.95f, 0.85f, 0.03f, 0.03f), new(-0.84f, 0.9f, 0.07f, 0.07f)],
-            Trunk = [new(-0.54f, 0.86f, 0.3f, 0.32f), new(-0.1f, 0.8f, 0.35f, 0.37f), new(0.36f, 0.86f, 0.31f, 0.38f)],
-            Neck = [new(0.68f, 0.92f, 0.23f, 0.27f), new(0.92f, 0.96f, 0.185f, 0.2f)],
+            Tail =
+            [
+                new(Y: 0.85f, Z: -0.95f, HalfWidth: 0.03f, HalfHeight: 0.03f),
+                new(Y: 0.9f, Z: -0.84f, HalfWidth: 0.07f, HalfHeight: 0.07f),
+            ],
+            Trunk =
+            [
+                new(Y: 0.86f, Z: -0.54f, HalfWidth: 0.3f, HalfHeight: 0.32f),
+                new(Y: 0.8f, Z: -0.1f, HalfWidth: 0.35f, HalfHeight: 0.37f),
+                new(Y: 0.86f, Z: 0.36f, HalfWidth: 0.31f, HalfHeight: 0.38f),
+            ],
+            Neck =
+            [
+                new(Y: 0.92f, Z: 0.68f, HalfWidth: 0.23f, HalfHeight: 0.27f),
+                new(Y: 0.96f, Z: 0.92f, HalfWidth: 0.185f, HalfHeight: 0.2f),
+            ],
             Skull = new Skull(Length: 0.58f, Pitch: 16)
             {
                 Upper =
                 [
-                    new(0.14f, 0.13f, 0.34f, 0.31f),
-                    new(0.38f, 0.13f, 0.32f, 0.29f),
-                    new(0.62f, 0.06f, 0.17f, 0.175f),
-                    new(0.81f, 0.045f, 0.135f, 0.135f),
+                    new(Y: 0.13f, Z: 0.14f, HalfWidth: 0.34f, HalfHeight: 0.31f),
+                    new(Y: 0.13f, Z: 0.38f, HalfWidth: 0.32f, HalfHeight: 0.29f),
+                    new(Y: 0.06f, Z: 0.62f, HalfWidth: 0.17f, HalfHeight: 0.175f),
+                    new(Y: 0.045f, Z: 0.81f, HalfWidth: 0.135f, HalfHeight: 0.135f),
                 ],
-                Lower = [new(0.36f, -0.06f, 0.24f, 0.17f), new(0.62f, -0.04f, 0.135f, 0.115f), new(0.79f, -0.03f, 0.1f, 0.09f)],
+                Lower =
+                [
+                    new(Y: -0.06f, Z: 0.36f, HalfWidth: 0.24f, HalfHeight: 0.17f),
+                    new(Y: -0.04f, Z: 0.62f, HalfWidth: 0.135f, HalfHeight: 0.115f),
+                    new(Y: -0.03f, Z: 0.79f, HalfWidth: 0.1f, HalfHeight: 0.09f),
+                ],
                 Hinge = 0.52f,
                 Curl = 0.01f,
                 Gape = 42,
             },
             Hind = new Limb(
                 Foot.Paw,
-                new(0.2f, 0.8f, -0.56f, 0.29f),
-                new(0.24f, 0.46f, -0.43f, 0.165f),
-                new(0.22f, 0.15f, -0.62f, 0.095f),
-                new(0.22f, 0.07f, -0.5f, 0.088f))
+                new(X: 0.2f, Y: 0.8f, Z: -0.56f, Radius: 0.29f),
+                new(X: 0.24f, Y: 0.46f, Z: -0.43f, Radius: 0.165f),
+                new(X: 0.22f, Y: 0.15f, Z: -0.62f, Radius: 0.095f),
+                new(X: 0.22f, Y: 0.07f, Z: -0.5f, Radius: 0.088f))
             {
                 Toes = 4,
             },
             Fore = new Limb(
                 Foot.Paw,
-                new(0.21f, 0.85f, 0.42f, 0.25f),
-                new(0.25f, 0.5f, 0.31f, 0.15f),
-                new(0.21f, 0.17f, 0.41f, 0.095f),
-                new(0.2f, 0.07f, 0.46f, 0.092f))
+                new(X: 0.21f, Y: 0.85f, Z: 0.42f, Radius: 0.25f),
+                new(X: 0.25f, Y: 0.5f, Z: 0.31f, Radius: 0.15f),
+                new(X: 0.21f, Y: 0.17f, Z: 0.41f, Radius: 0.095f),
+                new(X: 0.2f, Y: 0.07f, Z: 0.46f, Radius: 0.092f))
             {
                 Toes = 4,
             },

@@ -22,23 +22,37 @@ internal static class Buffalo
             Butts = true,
             Tail =
             [
-                new(-1.32f, 0.78f, 0.022f, 0.022f),
-                new(-1.29f, 1.02f, 0.022f, 0.022f),
-                new(-1.2f, 1.26f, 0.03f, 0.03f),
-                new(-1.06f, 1.34f, 0.06f, 0.06f),
+                new(Y: 0.78f, Z: -1.32f, HalfWidth: 0.022f, HalfHeight: 0.022f),
+                new(Y: 1.02f, Z: -1.29f, HalfWidth: 0.022f, HalfHeight: 0.022f),
+                new(Y: 1.26f, Z: -1.2f, HalfWidth: 0.03f, HalfHeight: 0.03f),
+                new(Y: 1.34f, Z: -1.06f, HalfWidth: 0.06f, HalfHeight: 0.06f),
             ],
-            Trunk = [new(-0.78f, 1.18f, 0.29f, 0.32f), new(-0.3f, 1.12f, 0.38f, 0.43f), new(0.35f, 1.18f, 0.41f, 0.58f)],
-            Neck = [new(0.8f, 1.15f, 0.3f, 0.43f), new(1.12f, 1.14f, 0.22f, 0.26f)],
+            Trunk =
+            [
+                new(Y: 1.18f, Z: -0.78f, HalfWidth: 0.29f, HalfHeight: 0.32f),
+                new(Y: 1.12f, Z: -0.3f, HalfWidth: 0.38f, HalfHeight: 0.43f),
+                new(Y: 1.18f, Z: 0.35f, HalfWidth: 0.41f, HalfHeight: 0.58f),
+            ],
+            Neck =
+            [
+                new(Y: 1.15f, Z: 0.8f, HalfWidth: 0.3f, HalfHeight: 0.43f),
+                new(Y: 1.14f, Z: 1.12f, HalfWidth: 0.22f, HalfHeight: 0.26f),
+            ],
             Skull = new Skull(Length: 0.76f, Pitch: 48)
             {
                 Upper =
                 [
-                    new(0.12f, 0.12f, 0.29f, 0.28f),
-                    new(0.38f, 0.12f, 0.27f, 0.27f),
-                    new(0.62f, 0.07f, 0.19f, 0.21f),
-                    new(0.8f, 0.05f, 0.175f, 0.17f),
+                    new(Y: 0.12f, Z: 0.12f, HalfWidth: 0.29f, HalfHeight: 0.28f),
+                    new(Y: 0.12f, Z: 0.38f, HalfWidth: 0.27f, HalfHeight: 0.27f),
+                    new(Y: 0.07f, Z: 0.62f, HalfWidth: 0.19f, HalfHeight: 0.21f),
+                    new(Y: 0.05f, Z: 0.8f, HalfWidth: 0.175f, HalfHeight: 0.17f),
                 ],
-                Lower = [new(0.35f, -0.06f, 0.2f, 0.17f), new(0.6f, -0.03f, 0.14f, 0.12f), new(0.77f, -0.02f, 0.115f, 0.085f)],
+                Lower =
+                [
+                    new(Y: -0.06f, Z: 0.35f, HalfWidth: 0.2f, HalfHeight: 0.17f),
+                    new(Y: -0.03f, Z: 0.6f, HalfWidth: 0.14f, HalfHeight: 0.12f),
+                    new(Y: -0.02f, Z: 0.77f, HalfWidth: 0.115f, HalfHeight: 0.085f),
+                ],
                 Boxiness = 0.7f,
                 Hinge = 0.62f,
                 Curl = 0.008f,
@@ -46,16 +60,16 @@ internal static class Buffalo
             },
             Hind = new Limb(
                 Foot.Hoof,
-                new(0.2f, 1.14f, -0.8f, 0.3f),
-                new(0.26f, 0.76f, -0.65f, 0.18f),
-                new(0.22f, 0.45f, -0.94f, 0.075f),
-                new(0.21f, 0.13f, -0.89f, 0.065f)),
+                new(X: 0.2f, Y: 1.14f, Z: -0.8f, Radius: 0.3f),
+                new(X: 0.26f, Y: 0.76f, Z: -0.65f, Radius: 0.18f),
+                new(X: 0.22f, Y: 0.45f, Z: -0.94f, Radius: 0.075f),
+                new(X: 0.21f, Y: 0.13f, Z: -0.89f, Radius: 0.065f)),
             Fore = new Limb(
                 Foot.Hoof,
-                new(0.27f, 1.15f, 0.45f, 0.32f),
-                new(0.29f, 0.7f, 0.33f, 0.15f),
-                new(0.24f, 0.38f, 0.4f, 0.085f),
-                new(0.23f, 0.13f, 0.4f, 0.07f)),
+                new(X: 0.27f, Y: 1.15f, Z: 0.45f, Radius: 0.32f),
+                new(X: 0.29f, Y: 0.7f, Z: 0.33f, Radius: 0.15f),
+                new(X: 0.24f, Y: 0.38f, Z: 0.4f, Radius: 0.085f),
+                new(X: 0.23f, Y: 0.13f, Z: 0.4f, Radius: 0.07f)),
             Coat = new Coat(0x705438, 0x664C36, 0x48362A)
             {
                 Pattern = Pattern.Grizzle,

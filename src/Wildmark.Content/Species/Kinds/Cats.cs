@@ -13,30 +13,39 @@ internal static class Cats
         Gallops = true,
         Tail =
         [
-            new(-1.55f, 0.56f, 0.026f, 0.026f),
-            new(-1.36f, 0.46f, 0.028f, 0.028f),
-            new(-1.12f, 0.54f, 0.03f, 0.03f),
-            new(-0.92f, 0.76f, 0.034f, 0.034f),
-            new(-0.76f, 0.9f, 0.055f, 0.055f),
+            new(Y: 0.56f, Z: -1.55f, HalfWidth: 0.026f, HalfHeight: 0.026f),
+            new(Y: 0.46f, Z: -1.36f, HalfWidth: 0.028f, HalfHeight: 0.028f),
+            new(Y: 0.54f, Z: -1.12f, HalfWidth: 0.03f, HalfHeight: 0.03f),
+            new(Y: 0.76f, Z: -0.92f, HalfWidth: 0.034f, HalfHeight: 0.034f),
+            new(Y: 0.9f, Z: -0.76f, HalfWidth: 0.055f, HalfHeight: 0.055f),
         ],
         Trunk =
         [
-            new(-0.55f, 0.85f, 0.16f, 0.18f),
-            new(-0.24f, 0.8f, 0.175f, 0.205f),
-            new(0.1f, 0.75f, 0.21f, 0.265f),
-            new(0.42f, 0.79f, 0.2f, 0.285f),
+            new(Y: 0.85f, Z: -0.55f, HalfWidth: 0.16f, HalfHeight: 0.18f),
+            new(Y: 0.8f, Z: -0.24f, HalfWidth: 0.175f, HalfHeight: 0.205f),
+            new(Y: 0.75f, Z: 0.1f, HalfWidth: 0.21f, HalfHeight: 0.265f),
+            new(Y: 0.79f, Z: 0.42f, HalfWidth: 0.2f, HalfHeight: 0.285f),
         ],
-        Neck = [new(0.64f, 0.9f, 0.155f, 0.19f), new(0.8f, 0.98f, 0.135f, 0.145f)],
+        Neck =
+        [
+            new(Y: 0.9f, Z: 0.64f, HalfWidth: 0.155f, HalfHeight: 0.19f),
+            new(Y: 0.98f, Z: 0.8f, HalfWidth: 0.135f, HalfHeight: 0.145f),
+        ],
         Skull = new Skull(Length: 0.48f, Pitch: 10)
         {
             Upper =
             [
-                new(0.16f, 0.14f, 0.3f, 0.28f),
-                new(0.42f, 0.13f, 0.3f, 0.28f),
-                new(0.64f, 0.08f, 0.19f, 0.205f),
-                new(0.78f, 0.06f, 0.16f, 0.165f),
+                new(Y: 0.14f, Z: 0.16f, HalfWidth: 0.3f, HalfHeight: 0.28f),
+                new(Y: 0.13f, Z: 0.42f, HalfWidth: 0.3f, HalfHeight: 0.28f),
+                new(Y: 0.08f, Z: 0.64f, HalfWidth: 0.19f, HalfHeight: 0.205f),
+                new(Y: 0.06f, Z: 0.78f, HalfWidth: 0.16f, HalfHeight: 0.165f),
             ],
-            Lower = [new(0.42f, -0.06f, 0.21f, 0.15f), new(0.62f, -0.05f, 0.145f, 0.125f), new(0.77f, -0.05f, 0.115f, 0.125f)],
+            Lower =
+            [
+                new(Y: -0.06f, Z: 0.42f, HalfWidth: 0.21f, HalfHeight: 0.15f),
+                new(Y: -0.05f, Z: 0.62f, HalfWidth: 0.145f, HalfHeight: 0.125f),
+                new(Y: -0.05f, Z: 0.77f, HalfWidth: 0.115f, HalfHeight: 0.125f),
+            ],
             Boxiness = 0.55f,
             Hinge = 0.52f,
             Curl = 0.018f,
@@ -44,19 +53,19 @@ internal static class Cats
         },
         Hind = new Limb(
             Foot.Paw,
-            new(0.125f, 0.82f, -0.56f, 0.2f),
-            new(0.16f, 0.52f, -0.42f, 0.11f),
-            new(0.145f, 0.26f, -0.67f, 0.052f),
-            new(0.14f, 0.055f, -0.62f, 0.056f))
+            new(X: 0.125f, Y: 0.82f, Z: -0.56f, Radius: 0.2f),
+            new(X: 0.16f, Y: 0.52f, Z: -0.42f, Radius: 0.11f),
+            new(X: 0.145f, Y: 0.26f, Z: -0.67f, Radius: 0.052f),
+            new(X: 0.14f, Y: 0.055f, Z: -0.62f, Radius: 0.056f))
         {
             Toes = 4,
         },
         Fore = new Limb(
             Foot.Paw,
-            new(0.14f, 0.82f, 0.47f, 0.17f),
-            new(0.165f, 0.5f, 0.37f, 0.095f),
-            new(0.14f, 0.17f, 0.44f, 0.056f),
-            new(0.135f, 0.06f, 0.47f, 0.063f))
+            new(X: 0.14f, Y: 0.82f, Z: 0.47f, Radius: 0.17f),
+            new(X: 0.165f, Y: 0.5f, Z: 0.37f, Radius: 0.095f),
+            new(X: 0.14f, Y: 0.17f, Z: 0.44f, Radius: 0.056f),
+            new(X: 0.135f, Y: 0.06f, Z: 0.47f, Radius: 0.063f))
         {
             Toes = 4,
         },

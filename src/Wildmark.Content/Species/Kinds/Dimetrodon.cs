@@ -25,24 +25,38 @@ internal static class Dimetrodon
             DeathRoll = 66,
             Tail =
             [
-                new(-2.3f, 0.2f, 0.016f, 0.016f),
-                new(-1.8f, 0.26f, 0.045f, 0.055f),
-                new(-1.3f, 0.4f, 0.09f, 0.115f),
-                new(-0.85f, 0.52f, 0.16f, 0.19f),
+                new(Y: 0.2f, Z: -2.3f, HalfWidth: 0.016f, HalfHeight: 0.016f),
+                new(Y: 0.26f, Z: -1.8f, HalfWidth: 0.045f, HalfHeight: 0.055f),
+                new(Y: 0.4f, Z: -1.3f, HalfWidth: 0.09f, HalfHeight: 0.115f),
+                new(Y: 0.52f, Z: -0.85f, HalfWidth: 0.16f, HalfHeight: 0.19f),
             ],
-            Trunk = [new(-0.45f, 0.55f, 0.22f, 0.24f), new(0.05f, 0.53f, 0.3f, 0.29f), new(0.55f, 0.56f, 0.25f, 0.26f)],
-            Neck = [new(0.84f, 0.62f, 0.18f, 0.195f), new(1.08f, 0.7f, 0.15f, 0.165f)],
+            Trunk =
+            [
+                new(Y: 0.55f, Z: -0.45f, HalfWidth: 0.22f, HalfHeight: 0.24f),
+                new(Y: 0.53f, Z: 0.05f, HalfWidth: 0.3f, HalfHeight: 0.29f),
+                new(Y: 0.56f, Z: 0.55f, HalfWidth: 0.25f, HalfHeight: 0.26f),
+            ],
+            Neck =
+            [
+                new(Y: 0.62f, Z: 0.84f, HalfWidth: 0.18f, HalfHeight: 0.195f),
+                new(Y: 0.7f, Z: 1.08f, HalfWidth: 0.15f, HalfHeight: 0.165f),
+            ],
             Skull = new Skull(Length: 0.68f, Pitch: 6)
             {
                 // Tall and slab-sided, deep right to the snout.
                 Upper =
                 [
-                    new(0.1f, 0.1f, 0.2f, 0.28f),
-                    new(0.35f, 0.11f, 0.185f, 0.34f),
-                    new(0.6f, 0.08f, 0.135f, 0.31f),
-                    new(0.84f, 0.03f, 0.105f, 0.24f),
+                    new(Y: 0.1f, Z: 0.1f, HalfWidth: 0.2f, HalfHeight: 0.28f),
+                    new(Y: 0.11f, Z: 0.35f, HalfWidth: 0.185f, HalfHeight: 0.34f),
+                    new(Y: 0.08f, Z: 0.6f, HalfWidth: 0.135f, HalfHeight: 0.31f),
+                    new(Y: 0.03f, Z: 0.84f, HalfWidth: 0.105f, HalfHeight: 0.24f),
                 ],
-                Lower = [new(0.2f, -0.06f, 0.19f, 0.18f), new(0.5f, -0.04f, 0.13f, 0.15f), new(0.85f, -0.02f, 0.085f, 0.11f)],
+                Lower =
+                [
+                    new(Y: -0.06f, Z: 0.2f, HalfWidth: 0.19f, HalfHeight: 0.18f),
+                    new(Y: -0.04f, Z: 0.5f, HalfWidth: 0.13f, HalfHeight: 0.15f),
+                    new(Y: -0.02f, Z: 0.85f, HalfWidth: 0.085f, HalfHeight: 0.11f),
+                ],
                 Boxiness = 0.6f,
                 Curl = 0.035f,
                 Teeth = 11,
@@ -50,19 +64,19 @@ internal static class Dimetrodon
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.18f, 0.52f, -0.45f, 0.16f),
-                new(0.43f, 0.38f, -0.28f, 0.095f),
-                new(0.44f, 0.13f, -0.46f, 0.058f),
-                new(0.46f, 0.045f, -0.38f, 0.052f))
+                new(X: 0.18f, Y: 0.52f, Z: -0.45f, Radius: 0.16f),
+                new(X: 0.43f, Y: 0.38f, Z: -0.28f, Radius: 0.095f),
+                new(X: 0.44f, Y: 0.13f, Z: -0.46f, Radius: 0.058f),
+                new(X: 0.46f, Y: 0.045f, Z: -0.38f, Radius: 0.052f))
             {
                 Toes = 4,
             },
             Fore = new Limb(
                 Foot.Talons,
-                new(0.2f, 0.5f, 0.56f, 0.15f),
-                new(0.44f, 0.35f, 0.4f, 0.09f),
-                new(0.42f, 0.12f, 0.58f, 0.056f),
-                new(0.43f, 0.045f, 0.64f, 0.05f))
+                new(X: 0.2f, Y: 0.5f, Z: 0.56f, Radius: 0.15f),
+                new(X: 0.44f, Y: 0.35f, Z: 0.4f, Radius: 0.09f),
+                new(X: 0.42f, Y: 0.12f, Z: 0.58f, Radius: 0.056f),
+                new(X: 0.43f, Y: 0.045f, Z: 0.64f, Radius: 0.05f))
             {
                 Toes = 4,
                 ToeLength = 2.8f,

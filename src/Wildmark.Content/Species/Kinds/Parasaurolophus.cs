@@ -18,42 +18,57 @@ internal static class Parasaurolophus
             Butts = true,
             Tail =
             [
-                new(-5.2f, 2.3f, 0.03f, 0.05f),
-                new(-4.2f, 2.25f, 0.09f, 0.19f),
-                new(-3, 2.32f, 0.19f, 0.38f),
-                new(-1.7f, 2.4f, 0.36f, 0.6f),
+                new(Y: 2.3f, Z: -5.2f, HalfWidth: 0.03f, HalfHeight: 0.05f),
+                new(Y: 2.25f, Z: -4.2f, HalfWidth: 0.09f, HalfHeight: 0.19f),
+                new(Y: 2.32f, Z: -3, HalfWidth: 0.19f, HalfHeight: 0.38f),
+                new(Y: 2.4f, Z: -1.7f, HalfWidth: 0.36f, HalfHeight: 0.6f),
             ],
-            Trunk = [new(-0.5f, 2.35f, 0.54f, 0.82f), new(0.5f, 2.15f, 0.68f, 0.94f), new(1.5f, 1.98f, 0.52f, 0.68f)],
-            Neck = [new(2.2f, 2.05f, 0.32f, 0.42f), new(2.62f, 2.5f, 0.23f, 0.29f), new(2.9f, 3.02f, 0.19f, 0.23f)],
+            Trunk =
+            [
+                new(Y: 2.35f, Z: -0.5f, HalfWidth: 0.54f, HalfHeight: 0.82f),
+                new(Y: 2.15f, Z: 0.5f, HalfWidth: 0.68f, HalfHeight: 0.94f),
+                new(Y: 1.98f, Z: 1.5f, HalfWidth: 0.52f, HalfHeight: 0.68f),
+            ],
+            Neck =
+            [
+                new(Y: 2.05f, Z: 2.2f, HalfWidth: 0.32f, HalfHeight: 0.42f),
+                new(Y: 2.5f, Z: 2.62f, HalfWidth: 0.23f, HalfHeight: 0.29f),
+                new(Y: 3.02f, Z: 2.9f, HalfWidth: 0.19f, HalfHeight: 0.23f),
+            ],
             Skull = new Skull(Length: 1.3f, Pitch: 24)
             {
                 Upper =
                 [
-                    new(0.12f, 0.09f, 0.165f, 0.18f),
-                    new(0.34f, 0.085f, 0.17f, 0.2f),
-                    new(0.62f, 0.045f, 0.112f, 0.15f),
-                    new(0.88f, 0.015f, 0.14f, 0.095f),
+                    new(Y: 0.09f, Z: 0.12f, HalfWidth: 0.165f, HalfHeight: 0.18f),
+                    new(Y: 0.085f, Z: 0.34f, HalfWidth: 0.17f, HalfHeight: 0.2f),
+                    new(Y: 0.045f, Z: 0.62f, HalfWidth: 0.112f, HalfHeight: 0.15f),
+                    new(Y: 0.015f, Z: 0.88f, HalfWidth: 0.14f, HalfHeight: 0.095f),
                 ],
-                Lower = [new(0.24f, -0.07f, 0.155f, 0.15f), new(0.55f, -0.045f, 0.11f, 0.115f), new(0.88f, -0.015f, 0.12f, 0.06f)],
+                Lower =
+                [
+                    new(Y: -0.07f, Z: 0.24f, HalfWidth: 0.155f, HalfHeight: 0.15f),
+                    new(Y: -0.045f, Z: 0.55f, HalfWidth: 0.11f, HalfHeight: 0.115f),
+                    new(Y: -0.015f, Z: 0.88f, HalfWidth: 0.12f, HalfHeight: 0.06f),
+                ],
                 Hinge = 0.52f,
                 Gape = 26,
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.48f, 2.25f, -0.5f, 0.74f),
-                new(0.62f, 1.32f, -0.08f, 0.34f),
-                new(0.56f, 0.62f, -0.68f, 0.165f),
-                new(0.54f, 0.16f, -0.42f, 0.165f))
+                new(X: 0.48f, Y: 2.25f, Z: -0.5f, Radius: 0.74f),
+                new(X: 0.62f, Y: 1.32f, Z: -0.08f, Radius: 0.34f),
+                new(X: 0.56f, Y: 0.62f, Z: -0.68f, Radius: 0.165f),
+                new(X: 0.54f, Y: 0.16f, Z: -0.42f, Radius: 0.165f))
             {
                 ToeLength = 2.3f,
                 Claws = new Keratin(0x5C4836, 0x9C8868, 0xB9A985) { IsSmall = true, Flatness = 1.4f, Taper = 0.3f },
             },
             Fore = new Limb(
                 Foot.Pillar,
-                new(0.4f, 1.72f, 1.55f, 0.36f),
-                new(0.52f, 1.1f, 1.36f, 0.2f),
-                new(0.45f, 0.44f, 1.58f, 0.11f),
-                new(0.44f, 0.11f, 1.64f, 0.115f)),
+                new(X: 0.4f, Y: 1.72f, Z: 1.55f, Radius: 0.36f),
+                new(X: 0.52f, Y: 1.1f, Z: 1.36f, Radius: 0.2f),
+                new(X: 0.45f, Y: 0.44f, Z: 1.58f, Radius: 0.11f),
+                new(X: 0.44f, Y: 0.11f, Z: 1.64f, Radius: 0.115f)),
             Coat = new Coat(0x84483C, 0xCCA070, 0xECE2CC)
             {
                 Pattern = Pattern.Stripes,

@@ -18,31 +18,41 @@ internal static class Spinosaurus
         {
             Tail =
             [
-                new(-6.8f, 2.3f, 0.04f, 0.08f),
-                new(-5.6f, 2.3f, 0.09f, 0.27f),
-                new(-4.2f, 2.4f, 0.17f, 0.43f),
-                new(-2.8f, 2.52f, 0.3f, 0.52f),
-                new(-1.4f, 2.6f, 0.46f, 0.64f),
+                new(Y: 2.3f, Z: -6.8f, HalfWidth: 0.04f, HalfHeight: 0.08f),
+                new(Y: 2.3f, Z: -5.6f, HalfWidth: 0.09f, HalfHeight: 0.27f),
+                new(Y: 2.4f, Z: -4.2f, HalfWidth: 0.17f, HalfHeight: 0.43f),
+                new(Y: 2.52f, Z: -2.8f, HalfWidth: 0.3f, HalfHeight: 0.52f),
+                new(Y: 2.6f, Z: -1.4f, HalfWidth: 0.46f, HalfHeight: 0.64f),
             ],
-            Trunk = [new(0, 2.55f, 0.55f, 0.75f), new(1.3f, 2.42f, 0.68f, 0.88f), new(2.6f, 2.5f, 0.58f, 0.74f)],
-            Neck = [new(3.4f, 2.85f, 0.42f, 0.52f), new(3.85f, 3.45f, 0.33f, 0.39f), new(4.45f, 3.8f, 0.28f, 0.32f)],
+            Trunk =
+            [
+                new(Y: 2.55f, Z: 0, HalfWidth: 0.55f, HalfHeight: 0.75f),
+                new(Y: 2.42f, Z: 1.3f, HalfWidth: 0.68f, HalfHeight: 0.88f),
+                new(Y: 2.5f, Z: 2.6f, HalfWidth: 0.58f, HalfHeight: 0.74f),
+            ],
+            Neck =
+            [
+                new(Y: 2.85f, Z: 3.4f, HalfWidth: 0.42f, HalfHeight: 0.52f),
+                new(Y: 3.45f, Z: 3.85f, HalfWidth: 0.33f, HalfHeight: 0.39f),
+                new(Y: 3.8f, Z: 4.45f, HalfWidth: 0.28f, HalfHeight: 0.32f),
+            ],
             Skull = new Skull(Length: 2.3f, Pitch: 14)
             {
                 // A crocodile's snout: long, low and flat-topped, with a rosette of teeth at its tip.
                 Upper =
                 [
-                    new(0.08f, 0.06f, 0.125f, 0.135f),
-                    new(0.28f, 0.055f, 0.115f, 0.13f),
-                    new(0.52f, 0.02f, 0.075f, 0.072f),
-                    new(0.78f, 0.012f, 0.052f, 0.05f),
-                    new(0.93f, 0.005f, 0.064f, 0.06f),
+                    new(Y: 0.06f, Z: 0.08f, HalfWidth: 0.125f, HalfHeight: 0.135f),
+                    new(Y: 0.055f, Z: 0.28f, HalfWidth: 0.115f, HalfHeight: 0.13f),
+                    new(Y: 0.02f, Z: 0.52f, HalfWidth: 0.075f, HalfHeight: 0.072f),
+                    new(Y: 0.012f, Z: 0.78f, HalfWidth: 0.052f, HalfHeight: 0.05f),
+                    new(Y: 0.005f, Z: 0.93f, HalfWidth: 0.064f, HalfHeight: 0.06f),
                 ],
                 Lower =
                 [
-                    new(0.16f, -0.04f, 0.125f, 0.1f),
-                    new(0.42f, -0.02f, 0.075f, 0.07f),
-                    new(0.74f, -0.01f, 0.048f, 0.045f),
-                    new(0.92f, -0.01f, 0.058f, 0.054f),
+                    new(Y: -0.04f, Z: 0.16f, HalfWidth: 0.125f, HalfHeight: 0.1f),
+                    new(Y: -0.02f, Z: 0.42f, HalfWidth: 0.075f, HalfHeight: 0.07f),
+                    new(Y: -0.01f, Z: 0.74f, HalfWidth: 0.048f, HalfHeight: 0.045f),
+                    new(Y: -0.01f, Z: 0.92f, HalfWidth: 0.058f, HalfHeight: 0.054f),
                 ],
                 Boxiness = 0.55f,
                 Hinge = 0.16f,
@@ -53,16 +63,16 @@ internal static class Spinosaurus
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.5f, 2.45f, 0, 0.7f),
-                new(0.66f, 1.5f, 0.48f, 0.33f),
-                new(0.6f, 0.66f, -0.2f, 0.17f),
-                new(0.56f, 0.17f, 0.12f, 0.17f)),
+                new(X: 0.5f, Y: 2.45f, Z: 0, Radius: 0.7f),
+                new(X: 0.66f, Y: 1.5f, Z: 0.48f, Radius: 0.33f),
+                new(X: 0.6f, Y: 0.66f, Z: -0.2f, Radius: 0.17f),
+                new(X: 0.56f, Y: 0.17f, Z: 0.12f, Radius: 0.17f)),
             Fore = new Limb(
                 Foot.Hand,
-                new(0.48f, 2.3f, 2.65f, 0.34f),
-                new(0.68f, 1.62f, 2.5f, 0.17f),
-                new(0.62f, 1.35f, 3.1f, 0.11f),
-                new(0.58f, 1.22f, 3.26f, 0.1f)),
+                new(X: 0.48f, Y: 2.3f, Z: 2.65f, Radius: 0.34f),
+                new(X: 0.68f, Y: 1.62f, Z: 2.5f, Radius: 0.17f),
+                new(X: 0.62f, Y: 1.35f, Z: 3.1f, Radius: 0.11f),
+                new(X: 0.58f, Y: 1.22f, Z: 3.26f, Radius: 0.1f)),
             Coat = new Coat(0x26404C, 0x5C8590, 0xE6DFC0)
             {
                 Pattern = Pattern.Blotches,

@@ -28,35 +28,55 @@ internal static class Stag
             Enlargement = 1.4f,
             Gallops = true,
             Butts = true,
-            Tail = [new(-0.82f, 0.98f, 0.018f, 0.018f), new(-0.79f, 1.08f, 0.04f, 0.034f), new(-0.7f, 1.15f, 0.045f, 0.045f)],
-            Trunk = [new(-0.5f, 1.06f, 0.175f, 0.195f), new(-0.12f, 1, 0.215f, 0.24f), new(0.32f, 1.02f, 0.19f, 0.27f)],
-            Neck = [new(0.56f, 1.18f, 0.135f, 0.19f), new(0.7f, 1.4f, 0.1f, 0.13f), new(0.79f, 1.6f, 0.078f, 0.09f)],
+            Tail =
+            [
+                new(Y: 0.98f, Z: -0.82f, HalfWidth: 0.018f, HalfHeight: 0.018f),
+                new(Y: 1.08f, Z: -0.79f, HalfWidth: 0.04f, HalfHeight: 0.034f),
+                new(Y: 1.15f, Z: -0.7f, HalfWidth: 0.045f, HalfHeight: 0.045f),
+            ],
+            Trunk =
+            [
+                new(Y: 1.06f, Z: -0.5f, HalfWidth: 0.175f, HalfHeight: 0.195f),
+                new(Y: 1, Z: -0.12f, HalfWidth: 0.215f, HalfHeight: 0.24f),
+                new(Y: 1.02f, Z: 0.32f, HalfWidth: 0.19f, HalfHeight: 0.27f),
+            ],
+            Neck =
+            [
+                new(Y: 1.18f, Z: 0.56f, HalfWidth: 0.135f, HalfHeight: 0.19f),
+                new(Y: 1.4f, Z: 0.7f, HalfWidth: 0.1f, HalfHeight: 0.13f),
+                new(Y: 1.6f, Z: 0.79f, HalfWidth: 0.078f, HalfHeight: 0.09f),
+            ],
             Skull = new Skull(Length: 0.46f, Pitch: 20)
             {
                 Upper =
                 [
-                    new(0.12f, 0.12f, 0.19f, 0.2f),
-                    new(0.36f, 0.11f, 0.2f, 0.21f),
-                    new(0.63f, 0.06f, 0.115f, 0.145f),
-                    new(0.85f, 0.04f, 0.092f, 0.105f),
+                    new(Y: 0.12f, Z: 0.12f, HalfWidth: 0.19f, HalfHeight: 0.2f),
+                    new(Y: 0.11f, Z: 0.36f, HalfWidth: 0.2f, HalfHeight: 0.21f),
+                    new(Y: 0.06f, Z: 0.63f, HalfWidth: 0.115f, HalfHeight: 0.145f),
+                    new(Y: 0.04f, Z: 0.85f, HalfWidth: 0.092f, HalfHeight: 0.105f),
                 ],
-                Lower = [new(0.3f, -0.03f, 0.14f, 0.13f), new(0.6f, -0.025f, 0.09f, 0.085f), new(0.84f, -0.015f, 0.07f, 0.06f)],
+                Lower =
+                [
+                    new(Y: -0.03f, Z: 0.3f, HalfWidth: 0.14f, HalfHeight: 0.13f),
+                    new(Y: -0.025f, Z: 0.6f, HalfWidth: 0.09f, HalfHeight: 0.085f),
+                    new(Y: -0.015f, Z: 0.84f, HalfWidth: 0.07f, HalfHeight: 0.06f),
+                ],
                 Hinge = 0.6f,
                 Curl = 0,
                 Gape = 26,
             },
             Hind = new Limb(
                 Foot.Hoof,
-                new(0.12f, 1.02f, -0.52f, 0.21f),
-                new(0.16f, 0.72f, -0.38f, 0.095f),
-                new(0.13f, 0.46f, -0.66f, 0.036f),
-                new(0.12f, 0.09f, -0.61f, 0.029f)),
+                new(X: 0.12f, Y: 1.02f, Z: -0.52f, Radius: 0.21f),
+                new(X: 0.16f, Y: 0.72f, Z: -0.38f, Radius: 0.095f),
+                new(X: 0.13f, Y: 0.46f, Z: -0.66f, Radius: 0.036f),
+                new(X: 0.12f, Y: 0.09f, Z: -0.61f, Radius: 0.029f)),
             Fore = new Limb(
                 Foot.Hoof,
-                new(0.125f, 1.02f, 0.38f, 0.16f),
-                new(0.145f, 0.73f, 0.28f, 0.07f),
-                new(0.11f, 0.4f, 0.33f, 0.035f),
-                new(0.105f, 0.09f, 0.33f, 0.029f)),
+                new(X: 0.125f, Y: 1.02f, Z: 0.38f, Radius: 0.16f),
+                new(X: 0.145f, Y: 0.73f, Z: 0.28f, Radius: 0.07f),
+                new(X: 0.11f, Y: 0.4f, Z: 0.33f, Radius: 0.035f),
+                new(X: 0.105f, Y: 0.09f, Z: 0.33f, Radius: 0.029f)),
             Coat = new Coat(0x70482A, 0xA07448, 0xDCC8A4)
             {
                 Pattern = Pattern.Grizzle,

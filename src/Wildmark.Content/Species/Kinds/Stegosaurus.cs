@@ -21,38 +21,53 @@ internal static class Stegosaurus
             Butts = true,
             Tail =
             [
-                new(-5, 2.15f, 0.05f, 0.06f),
-                new(-4.1f, 2.05f, 0.13f, 0.17f),
-                new(-3.1f, 2.1f, 0.25f, 0.33f),
-                new(-1.9f, 2.22f, 0.46f, 0.58f),
+                new(Y: 2.15f, Z: -5, HalfWidth: 0.05f, HalfHeight: 0.06f),
+                new(Y: 2.05f, Z: -4.1f, HalfWidth: 0.13f, HalfHeight: 0.17f),
+                new(Y: 2.1f, Z: -3.1f, HalfWidth: 0.25f, HalfHeight: 0.33f),
+                new(Y: 2.22f, Z: -1.9f, HalfWidth: 0.46f, HalfHeight: 0.58f),
             ],
-            Trunk = [new(-0.7f, 2.15f, 0.7f, 0.9f), new(0.4f, 1.88f, 0.86f, 1), new(1.5f, 1.5f, 0.62f, 0.68f)],
-            Neck = [new(2.2f, 1.3f, 0.34f, 0.41f), new(2.7f, 1.25f, 0.22f, 0.27f), new(3.1f, 1.3f, 0.18f, 0.2f)],
+            Trunk =
+            [
+                new(Y: 2.15f, Z: -0.7f, HalfWidth: 0.7f, HalfHeight: 0.9f),
+                new(Y: 1.88f, Z: 0.4f, HalfWidth: 0.86f, HalfHeight: 1),
+                new(Y: 1.5f, Z: 1.5f, HalfWidth: 0.62f, HalfHeight: 0.68f),
+            ],
+            Neck =
+            [
+                new(Y: 1.3f, Z: 2.2f, HalfWidth: 0.34f, HalfHeight: 0.41f),
+                new(Y: 1.25f, Z: 2.7f, HalfWidth: 0.22f, HalfHeight: 0.27f),
+                new(Y: 1.3f, Z: 3.1f, HalfWidth: 0.18f, HalfHeight: 0.2f),
+            ],
             Skull = new Skull(Length: 0.9f, Pitch: 14)
             {
                 Upper =
                 [
-                    new(0.1f, 0.07f, 0.22f, 0.22f),
-                    new(0.35f, 0.07f, 0.215f, 0.22f),
-                    new(0.65f, 0.03f, 0.14f, 0.16f),
-                    new(0.88f, 0, 0.09f, 0.125f),
+                    new(Y: 0.07f, Z: 0.1f, HalfWidth: 0.22f, HalfHeight: 0.22f),
+                    new(Y: 0.07f, Z: 0.35f, HalfWidth: 0.215f, HalfHeight: 0.22f),
+                    new(Y: 0.03f, Z: 0.65f, HalfWidth: 0.14f, HalfHeight: 0.16f),
+                    new(Y: 0, Z: 0.88f, HalfWidth: 0.09f, HalfHeight: 0.125f),
                 ],
-                Lower = [new(0.25f, -0.06f, 0.19f, 0.15f), new(0.55f, -0.03f, 0.135f, 0.12f), new(0.87f, -0.02f, 0.075f, 0.085f)],
+                Lower =
+                [
+                    new(Y: -0.06f, Z: 0.25f, HalfWidth: 0.19f, HalfHeight: 0.15f),
+                    new(Y: -0.03f, Z: 0.55f, HalfWidth: 0.135f, HalfHeight: 0.12f),
+                    new(Y: -0.02f, Z: 0.87f, HalfWidth: 0.075f, HalfHeight: 0.085f),
+                ],
                 Hinge = 0.42f,
                 Gape = 26,
             },
             Hind = new Limb(
                 Foot.Pillar,
-                new(0.6f, 2.1f, -0.7f, 0.72f),
-                new(0.72f, 1.12f, -0.42f, 0.33f),
-                new(0.68f, 0.42f, -0.78f, 0.2f),
-                new(0.68f, 0.2f, -0.7f, 0.23f)),
+                new(X: 0.6f, Y: 2.1f, Z: -0.7f, Radius: 0.72f),
+                new(X: 0.72f, Y: 1.12f, Z: -0.42f, Radius: 0.33f),
+                new(X: 0.68f, Y: 0.42f, Z: -0.78f, Radius: 0.2f),
+                new(X: 0.68f, Y: 0.2f, Z: -0.7f, Radius: 0.23f)),
             Fore = new Limb(
                 Foot.Pillar,
-                new(0.5f, 1.35f, 1.5f, 0.42f),
-                new(0.7f, 0.78f, 1.3f, 0.23f),
-                new(0.62f, 0.34f, 1.55f, 0.155f),
-                new(0.62f, 0.16f, 1.58f, 0.18f))
+                new(X: 0.5f, Y: 1.35f, Z: 1.5f, Radius: 0.42f),
+                new(X: 0.7f, Y: 0.78f, Z: 1.3f, Radius: 0.23f),
+                new(X: 0.62f, Y: 0.34f, Z: 1.55f, Radius: 0.155f),
+                new(X: 0.62f, Y: 0.16f, Z: 1.58f, Radius: 0.18f))
             {
                 Toes = 4,
             },

@@ -8,7 +8,7 @@ namespace Wildmark.Content.Species.Kinds;
 /// <summary>The frill and the three horns.</summary>
 internal static class Triceratops
 {
-    private const int FrillStuds = 8;
+    private const int FrillStuds = 11;
 
     public static SpeciesRecord Record { get; } = new(
         DinoType.Triceratops,
@@ -27,41 +27,55 @@ internal static class Triceratops
             Butts = true,
             Tail =
             [
-                new(-4.3f, 1.35f, 0.04f, 0.05f),
-                new(-3.5f, 1.45f, 0.14f, 0.18f),
-                new(-2.7f, 1.72f, 0.3f, 0.38f),
-                new(-1.9f, 1.98f, 0.56f, 0.62f),
+                new(Y: 1.35f, Z: -4.3f, HalfWidth: 0.04f, HalfHeight: 0.05f),
+                new(Y: 1.45f, Z: -3.5f, HalfWidth: 0.14f, HalfHeight: 0.18f),
+                new(Y: 1.72f, Z: -2.7f, HalfWidth: 0.3f, HalfHeight: 0.38f),
+                new(Y: 1.98f, Z: -1.9f, HalfWidth: 0.56f, HalfHeight: 0.62f),
             ],
-            Trunk = [new(-1, 2, 0.82f, 0.86f), new(0.1f, 1.85f, 1.02f, 1.02f), new(1.2f, 1.7f, 0.84f, 0.84f)],
-            Neck = [new(1.85f, 1.7f, 0.56f, 0.6f), new(2.35f, 1.78f, 0.44f, 0.48f)],
+            Trunk =
+            [
+                new(Y: 2, Z: -1, HalfWidth: 0.82f, HalfHeight: 0.86f),
+                new(Y: 1.85f, Z: 0.1f, HalfWidth: 1.02f, HalfHeight: 1.02f),
+                new(Y: 1.7f, Z: 1.2f, HalfWidth: 0.84f, HalfHeight: 0.84f),
+            ],
+            Neck =
+            [
+                new(Y: 1.7f, Z: 1.85f, HalfWidth: 0.56f, HalfHeight: 0.6f),
+                new(Y: 1.78f, Z: 2.35f, HalfWidth: 0.44f, HalfHeight: 0.48f),
+            ],
             Skull = new Skull(Length: 2, Pitch: 18)
             {
                 Upper =
                 [
-                    new(0.1f, 0.13f, 0.24f, 0.25f),
-                    new(0.36f, 0.12f, 0.235f, 0.27f),
-                    new(0.62f, 0.06f, 0.145f, 0.21f),
-                    new(0.84f, 0.02f, 0.085f, 0.17f),
+                    new(Y: 0.13f, Z: 0.1f, HalfWidth: 0.24f, HalfHeight: 0.25f),
+                    new(Y: 0.12f, Z: 0.36f, HalfWidth: 0.235f, HalfHeight: 0.27f),
+                    new(Y: 0.06f, Z: 0.62f, HalfWidth: 0.145f, HalfHeight: 0.21f),
+                    new(Y: 0.02f, Z: 0.84f, HalfWidth: 0.085f, HalfHeight: 0.17f),
                 ],
-                Lower = [new(0.25f, -0.06f, 0.2f, 0.16f), new(0.55f, -0.05f, 0.135f, 0.135f), new(0.83f, -0.04f, 0.06f, 0.095f)],
+                Lower =
+                [
+                    new(Y: -0.06f, Z: 0.25f, HalfWidth: 0.2f, HalfHeight: 0.16f),
+                    new(Y: -0.05f, Z: 0.55f, HalfWidth: 0.135f, HalfHeight: 0.135f),
+                    new(Y: -0.04f, Z: 0.83f, HalfWidth: 0.06f, HalfHeight: 0.095f),
+                ],
                 Hinge = 0.45f,
                 Gape = 26,
             },
             Hind = new Limb(
                 Foot.Pillar,
-                new(0.7f, 1.95f, -1, 0.76f),
-                new(0.86f, 1.1f, -0.65f, 0.37f),
-                new(0.8f, 0.45f, -1.1f, 0.23f),
-                new(0.8f, 0.22f, -1, 0.26f))
+                new(X: 0.7f, Y: 1.95f, Z: -1, Radius: 0.76f),
+                new(X: 0.86f, Y: 1.1f, Z: -0.65f, Radius: 0.37f),
+                new(X: 0.8f, Y: 0.45f, Z: -1.1f, Radius: 0.23f),
+                new(X: 0.8f, Y: 0.22f, Z: -1, Radius: 0.26f))
             {
                 Toes = 4,
             },
             Fore = new Limb(
                 Foot.Pillar,
-                new(0.68f, 1.55f, 1.25f, 0.54f),
-                new(0.92f, 0.85f, 0.98f, 0.3f),
-                new(0.82f, 0.36f, 1.28f, 0.2f),
-                new(0.82f, 0.19f, 1.32f, 0.23f))
+                new(X: 0.68f, Y: 1.55f, Z: 1.25f, Radius: 0.54f),
+                new(X: 0.92f, Y: 0.85f, Z: 0.98f, Radius: 0.3f),
+                new(X: 0.82f, Y: 0.36f, Z: 1.28f, Radius: 0.2f),
+                new(X: 0.82f, Y: 0.19f, Z: 1.32f, Radius: 0.23f))
             {
                 Toes = 4,
             },
@@ -94,19 +108,19 @@ internal static class Triceratops
 
     private static void Frill(Sculptor head)
     {
-        // Each half is swept back from the middle, so that the shield shows from the side as well as from the front.
-        Vector3 center = new(0.13f, 0.44f, -0.02f);
-        Vector3 angles = new(-44, 34, 0);
+        // Each half is swept back from the middle and laid back over the neck, a shield rather than a disc.
+        Vector3 center = new(0.12f, 0.36f, -0.16f);
+        Vector3 angles = new(-70, 20, 0);
         Quaternion frame = Rotations.Euler(angles);
-        head.Bulge(center, new(0.42f, 0.47f, 0.04f), angles, melt: 2);
-        head.Paint(0x3A2420, On(0.02f, 0.12f), new(0.5f, 0.44f, 0.1f), angles, fade: 0.1f);
-        head.Paint(0xA84830, On(0, 0.06f), new(0.33f, 0.36f, 0.12f), angles, fade: 0.2f);
-        head.Paint(0xDCB060, On(0.1f, 0.13f), new(0.14f, 0.2f, 0.15f), angles, fade: 0.25f);
-        head.Paint(0x2A1C1C, On(0.1f, 0.13f), new(0.075f, 0.1f, 0.15f), angles, fade: 0.2f);
+        head.Bulge(center, new(0.44f, 0.52f, 0.08f), angles, melt: 1.4f);
+        head.Bulge(On(0, -0.05f) + Vector3.Up * 0.03f, new(0.06f, 0.42f, 0.06f), new(-70, 0, 0), melt: 1);
+        head.Paint(0x5A3A2C, On(0, 0.02f), new(0.5f, 0.56f, 0.16f), angles, fade: 0.3f, smooth: true);
+        head.Paint(0x3A2420, On(0, 0.16f), new(0.52f, 0.5f, 0.16f), angles, fade: 0.12f);
         for (int stud = 0; stud < FrillStuds; stud++)
         {
-            (float across, float up) = float.SinCosPi(stud * 0.1f - 0.02f);
-            head.Horn(Keratin.Ivory with { IsSmall = true }, 0.045f, On(across * 0.39f, up * 0.44f), On(across * 0.5f, up * 0.55f));
+            (float across, float up) = float.SinCosPi(stud * 0.072f + 0.02f);
+            head.Horn(
+                Keratin.Ivory with { IsSmall = true, Taper = 1 }, 0.042f, On(across * 0.4f, up * 0.46f), On(across * 0.5f, up * 0.56f));
         }
 
         head.Target(Bone.Head, new(0, 0.3f, 0.2f, 0.28f), new(0, 0.5f, -0.08f, 0.34f));

@@ -19,29 +19,39 @@ internal static class Tyrannosaurus
         {
             Tail =
             [
-                new(-6.3f, 3.1f, 0.04f, 0.05f),
-                new(-5.2f, 2.95f, 0.11f, 0.16f),
-                new(-3.9f, 2.98f, 0.23f, 0.33f),
-                new(-2.6f, 3.08f, 0.38f, 0.53f),
-                new(-1.3f, 3.1f, 0.54f, 0.73f),
+                new(Y: 3.1f, Z: -6.3f, HalfWidth: 0.04f, HalfHeight: 0.05f),
+                new(Y: 2.95f, Z: -5.2f, HalfWidth: 0.11f, HalfHeight: 0.16f),
+                new(Y: 2.98f, Z: -3.9f, HalfWidth: 0.23f, HalfHeight: 0.33f),
+                new(Y: 3.08f, Z: -2.6f, HalfWidth: 0.38f, HalfHeight: 0.53f),
+                new(Y: 3.1f, Z: -1.3f, HalfWidth: 0.62f, HalfHeight: 0.8f),
             ],
-            Trunk = [new(0, 3, 0.64f, 0.9f), new(1.1f, 2.8f, 0.82f, 1.04f), new(2.15f, 2.86f, 0.72f, 0.9f)],
-            Neck = [new(2.75f, 3.25f, 0.58f, 0.72f), new(3.12f, 3.72f, 0.52f, 0.58f), new(3.55f, 4, 0.46f, 0.47f)],
+            Trunk =
+            [
+                new(Y: 2.98f, Z: 0, HalfWidth: 0.78f, HalfHeight: 0.98f),
+                new(Y: 2.72f, Z: 1.1f, HalfWidth: 1.02f, HalfHeight: 1.2f),
+                new(Y: 2.8f, Z: 2.15f, HalfWidth: 0.88f, HalfHeight: 1.02f),
+            ],
+            Neck =
+            [
+                new(Y: 3.25f, Z: 2.75f, HalfWidth: 0.66f, HalfHeight: 0.8f),
+                new(Y: 3.72f, Z: 3.12f, HalfWidth: 0.58f, HalfHeight: 0.64f),
+                new(Y: 4, Z: 3.55f, HalfWidth: 0.48f, HalfHeight: 0.5f),
+            ],
             Skull = new Skull(Length: 2.1f, Pitch: 8)
             {
                 Upper =
                 [
-                    new(0.1f, 0.1f, 0.225f, 0.22f),
-                    new(0.34f, 0.1f, 0.22f, 0.245f),
-                    new(0.6f, 0.07f, 0.14f, 0.21f),
-                    new(0.84f, 0.05f, 0.118f, 0.165f),
+                    new(Y: 0.1f, Z: 0.1f, HalfWidth: 0.225f, HalfHeight: 0.22f),
+                    new(Y: 0.1f, Z: 0.34f, HalfWidth: 0.22f, HalfHeight: 0.245f),
+                    new(Y: 0.07f, Z: 0.6f, HalfWidth: 0.14f, HalfHeight: 0.21f),
+                    new(Y: 0.05f, Z: 0.84f, HalfWidth: 0.118f, HalfHeight: 0.165f),
                 ],
                 Lower =
                 [
-                    new(0.22f, -0.08f, 0.225f, 0.18f),
-                    new(0.45f, -0.05f, 0.165f, 0.15f),
-                    new(0.68f, -0.035f, 0.108f, 0.115f),
-                    new(0.85f, -0.035f, 0.09f, 0.115f),
+                    new(Y: -0.08f, Z: 0.22f, HalfWidth: 0.225f, HalfHeight: 0.18f),
+                    new(Y: -0.05f, Z: 0.45f, HalfWidth: 0.165f, HalfHeight: 0.15f),
+                    new(Y: -0.035f, Z: 0.68f, HalfWidth: 0.108f, HalfHeight: 0.115f),
+                    new(Y: -0.035f, Z: 0.85f, HalfWidth: 0.09f, HalfHeight: 0.115f),
                 ],
                 Boxiness = 0.65f,
                 Curl = 0.024f,
@@ -50,19 +60,19 @@ internal static class Tyrannosaurus
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.58f, 2.95f, 0, 0.85f),
-                new(0.76f, 1.82f, 0.52f, 0.42f),
-                new(0.68f, 0.85f, -0.22f, 0.215f),
-                new(0.62f, 0.2f, 0.1f, 0.2f)),
+                new(X: 0.66f, Y: 2.95f, Z: 0, Radius: 0.95f),
+                new(X: 0.84f, Y: 1.82f, Z: 0.52f, Radius: 0.46f),
+                new(X: 0.68f, Y: 0.85f, Z: -0.22f, Radius: 0.215f),
+                new(X: 0.62f, Y: 0.2f, Z: 0.1f, Radius: 0.2f)),
             Fore = new Limb(
                 Foot.Hand,
-                new(0.56f, 2.55f, 2.4f, 0.24f),
-                new(0.72f, 2.1f, 2.4f, 0.12f),
-                new(0.66f, 2, 2.8f, 0.08f),
-                new(0.63f, 1.94f, 2.93f, 0.075f))
+                new(X: 0.66f, Y: 2.5f, Z: 2.4f, Radius: 0.24f),
+                new(X: 0.84f, Y: 2.06f, Z: 2.4f, Radius: 0.12f),
+                new(X: 0.78f, Y: 1.96f, Z: 2.78f, Radius: 0.07f),
+                new(X: 0.75f, Y: 1.92f, Z: 2.88f, Radius: 0.058f))
             {
                 Toes = 2,
-                ToeLength = 2.4f,
+                ToeLength = 3.8f,
             },
             Coat = new Coat(0x54382E, 0x9A664A, 0xD2BC98)
             {

@@ -30,44 +30,54 @@ internal static class Velociraptor
             Enlargement = 1.3f,
             Tail =
             [
-                new(-1.95f, 1.2f, 0.014f, 0.016f),
-                new(-1.5f, 1.14f, 0.032f, 0.042f),
-                new(-1, 1.1f, 0.06f, 0.08f),
-                new(-0.48f, 1.08f, 0.115f, 0.15f),
+                new(Y: 1.2f, Z: -1.95f, HalfWidth: 0.014f, HalfHeight: 0.016f),
+                new(Y: 1.14f, Z: -1.5f, HalfWidth: 0.032f, HalfHeight: 0.042f),
+                new(Y: 1.1f, Z: -1, HalfWidth: 0.06f, HalfHeight: 0.08f),
+                new(Y: 1.08f, Z: -0.48f, HalfWidth: 0.115f, HalfHeight: 0.15f),
             ],
-            Trunk = [new(0, 1.03f, 0.16f, 0.22f), new(0.33f, 0.98f, 0.195f, 0.255f), new(0.64f, 1.02f, 0.165f, 0.21f)],
-            Neck = [new(0.86f, 1.14f, 0.11f, 0.135f), new(0.94f, 1.35f, 0.085f, 0.1f), new(1.07f, 1.5f, 0.078f, 0.088f)],
+            Trunk =
+            [
+                new(Y: 1.03f, Z: 0, HalfWidth: 0.16f, HalfHeight: 0.22f),
+                new(Y: 0.98f, Z: 0.33f, HalfWidth: 0.195f, HalfHeight: 0.255f),
+                new(Y: 1.02f, Z: 0.64f, HalfWidth: 0.165f, HalfHeight: 0.21f),
+            ],
+            Neck =
+            [
+                new(Y: 1.14f, Z: 0.86f, HalfWidth: 0.11f, HalfHeight: 0.135f),
+                new(Y: 1.35f, Z: 0.94f, HalfWidth: 0.085f, HalfHeight: 0.1f),
+                new(Y: 1.5f, Z: 1.07f, HalfWidth: 0.078f, HalfHeight: 0.088f),
+            ],
             Skull = new Skull(Length: 0.58f, Pitch: 8)
             {
                 Upper =
                 [
-                    new(0.1f, 0.08f, 0.155f, 0.175f),
-                    new(0.33f, 0.075f, 0.155f, 0.19f),
-                    new(0.62f, 0.03f, 0.09f, 0.135f),
-                    new(0.89f, 0.02f, 0.068f, 0.105f),
+                    new(Y: 0.08f, Z: 0.1f, HalfWidth: 0.155f, HalfHeight: 0.175f),
+                    new(Y: 0.075f, Z: 0.33f, HalfWidth: 0.155f, HalfHeight: 0.19f),
+                    new(Y: 0.03f, Z: 0.62f, HalfWidth: 0.09f, HalfHeight: 0.135f),
+                    new(Y: 0.02f, Z: 0.89f, HalfWidth: 0.068f, HalfHeight: 0.105f),
                 ],
                 Lower =
                 [
-                    new(0.18f, -0.04f, 0.14f, 0.115f),
-                    new(0.45f, -0.02f, 0.1f, 0.085f),
-                    new(0.7f, -0.015f, 0.065f, 0.065f),
-                    new(0.9f, -0.015f, 0.052f, 0.06f),
+                    new(Y: -0.04f, Z: 0.18f, HalfWidth: 0.14f, HalfHeight: 0.115f),
+                    new(Y: -0.02f, Z: 0.45f, HalfWidth: 0.1f, HalfHeight: 0.085f),
+                    new(Y: -0.015f, Z: 0.7f, HalfWidth: 0.065f, HalfHeight: 0.065f),
+                    new(Y: -0.015f, Z: 0.9f, HalfWidth: 0.052f, HalfHeight: 0.06f),
                 ],
                 Teeth = 13,
                 ToothLength = 0.055f,
             },
             Hind = new Limb(
                 Foot.Talons,
-                new(0.15f, 1, 0, 0.24f),
-                new(0.2f, 0.66f, 0.22f, 0.1f),
-                new(0.18f, 0.32f, -0.13f, 0.042f),
-                new(0.16f, 0.05f, 0.02f, 0.046f)),
+                new(X: 0.15f, Y: 1, Z: 0, Radius: 0.24f),
+                new(X: 0.2f, Y: 0.66f, Z: 0.22f, Radius: 0.1f),
+                new(X: 0.18f, Y: 0.32f, Z: -0.13f, Radius: 0.042f),
+                new(X: 0.16f, Y: 0.05f, Z: 0.02f, Radius: 0.046f)),
             Fore = new Limb(
                 Foot.Hand,
-                new(0.135f, 0.98f, 0.68f, 0.09f),
-                new(0.22f, 0.76f, 0.56f, 0.046f),
-                new(0.2f, 0.7f, 0.84f, 0.03f),
-                new(0.19f, 0.63f, 0.9f, 0.028f)),
+                new(X: 0.135f, Y: 0.98f, Z: 0.68f, Radius: 0.09f),
+                new(X: 0.22f, Y: 0.76f, Z: 0.56f, Radius: 0.046f),
+                new(X: 0.2f, Y: 0.7f, Z: 0.84f, Radius: 0.03f),
+                new(X: 0.19f, Y: 0.63f, Z: 0.9f, Radius: 0.028f)),
             Coat = new Coat(0x39445A, 0x8A8C90, 0xE8DEC8)
             {
                 Pattern = Pattern.Stripes,

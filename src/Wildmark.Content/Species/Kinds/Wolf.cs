@@ -29,48 +29,57 @@ internal static class Wolf
             Gallops = true,
             Tail =
             [
-                new(-0.86f, 0.34f, 0.016f, 0.016f),
-                new(-0.78f, 0.42f, 0.048f, 0.052f),
-                new(-0.67f, 0.54f, 0.052f, 0.058f),
-                new(-0.54f, 0.66f, 0.046f, 0.05f),
+                new(Y: 0.34f, Z: -0.86f, HalfWidth: 0.016f, HalfHeight: 0.016f),
+                new(Y: 0.42f, Z: -0.78f, HalfWidth: 0.048f, HalfHeight: 0.052f),
+                new(Y: 0.54f, Z: -0.67f, HalfWidth: 0.052f, HalfHeight: 0.058f),
+                new(Y: 0.66f, Z: -0.54f, HalfWidth: 0.046f, HalfHeight: 0.05f),
             ],
             Trunk =
             [
-                new(-0.38f, 0.65f, 0.1f, 0.115f),
-                new(-0.17f, 0.635f, 0.108f, 0.128f),
-                new(0.06f, 0.6f, 0.13f, 0.175f),
-                new(0.28f, 0.62f, 0.128f, 0.19f),
+                new(Y: 0.65f, Z: -0.38f, HalfWidth: 0.1f, HalfHeight: 0.115f),
+                new(Y: 0.635f, Z: -0.17f, HalfWidth: 0.108f, HalfHeight: 0.128f),
+                new(Y: 0.6f, Z: 0.06f, HalfWidth: 0.13f, HalfHeight: 0.175f),
+                new(Y: 0.62f, Z: 0.28f, HalfWidth: 0.128f, HalfHeight: 0.19f),
             ],
-            Neck = [new(0.44f, 0.72f, 0.11f, 0.14f), new(0.57f, 0.82f, 0.09f, 0.1f)],
+            Neck =
+            [
+                new(Y: 0.72f, Z: 0.44f, HalfWidth: 0.11f, HalfHeight: 0.14f),
+                new(Y: 0.82f, Z: 0.57f, HalfWidth: 0.09f, HalfHeight: 0.1f),
+            ],
             Skull = new Skull(Length: 0.37f, Pitch: 10)
             {
                 Upper =
                 [
-                    new(0.14f, 0.12f, 0.25f, 0.24f),
-                    new(0.38f, 0.12f, 0.235f, 0.23f),
-                    new(0.62f, 0.05f, 0.12f, 0.135f),
-                    new(0.86f, 0.035f, 0.088f, 0.1f),
+                    new(Y: 0.12f, Z: 0.14f, HalfWidth: 0.25f, HalfHeight: 0.24f),
+                    new(Y: 0.12f, Z: 0.38f, HalfWidth: 0.235f, HalfHeight: 0.23f),
+                    new(Y: 0.05f, Z: 0.62f, HalfWidth: 0.12f, HalfHeight: 0.135f),
+                    new(Y: 0.035f, Z: 0.86f, HalfWidth: 0.088f, HalfHeight: 0.1f),
                 ],
-                Lower = [new(0.36f, -0.04f, 0.17f, 0.125f), new(0.62f, -0.025f, 0.095f, 0.085f), new(0.84f, -0.02f, 0.068f, 0.066f)],
+                Lower =
+                [
+                    new(Y: -0.04f, Z: 0.36f, HalfWidth: 0.17f, HalfHeight: 0.125f),
+                    new(Y: -0.025f, Z: 0.62f, HalfWidth: 0.095f, HalfHeight: 0.085f),
+                    new(Y: -0.02f, Z: 0.84f, HalfWidth: 0.068f, HalfHeight: 0.066f),
+                ],
                 Hinge = 0.48f,
                 Curl = 0.01f,
                 Gape = 42,
             },
             Hind = new Limb(
                 Foot.Paw,
-                new(0.08f, 0.63f, -0.38f, 0.13f),
-                new(0.105f, 0.42f, -0.27f, 0.066f),
-                new(0.095f, 0.22f, -0.49f, 0.026f),
-                new(0.09f, 0.034f, -0.46f, 0.031f))
+                new(X: 0.08f, Y: 0.63f, Z: -0.38f, Radius: 0.13f),
+                new(X: 0.105f, Y: 0.42f, Z: -0.27f, Radius: 0.066f),
+                new(X: 0.095f, Y: 0.22f, Z: -0.49f, Radius: 0.026f),
+                new(X: 0.09f, Y: 0.034f, Z: -0.46f, Radius: 0.031f))
             {
                 Toes = 4,
             },
             Fore = new Limb(
                 Foot.Paw,
-                new(0.09f, 0.63f, 0.32f, 0.11f),
-                new(0.1f, 0.41f, 0.24f, 0.058f),
-                new(0.08f, 0.13f, 0.28f, 0.027f),
-                new(0.08f, 0.036f, 0.3f, 0.034f))
+                new(X: 0.09f, Y: 0.63f, Z: 0.32f, Radius: 0.11f),
+                new(X: 0.1f, Y: 0.41f, Z: 0.24f, Radius: 0.058f),
+                new(X: 0.08f, Y: 0.13f, Z: 0.28f, Radius: 0.027f),
+                new(X: 0.08f, Y: 0.036f, Z: 0.3f, Radius: 0.034f))
             {
                 Toes = 4,
             },

@@ -37,6 +37,9 @@ internal sealed class GpuDevice
     /// <summary>Reads one mipmap in place of two where that saves time.</summary>
     public bool FavoursSpeed { get; set; }
 
+    /// <summary>Gives every surface the plainest shaders, to show what the rasteriser itself spends on the triangles.</summary>
+    public bool DrawsBare { get; set; }
+
     /// <summary>The pictures of models that were asked for before they had been taken.</summary>
     public List<ModelPicture> WantedPictures { get; } = [];
 
@@ -112,7 +115,7 @@ internal sealed class GpuDevice
     /// <summary>Notes a draw that has been made.</summary>
     public void Count(int triangles)
     {
-        Counts = new FrameCounts(Counts.Triangles + triangles, Counts.DrawCalls + 1);
+        Counts = Counts with { Triangles = Counts.Triangles + triangles, DrawCalls = Counts.DrawCalls + 1 };
         _unflushedTriangles += triangles;
         if (!_isSoftware || _unflushedTriangles < TrianglesBetweenFlushes)
             return;

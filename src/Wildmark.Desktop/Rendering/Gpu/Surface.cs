@@ -34,6 +34,15 @@ internal sealed class Surface(GL gl) : IDisposable
     /// <summary>Fills this surface with another one's picture, scaled to fit.</summary>
     public void CopyFrom(Surface source) => Copy(source._frame, source.Format);
 
+    /// <summary>Puts the picture into a rectangle of another framebuffer, scaled to fit, without a shader.</summary>
+    public void CopyTo(uint framebuffer, Vector2 origin, Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _frame);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        (int left, int bottom, int right, int top) = ((int)origin.X, (int)origin.Y, (int)(origin.X + size.X), (int)(origin.Y + size.Y));
+        gl.BlitFramebuffer(0, 0, Format.Width, Format.Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, GLEnum.Linear);
+    }
+
     /// <summary>Reads the picture as red, green, blue and alpha bytes, top row first.</summary>
     public void Read(byte[] pixels)
     {

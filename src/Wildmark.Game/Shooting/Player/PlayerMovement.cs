@@ -54,35 +54,9 @@ public sealed class PlayerMovement : Component
         if (GameManagerScript.Instance.IfSet() is not { } game)
             return;
 
-        if (isRunning)
-            DismissRunHint(game);
         if (Controls.WasPressed(ControlNames.Pause))
             game.Pause();
-        if (input.Y > 0f)
-            DismissWalkHint(game);
-    }
-
-    private static void DismissRunHint(GameManagerScript game)
-    {
-        if (!game._tapToRun)
-            return;
-
-        game._tapToRun = false;
-        game.tapToRun?.Enabled = false;
-        GameManagerScript.Enable_Disable_Animation(game.btnRun, false);
-        game.btnpause?.Active = true;
-        game.btnFire?.Active = true;
-    }
-
-    private static void DismissWalkHint(GameManagerScript game)
-    {
-        if (!game._dragToMove)
-            return;
-
-        game._dragToMove = false;
-        game.dragToMove?.Enabled = false;
-        GameManagerScript.Enable_Disable_Animation(game.btnJoyStick, false);
-        game.btnpause?.Active = true;
+        game.lessons.IfSet()?.Moved(isRunning, input.Y > 0f);
     }
 
     private WalkSurface SurfaceUnderfoot()

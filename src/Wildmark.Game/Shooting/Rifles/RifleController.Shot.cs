@@ -37,7 +37,6 @@ public abstract partial class RifleController
     public float tracerMaxDistance = 300f;
 
     private bool _showTutorial;
-    private bool _isPromptingToFire;
 
     protected Entity Muzzle => bulletSpawnTransform ?? Entity;
 
@@ -86,13 +85,10 @@ public abstract partial class RifleController
         return Collisions.CastRay(ray, range * Ballistics.ReachInRanges, ShotLayers, out hit);
     }
 
-    /// <summary>Tells a new player to fire each time that the cross-hair comes on to a creature.</summary>
+    /// <summary>Tells the lessons whether the cross-hair is on a creature, for the fire lesson.</summary>
     private void PromptToFire()
     {
         bool onTarget = CastSpreadRay(out _, out Hit hit) && hit.Entity.Tag == Tags.Flesh;
-        if (onTarget != _isPromptingToFire)
-            ShowFirePrompt(_isPromptingToFire = onTarget);
+        GameManagerScript.Instance.IfSet()?.lessons.IfSet()?.Aimed(onTarget);
     }
-
-    private static void ShowFirePrompt(bool shown) => GameManagerScript.Instance.IfSet()?.tapToFire.IfSet()?.Enabled = shown;
 }

@@ -151,6 +151,6 @@ public abstract partial class RifleController : Component
         if (currentAmmo <= 0 && ReloadsWhenEmptied)
             StartReload();
         if (_showTutorial)
-            ShowFirePrompt(false);
+            GameManagerScript.Instance.IfSet()?.lessons.IfSet()?.Fired();
     }
 }

@@ -102,6 +102,34 @@ public sealed class GaitTests : IDisposable
     }
 
     [Fact]
+    public void AFlyerSpreadsItsWingsInTheAirAndFoldsThemWhenItLiesDead()
+    {
+        PoseAnimator animator = Spawn(DinoType.Pteranodon);
+        SkinnedVisual skin = animator.Entity.GetInChildren<SkinnedVisual>()!;
+        int[] wing = [.. Enumerable.Range(0, skin.Mesh!.Skin.Length).Where(vertex => skin.Mesh.Skin[vertex].Bone1 == Bone.ForeRight + 3)];
+        int[] arms = [.. Enumerable.Range(0, skin.Mesh.Skin.Length).Where(vertex => Last(vertex) >= Bone.ForeRight)];
+        int[] trunk = [.. Enumerable.Range(0, skin.Mesh.Skin.Length).Where(vertex => Last(vertex) <= Bone.Chest)];
+        foreach ((string state, float phase) in new[] { (Repertoire.Move, 0f), (Repertoire.Move, 0.5f), (Repertoire.Die, 1f) })
+        {
+            animator.Show(state, phase);
+            Vector3 shoulder = animator.Bones[Bone.ForeRight].Position;
+            Vector3[] vertices = [.. skin.WorldVertices()];
+            float reach = wing.Max(vertex => Vector3.Distance(vertices[vertex], shoulder));
+            float buried = vertices.Average(at => at.Y < -0.05f ? 1f : 0f);
+            if (state == Repertoire.Die)
+            {
+                Assert.True(reach < 2.4f && buried < 0.02f, $"dead: the wing reaches {reach:F2} m from the shoulder, {buried:P0} buried");
+                float back = trunk.Max(vertex => vertices[vertex].Y), folded = arms.Max(vertex => vertices[vertex].Y);
+                Assert.True(folded < back + 0.1f, $"dead: the folded wing stands {folded - back:F2} m above the back");
+            }
+            else
+                Assert.True(reach > 3.5f, $"{state} at {phase}: the wing reaches only {reach:F2} m from the shoulder");
+        }
+
+        int Last(int vertex) => Math.Max(skin.Mesh.Skin[vertex].Bone0, skin.Mesh.Skin[vertex].Bone1);
+    }
+
+    [Fact]
     public void EachFlagOfTheBrainHoldsItsStateUntilDeathEndsThemAll()
     {
         PoseAnimator animator = Spawn(DinoType.Wolf);

@@ -1,4 +1,5 @@
 using Wildmark.Content.Effects;
+using Wildmark.Content.Rifles;
 using Wildmark.Dormant.OlderRifle;
 using Wildmark.Game.Creatures;
 using Wildmark.Game.Flow;
@@ -28,7 +29,7 @@ public sealed class Gun2Tests : FiringRange
             PC = new Entity("Projectile").Add(new ProjectileController { splashParticlesOnEnemy = new Entity("Projectile Splash") }),
         });
         rifle.SetParent(Rig.Holder.Entity);
-        rifle.OrderInParent = Starter;
+        rifle.OrderInParent = Armoury.IndexOf(Starter);
         Rig.Holder.SelectWeapons();
         Game.Step();
     }
@@ -37,7 +38,7 @@ public sealed class Gun2Tests : FiringRange
     public void ABoltActionKillDipsTheTimeKnocksTheCreatureBackAndClearsUpAfterItself()
     {
         _gun.gunType = RifleController.GunType.BoltActionSniperRifle;
-        CharacterDamage dummy = Dummy(30f, health: Rig.Holder.sniperGunsData!.GetBaseDamage(Starter));
+        CharacterDamage dummy = Dummy(30f, health: Rig.Holder.sniperGunsData!.GetBaseDamage(Armoury.IndexOf(Starter)));
         float stood = dummy.Entity.Position.Z;
         Fire();
         Assert.Equal((true, 1, 0.3f), (dummy.die, DinoCountScript.dinoCount, Clock.Scale));
@@ -77,7 +78,7 @@ public sealed class Gun2Tests : FiringRange
         var reward = Stage.Spawn("Reward").Add(new RewardedScopeUnlock { weaponSwitching = Rig.Holder });
         Assert.True(reward.ApplyScopeUnlockAfterReward());
         Rig.Holder.ChangeGunOnReward(1);
-        Rig.Holder.ChangeGunOnReward(Starter);
+        Rig.Holder.ChangeGunOnReward(Armoury.IndexOf(Starter));
         ToggleScope();
         Game.Scroll(10f);
         _gun.StartCloseScopeAfterDelay();

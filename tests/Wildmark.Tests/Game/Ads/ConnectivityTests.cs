@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Content.Screens.Ads;
 using Wildmark.Game;
 using Wildmark.Game.Ads;
@@ -16,7 +17,7 @@ public sealed class ConnectivityTests : IDisposable
     public ConnectivityTests() => HeadlessGame.SaveProgress(coins: 0);
 
     private static InternetOfflineRewardGate Gate => InternetOfflineRewardGate.Instance!;
-    private static bool OwnsRewardRifle => !WeaponsHandler.instance!.sniperGunsData.weaponData[OfflinePanel.RewardRifle].isLocked;
+    private static bool OwnsRewardRifle => !WeaponsHandler.instance!.sniperGunsData.weaponData[Armoury.IndexOf(OfflinePanel.RewardRifle)].isLocked;
 
     public void Dispose() => _game.Dispose();
 

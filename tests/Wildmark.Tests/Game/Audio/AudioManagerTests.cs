@@ -45,6 +45,29 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(0.2f, heard[^1], 0.01f);
     }
 
+    [Fact]
+    public async Task SceneMusicFadesOverWithoutAGapEvenToAPieceThatIsStillBeingMade()
+    {
+        using var made = new ManualResetEventSlim();
+        var late = new SoundClip("late", 10f, frames =>
+        {
+            made.Wait();
+            return [[.. Enumerable.Repeat(0.4f, frames)]];
+        });
+        Stage.Spawn("hunt").Add(new SceneMusic { piece = SoundRecorder.Level(0.2f) });
+        List<Vector2> heard = _recorder.Record(_game, 2f);
+        Stage.Spawn("menu").Add(new SceneMusic { piece = late });
+        heard.AddRange(_recorder.Record(_game, 2f));
+        Assert.Equal(0.2f, heard[^1].X, 0.001f);
+
+        made.Set();
+        await late.Prepare();
+        heard.AddRange(_recorder.Record(_game, 3f));
+
+        Assert.Equal(0.4f, heard[^1].X, 0.001f);
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max(), 0f, 0.01f);
+    }
+
     [Theory]
     [InlineData(null, 0.5f)]
     [InlineData(PrefKeys.Sound, 0.1f)]
@@ -70,6 +93,29 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Equal(0.1f, heard.Y, 0.001f);
         Assert.InRange(heard.X, 0f, heard.Y / 2f);
+    }
+
+    [Fact]
+    public async Task AFarImpactIsDullerAndQuieterThanANearOne()
+    {
+        Stage.Spawn("ears").Add<SoundListener>();
+        await SoundBank.GroundHit.Prepare();
+
+        (float Level, float Brightness)[] heard = [.. new[] { 40f, 120f, 300f }.Select(metres =>
+        {
+            Manager.PlaySFXAtPosition(SoundBank.GroundHit, worldPosition: Vector3.Forward * metres);
+            float[] left = [.. _recorder.Record(_game, 0.6f).Select(sample => sample.X)];
+            float level = Rms(left);
+            return (level, Rms([.. left.Zip(left.Skip(1), (a, b) => b - a)]) / level);
+        })];
+
+        for (int i = 1; i < heard.Length; i++)
+        {
+            Assert.True(heard[i].Level < 0.7f * heard[i - 1].Level, $"levels {string.Join(", ", heard)}");
+            Assert.True(heard[i].Brightness < 0.9f * heard[i - 1].Brightness, $"brightness {string.Join(", ", heard)}");
+        }
+
+        static float Rms(float[] samples) => MathF.Sqrt(samples.Sum(sample => sample * sample) / samples.Length);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
@@ -53,11 +54,16 @@ public sealed class LevelsHandlerTests : MenuTest
             (HuntSelection.LevelNumber, HuntSelection.IsProHuntSelected(), HuntSelection.IsTimeHuntSelected());
     }
 
+    public static TheoryData<bool, int, int[], int, string?> SavedLevels => new()
+    {
+        { true, 2, [3, 3, 1], 2, null },
+        { false, 2, [3, 3, 1], 1, null },
+        { true, LevelTrack.All.Count + 1, [3, 3, 1], 4, "is out of range" },
+        { true, 9, [1, 1], 2, "is locked" },
+    };
+
     [Theory]
-    [InlineData(true, 2, new[] { 3, 3, 1 }, 2, null)]
-    [InlineData(false, 2, new[] { 3, 3, 1 }, 1, null)]
-    [InlineData(true, 31, new[] { 3, 3, 1 }, 4, "is out of range")]
-    [InlineData(true, 9, new[] { 1, 1 }, 2, "is locked")]
+    [MemberData(nameof(SavedLevels))]
     public void TheListOpensOnTheSavedLevelOrTheNextToPlay(bool onboarded, int saved, int[] stars, int expected, string? warning)
     {
         Open(0, stars);

@@ -79,7 +79,7 @@ public sealed class ResultsTests : RealHunt
     [InlineData(-1000, 600, 1100, 1600)]
     [InlineData(int.MinValue, 600, 1100, 1600)]
     [InlineData(int.MaxValue, 600, int.MaxValue, int.MaxValue)]
-    [InlineData(-1000, -900, 0, 500)]
+    [InlineData(-1000, -900, 500, 1000)]
     public void AnEditedKillCountIsPaidAtLeastTheBaseAwardAndNeverWrapsTheWallet(int savedKills, int balance, int paid, int doubled)
     {
         Game.Step();

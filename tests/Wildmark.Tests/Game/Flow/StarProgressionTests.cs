@@ -1,3 +1,4 @@
+using Wildmark.Content.Levels;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
 using static Wildmark.Game.Flow.StarProgressionService;
@@ -83,7 +84,7 @@ public sealed class StarProgressionTests : IDisposable
         Entity[] stars = [.. shown.Select(_ => slots.Child("Star"))];
         slots.Add(new SinglePathRuntimeStarsHud { starsParent = slots });
 
-        RegisterKillForStarQualification(1, 30, isSlowMoFatalKill: true);
+        RegisterKillForStarQualification(1, LevelTrack.All.Count, isSlowMoFatalKill: true);
         _game.Step();
 
         Assert.Equal(shown, stars.Select(star => star.Active));

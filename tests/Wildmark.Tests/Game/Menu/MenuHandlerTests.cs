@@ -1,3 +1,4 @@
+using Wildmark.Game.Audio;
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
 using Wildmark.Platform.Audio;
@@ -127,7 +128,7 @@ public sealed class MenuHandlerTests : MenuTest
     public void SettingsApplyAtOnceAndLastOverARestart()
     {
         Open();
-        Assert.True(Sources()[0].IsPlaying);
+        Assert.True(Music().IsPlaying);
 
         Click("Settings", "Music On", "Sound On", "Vibration On", "Vibration Off");
         AssertSilent();
@@ -136,10 +137,11 @@ public sealed class MenuHandlerTests : MenuTest
         Assert.True(PersistentPrefs.GetFlag(PrefKeys.Vibration));
 
         Click("Settings", "Music Off", "Sound Off");
-        Assert.True(Sources()[0].IsPlaying && !Sources()[1].Muted);
+        Assert.True(Music().IsPlaying && !Effects()[0].Muted);
 
-        static SoundSource[] Sources() => Stage.Find<SettingsHandler>()!.audioSource;
-        static void AssertSilent() => Assert.True(!Sources()[0].IsPlaying && Sources()[1..].All(effect => effect.Muted));
+        static SceneMusic Music() => Stage.Find<SettingsHandler>()!.music!;
+        static SoundSource[] Effects() => Stage.Find<SettingsHandler>()!.audioSource;
+        static void AssertSilent() => Assert.True(!Music().IsPlaying && Effects().All(effect => effect.Muted));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
 
@@ -47,10 +48,11 @@ public sealed class WeaponsHandlerTests : MenuTest
     [Fact]
     public void AStoredRifleIndexIsHeldToTheCatalogue()
     {
-        Assert.Equal(0, WeaponsHandler.ClampCatalogGunIndex(20));
+        int beyond = Armoury.ForSale.Count;
+        Assert.Equal(0, WeaponsHandler.ClampCatalogGunIndex(beyond));
 
         Open();
 
-        Assert.Equal((13, 0), (WeaponsHandler.ClampCatalogGunIndex(20), WeaponsHandler.ClampCatalogGunIndex(-3)));
+        Assert.Equal((beyond - 1, 0), (WeaponsHandler.ClampCatalogGunIndex(beyond), WeaponsHandler.ClampCatalogGunIndex(-3)));
     }
 }

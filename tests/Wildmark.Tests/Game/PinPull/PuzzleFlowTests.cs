@@ -108,6 +108,23 @@ public sealed class PuzzleFlowTests : IDisposable
         Assert.Equal((0, 1), (Wallet.Coins, PersistentPrefs.GetInt(PrefKeys.PinPullOutcomes)));
     }
 
+    [Fact]
+    public void ARestartClickedInTheFrameOfAPauseKeyLeavesTheNewPuzzleRunning()
+    {
+        _solver.Open(0);
+        Control restart = _game.FindControl("Restart")!;
+        _game.MovePointerTo(restart.Entity.Require<UiRect>().Bounds.Centre);
+        _game.Hold(Key.MouseLeft);
+        RawInput.Submit(InputEvent.Release(Key.MouseLeft));
+        RawInput.Submit(InputEvent.Press(Key.Escape));
+        RawInput.Submit(InputEvent.Release(Key.Escape));
+        _game.Step();
+        _solver.AwaitPuzzle();
+
+        Assert.Equal((1f, false), (Clock.Scale, Manager.PanelOn));
+        Assert.True(_solver.Solve());
+    }
+
     [Theory]
     [InlineData("Sounds", 1)]
     [InlineData("Vibration", 0)]

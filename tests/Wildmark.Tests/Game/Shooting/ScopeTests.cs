@@ -39,10 +39,10 @@ public sealed class ScopeTests : FiringRange
     [Theory]
     [InlineData(Starter, 0f)]
     [InlineData(Starter, 2f)]
-    [InlineData(13, 4f)]
-    public void TheMouseMovesThePictureAsFarAtAnyZoom(int row, float notches)
+    [InlineData("Colossus", 4f)]
+    public void TheMouseMovesThePictureAsFarAtAnyZoom(string rifle, float notches)
     {
-        Equip(row);
+        Equip(rifle);
         float unscoped = PictureShift();
         ToggleScope();
         Game.Scroll(notches);

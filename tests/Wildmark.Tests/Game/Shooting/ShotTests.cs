@@ -15,9 +15,9 @@ public sealed class ShotTests : FiringRange
     [InlineData(Starter, 1.5f, 0.6f)]
     [InlineData(Starter, 2.05f, 0f)]
     [InlineData(Shotgun, 1.5f, 0.6f)]
-    public void DamageFallsOffBeyondTheRange(int row, float ranges, float share)
+    public void DamageFallsOffBeyondTheRange(string rifle, float ranges, float share)
     {
-        Gun1 gun = Equip(row);
+        Gun1 gun = Equip(rifle);
         CharacterDamage dummy = Dummy(gun.range * ranges);
         Fire();
         Assert.Equal(gun.damage * share, 1000f - dummy.hitPoints, tolerance: 0.1f);

@@ -14,8 +14,8 @@ public sealed class WeaponHolderTests : FiringRange
     [InlineData(3, "Mosin", true)]
     [InlineData(4, "M1-10", true)]
     [InlineData(5, "SteyrScout", true)]
-    [InlineData(Shotgun, "Thunderclap", false)]
-    [InlineData(99, "Colossus", true)]
+    [InlineData(6, Shotgun, false)]
+    [InlineData(13, "Colossus", true)]
     public void OneRifleIsInHand(int index, string name, bool hasScope)
     {
         Rig.Holder.btnZoom = Stage.Spawn("Scope Hint");
@@ -25,21 +25,29 @@ public sealed class WeaponHolderTests : FiringRange
     }
 
     [Fact]
+    public void AnIndexBeyondTheCatalogueTakesUpItsLastRifle()
+    {
+        Rig.Holder.SetSelectedWeaponAndApply(Armoury.ForSale.Count);
+        Assert.Equal(Armoury.ForSale[^1].Name, Assert.Single(Rig.Holder.Entity.Children, rifle => rifle.Active).Name);
+    }
+
+    [Fact]
     public void TheCatalogueSetsTheStatsWithinBounds()
     {
         var row = Rig.Holder.sniperGunsData!.weaponData[3];
         (row.baseRange, row.baseAccuracy01, row.baseDamage) = (-5f, 1.4f, 77f);
         Rig.Holder.ChangeGunOnReward(3);
-        Assert.Equal((0f, 1f, 77f, Starter), (Gun.range, Gun.accuracy, Gun.damage, Rig.Holder.selectedWeapons));
+        Assert.Equal((0f, 1f, 77f, 0), (Gun.range, Gun.accuracy, Gun.damage, Rig.Holder.selectedWeapons));
     }
 
     [Fact]
     public void ARifleBeyondTheCatalogueKeepsItsOwnStats()
     {
-        Rig.Holder.sniperGunsData!.weaponData.RemoveAt(13);
-        RifleController rifle = RifleController.On(Rig.Holder.Entity.Children[13])!;
+        int last = Armoury.ForSale.Count - 1;
+        Rig.Holder.sniperGunsData!.weaponData.RemoveAt(last);
+        RifleController rifle = RifleController.On(Rig.Holder.Entity.Children[last])!;
         rifle.damage = 7f;
-        Rig.Holder.SetSelectedWeaponAndApply(13);
+        Rig.Holder.SetSelectedWeaponAndApply(last);
         Assert.Equal((rifle, 7f), (Gun, Gun.damage));
     }
 
@@ -48,11 +56,11 @@ public sealed class WeaponHolderTests : FiringRange
     {
         Engine.Host.Get<ControlBindings>().Axes[ControlNames.CycleRifle] = () => RawInput.Wheel;
         Game.Scroll(-1f);
-        Assert.Equal("Colossus", Gun.Entity.Name);
+        Assert.Equal(Armoury.ForSale[^1].Name, Gun.Entity.Name);
         Game.Scroll(1f);
         Rig.Holder.SetBonusGunCycleSuppressed(true);
         Game.Scroll(1f);
-        Assert.Equal("Ranger", Gun.Entity.Name);
+        Assert.Equal(Starter, Gun.Entity.Name);
     }
 
     [Fact]

@@ -82,6 +82,37 @@ public sealed class PersistentPrefsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"version":1,"entries":[{"key":"Coins","type":"int","intValue":7},{"key":"Sound","intValue":"loud"},{"key":"Level","type":"int","intValue":3}]}""")]
+    [InlineData("""{"version":1,"entries":[{"key":"Coins","type":"int","intValue":7},{"key":"Level","type":"int","intValue":3},{"key":"Sou""")]
+    [InlineData("""{"version":1,"entries":[{"key":"Coins","type":"int","intValue":7}],"entries":[{"key":"Level","type":"int","intValue":3}]}""")]
+    public void WhatCanBeReadOfADamagedFileIsKeptAndTheWholeFileIsSetAside(string damaged)
+    {
+        File.WriteAllText(SavePath + ".corrupt", "earlier");
+        StartWith(damaged);
+
+        Assert.Equal((7, 3, SavePath + ".corrupt.2"), (Wallet.Coins, PersistentPrefs.GetInt("Level"), PersistentPrefs.DamagedFileCopy));
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".corrupt.2"));
+        Assert.Contains("corrupt", Assert.Single(_game.Warnings));
+
+        _game.Restart();
+        Assert.Equal((7, 3, null), (Wallet.Coins, PersistentPrefs.GetInt("Level"), PersistentPrefs.DamagedFileCopy));
+    }
+
+    [Fact]
+    public void ASaveNeverWritesThroughALinkLeftInPlaceOfItsTemporaryFile()
+    {
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "precious");
+        File.WriteAllText(elsewhere, "precious");
+        File.CreateSymbolicLink(SavePath + ".tmp", elsewhere);
+
+        Wallet.Add(4);
+        _game.Restart();
+
+        Assert.Equal((4, "precious"), (Wallet.Coins, File.ReadAllText(elsewhere)));
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+    }
+
+    [Theory]
     [InlineData("null", -1)]
     [InlineData("""{"entries":null}""", -1)]
     [InlineData("""{"entries":[{"key":"Coins","type":"colour","intValue":4}]}""", -1)]
@@ -104,9 +135,13 @@ public sealed class PersistentPrefsTests : IDisposable
         Assert.Equal(before, File.ReadAllText(SavePath));
         Assert.Contains("Save FAILED", Assert.Single(_game.Warnings));
 
+        Assert.True(PersistentPrefs.IsFailingToSave);
+
         obstacle.Delete();
+        Wallet.Add(1);
+        Assert.False(PersistentPrefs.IsFailingToSave);
         _game.Restart();
-        Assert.Equal(15, Wallet.Coins);
+        Assert.Equal(16, Wallet.Coins);
     }
 
     [Fact]

@@ -47,11 +47,6 @@ public sealed class RemoteConfigTests
     [InlineData("{ \"star_kill")]
     [InlineData("null")]
     [InlineData("[]")]
-    [InlineData("""{ "star_kill_multiplier": "many" }""")]
-    [InlineData("""{ "star_kill_multiplier": 1e999 }""")]
-    [InlineData("""{ "menu_loading_interstitial_enabled": 1 }""")]
-    [InlineData("""{ "Ads_Enabled_Test": {} }""")]
-    [InlineData("""{ "Ads_Enabled_Test": { "ads_enabled": "yes", "ad_units": {} } }""")]
     public void ABadFileIsNamedAndEveryAdIsOff(string contents)
     {
         using HeadlessGame game = StartWithFile(contents);
@@ -61,6 +56,42 @@ public sealed class RemoteConfigTests
         Assert.Contains(game.Warnings, warning => warning.Contains(FileRemoteConfiguration.FileName));
         Assert.DoesNotContain(Enum.GetValues<AdsStatus>(), Remote.GetBool);
         Assert.Equal(1f, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+    }
+
+    [Theory]
+    [InlineData("""{ "star_kill_multiplier": "many", "menu_loading_interstitial_enabled": true }""", "star_kill_multiplier", 1f, true)]
+    [InlineData("""{ "star_kill_multiplier": 1e999, "menu_loading_interstitial_enabled": true }""", "star_kill_multiplier", 1f, true)]
+    [InlineData("""{ "menu_loading_interstitial_enabled": 1, "star_kill_multiplier": 1.5 }""", "menu_loading_interstitial_enabled", 1.5f, false)]
+    [InlineData("""{ "Ads_Enabled_Test": {}, "star_kill_multiplier": 1.5 }""", "Ads_Enabled_Test", 1.5f, false)]
+    [InlineData("""{ "Ads_Enabled_Test": { "ads_enabled": "yes", "ad_units": {} } }""", "Ads_Enabled_Test", 1f, false)]
+    public void AKeyOfTheWrongTypeIsWarnedOfOnceAndTheOthersTakeHold(string contents, string wrong, float multiplier, bool interstitial)
+    {
+        using HeadlessGame game = StartWithFile(contents);
+        game.RunUntil(() => Remote.IsReady, timeoutSeconds: 1f);
+
+        Remote.OnRemoteConfigUpdated([Remote.key]);
+        game.Step(2);
+
+        Assert.Contains(wrong, Assert.Single(game.Warnings));
+        Assert.True(Remote.GetBool(AdsStatus.Ads_Enabled));
+        Assert.Equal(multiplier, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+        Assert.Equal(interstitial, Remote.GetBool(RemoteConfigManager.MenuLoadingInterstitialEnabledKey, fallbackValue: false));
+    }
+
+    [Theory]
+    [InlineData(300, SinglePathKillThresholdsHelper.MostStarKillMultiplier)]
+    [InlineData(1e30, SinglePathKillThresholdsHelper.MostStarKillMultiplier)]
+    [InlineData(0, SinglePathKillThresholdsHelper.LeastStarKillMultiplier)]
+    [InlineData(-2, SinglePathKillThresholdsHelper.LeastStarKillMultiplier)]
+    public void AMultiplierThatALevelCannotHoldIsClampedWithOneWarning(double multiplier, float held)
+    {
+        using HeadlessGame game = StartWithFile($$"""{ "star_kill_multiplier": {{multiplier:R}} }""");
+        game.RunUntil(() => Remote.IsReady, timeoutSeconds: 1f);
+
+        Assert.Equal(held, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+        Assert.Equal(held, SinglePathKillThresholdsHelper.ResolveStarKillMultiplier());
+        Assert.Contains("star_kill_multiplier", Assert.Single(game.Warnings));
+        Assert.InRange(SinglePathKillThresholdsHelper.ScaleStarKillThreshold(13, held), 1, 39);
     }
 
     [Theory]

@@ -36,6 +36,25 @@ public sealed class WeaponProgressTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"price":"cheap"},{"isLocked":false,"isUsed":true}]}}""")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"rewardReferencePrice":1e99},{"isLocked":false,"isUsed":true}]}}""")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true},{"isLocked":false,"isUsed":true},{"isLoc""")]
+    public void ProgressThatCannotBeReadWholeKeepsEveryRifleThatCanAndIsKeptAside(string saved)
+    {
+        PersistentPrefs.SetString(PrefKeys.WeaponProgress, saved);
+
+        WeaponsData rifles = Load(100, 200, 300, 400);
+        Assert.Equal([false, true, false, true], rifles.weaponData.Select(row => row.isLocked));
+        Assert.Equal(2, rifles.Selected_Gun());
+        Assert.Equal(saved, PersistentPrefs.GetString(PrefKeys.WeaponProgressUnreadable));
+        Assert.Contains(PrefKeys.WeaponProgress, Assert.Single(_game.Warnings));
+
+        _game.Restart();
+        Assert.Equal([false, true, false, true], Load(100, 200, 300, 400).weaponData.Select(row => row.isLocked));
+        Assert.Single(_game.Warnings);
+    }
+
+    [Theory]
     [InlineData(25, 300, 400)]
     [InlineData(0, 150, 300)]
     public void AnOlderDiscountFlagBecomesTheFirstStep(int percent, int savedPrice, int referencePrice)

@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Desktop.Services;
 using Wildmark.Game;
 using Wildmark.Game.Ads;
@@ -14,7 +15,7 @@ namespace Wildmark.Tools.Gallery.Views;
 public sealed class AdViews : IViewSet
 {
     private const float SettleSeconds = 0.8f;
-    private const int UnscopedRifle = 7;
+    private const string UnscopedRifle = "Jackal";
 
     private static readonly HeadlessOptions WithPrompts = new() { Configure = DesktopServices.ProvidePrompts };
 
@@ -27,7 +28,7 @@ public sealed class AdViews : IViewSet
         GalleryView.OfGame("screen-offline", ShowOfflinePanel),
         new("screen-notification", WithPrompts) { Drive = ShowTray },
         new("screen-notification-reward", WithPrompts) { Drive = OpenRewardNotification },
-        GalleryView.OfGame("screen-offers", game => TakeOffer(game, Key.Digit3, UnscopedRifle)),
+        GalleryView.OfGame("screen-offers", game => TakeOffer(game, Key.Digit3, Armoury.IndexOf(UnscopedRifle))),
         GalleryView.OfGame("screen-plasma", game => TakeOffer(game, Key.Digit2)),
         GalleryView.OfGame("screen-thermal", game => TakeOffer(game, Key.Digit1, world: SceneNames.JungleNight)),
     ];
@@ -76,7 +77,7 @@ public sealed class AdViews : IViewSet
     private static void OpenRewardNotification(HeadlessGame game)
     {
         ShowTray(game);
-        var reward = new NotificationPayload(4, "20300308") { IsReward = true, Coins = 180, Rifle = 3 };
+        var reward = new NotificationPayload(4, "20300308") { IsReward = true, Coins = 180, Rifle = Armoury.IndexOf("Mosin") };
         Engine.Host.Get<INotifications>().Schedule(0, "", new LocalNotification(WallClock.UtcNow, "Reward inside!", "", reward.ToString()));
         game.Restart();
         game.Step();

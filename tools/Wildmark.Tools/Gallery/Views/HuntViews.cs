@@ -1,3 +1,4 @@
+using Wildmark.Content.Rifles;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
@@ -17,14 +18,14 @@ public sealed class HuntViews : IViewSet
     [
         GalleryView.OfGame("screen-splash", game => game.Run(0.5f)),
         GalleryView.OfGame("screen-tutorial", Tutorial),
-        GalleryView.OfGame("screen-hud", game => Hud(game, new HuntSetup(Level: 9, Rifle: 5))),
-        GalleryView.OfGame("screen-hud-time", game => Hud(game, new HuntSetup(Level: 7, TimeHunt, SceneNames.JungleSnow, Rifle: 3))),
+        GalleryView.OfGame("screen-hud", game => Hud(game, new HuntSetup(Level: 9, Rifle: Armoury.IndexOf("SteyrScout")))),
+        GalleryView.OfGame("screen-hud-time", game => Hud(game, new HuntSetup(Level: 7, TimeHunt, SceneNames.JungleSnow, Rifle: Armoury.IndexOf("Mosin")))),
         GalleryView.OfGame("screen-hud-pro", game => ProHuntUntil(game, () => GameManagerScript.Instance!.PainUI!.Active, 0.3f)),
         GalleryView.OfGame("screen-scope", Scope),
         GalleryView.OfGame("screen-pause", Pause),
         GalleryView.OfGame("screen-outcome", game => ProHuntUntil(game, () => !Hunts.IsUnderWay, 1f)),
-        GalleryView.OfGame("screen-complete", game => Win(game, new HuntSetup(Level: 5, Rifle: 5))),
-        GalleryView.OfGame("screen-trophy", game => Win(game, new HuntSetup(Level: 9, ProHunt, SceneNames.JungleDesert, Rifle: 13))),
+        GalleryView.OfGame("screen-complete", game => Win(game, new HuntSetup(Level: 5, Rifle: Armoury.IndexOf("SteyrScout")))),
+        GalleryView.OfGame("screen-trophy", game => Win(game, new HuntSetup(Level: 9, ProHunt, SceneNames.JungleDesert, Rifle: Armoury.IndexOf("Colossus")))),
         GalleryView.OfGame("screen-failed", Lose),
     ];
 

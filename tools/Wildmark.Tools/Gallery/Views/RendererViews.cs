@@ -38,7 +38,17 @@ public sealed class RendererViews : IViewSet
         Sampler("renderer-portrait", Sky.Day, Lighting.Day) with { Drive = _ => Display.IsPortrait = true },
         GalleryView.OfGame("renderer-night-hunt", game => NightHunt(game, thermal: false)),
         GalleryView.OfGame("renderer-night-thermal", game => NightHunt(game, thermal: true)),
+        GalleryView.OfGame("renderer-low-hunt", game => BusyHunt(game, framesPerSecond: 60f)) with { Tier = DeviceTier.Low },
+        GalleryView.OfGame("renderer-low-slow", game => BusyHunt(game, framesPerSecond: 15f)) with { Tier = DeviceTier.Low },
     ];
+
+    /// <summary>Played at a slow frame rate, the adaptive render scale comes down to its floor.</summary>
+    private static void BusyHunt(HeadlessGame game, float framesPerSecond)
+    {
+        game.StartHunt(new HuntSetup(Level: 24));
+        game.FrameSeconds = 1f / framesPerSecond;
+        game.Run(20f);
+    }
 
     private static void NightHunt(HeadlessGame game, bool thermal)
     {
