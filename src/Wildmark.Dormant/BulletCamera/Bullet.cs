@@ -13,14 +13,14 @@ public sealed class Bullet : Component
     private const float SpinDegreesPerSecond = 1200f;
     private const float ArrivalDistance = 0.1f;
 
-    public Entity? visualTransform;
-    public Entity? bloodEffect;
-    public SoundSource? audioSource;
+    public Entity visualTransform = null!;
+    public Entity bloodEffect = null!;
+    public SoundSource audioSource = null!;
     public SoundClip? hitSound;
     public SoundClip? bulletFly;
 
     /// <summary>The smoke that trails the bullet of a rewarded rifle skin.</summary>
-    public Entity? BulletParticle;
+    public Entity BulletParticle = null!;
 
     private Entity? _hitTransform;
     private Vector3 _hitPoint;

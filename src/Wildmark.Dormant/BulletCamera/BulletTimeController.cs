@@ -22,7 +22,7 @@ public sealed partial class BulletTimeController : Component
     public float finishingCameraDuration = 2f;
 
     public SoundClip? shootSound;
-    public SoundSource? audioSource;
+    public SoundSource audioSource = null!;
     [RuntimeState] public DinoBrain? TargetDinoAI;
 
     private Sequence? _sequence;

@@ -6,10 +6,10 @@ namespace Wildmark.Dormant.Intro;
 /// <summary>Sets a prop walking and its jeep driving, each a while after it is first enabled.</summary>
 public sealed class dummyMotion : Component
 {
-    public PoseAnimator? animComp;
+    public PoseAnimator animComp = null!;
     public float delayStart;
     public float delayJeepStart;
-    public PathTween? jeepPath;
+    public PathTween jeepPath = null!;
 
     protected override void OnStart()
     {

@@ -10,7 +10,7 @@ public sealed class DinoAI : Component
     internal const string RunClip = "run";
     private const string WalkClip = "walk";
 
-    public PoseAnimator? anim;
+    public PoseAnimator anim = null!;
     public float walkSpeed;
     public float runSpeed;
     public float walkAnimationSpeed = 1f;

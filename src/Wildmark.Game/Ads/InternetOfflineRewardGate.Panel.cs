@@ -8,12 +8,12 @@ public sealed partial class InternetOfflineRewardGate
     private const string DefaultGunName = "Gun Reward";
     private const float ShortestPanelCheckSeconds = 0.1f;
 
-    public Entity? offlinePanel;
-    public UiImage? rewardTypeIconImage;
-    public Label? rewardNameText;
-    public Label? statusText;
-    public Button? claimBtn;
-    public Button? noThanksBtn;
+    [MayBeUnset] public Entity? offlinePanel;
+    public UiImage rewardTypeIconImage = null!;
+    public Label rewardNameText = null!;
+    [MayBeUnset] public Label? statusText;
+    public Button claimBtn = null!;
+    public Button noThanksBtn = null!;
     public Sprite? gunRewardSprite;
     public Sprite? coinRewardSprite;
     public float panelInternetCheckIntervalSeconds = 0.75f;

@@ -4,8 +4,8 @@ namespace Wildmark.Game.Audio;
 
 public sealed partial class AudioManager
 {
-    public SoundSource? musicSourceA;
-    public SoundSource? musicSourceB;
+    public SoundSource musicSourceA = null!;
+    public SoundSource musicSourceB = null!;
     public bool usePlaylist;
     public bool playOnAwake;
     public SoundClip? startupMusicClip;

@@ -8,7 +8,7 @@ public sealed partial class AudioManager
     private const float RectPoolCleanupTickSeconds = 1f;
 
     /// <summary>Lends its routing, volume and place to the pooled sources.</summary>
-    public SoundSource? defaultSfxSource;
+    public SoundSource defaultSfxSource = null!;
 
     public int maxPooledRectSfxSources = 3;
     public int maxDefaultSfxSources = 8;

@@ -4,7 +4,7 @@ namespace Wildmark.Game.Creatures;
 public sealed class LocationDamage : Component
 {
     /// <summary>The creature's root, which carries its health.</summary>
-    public Entity? parent;
+    [MayBeUnset] public Entity? parent;
 
     public float damageMultiplier = 1f;
     public HitLocationType hitLocationType;

@@ -20,7 +20,7 @@ public sealed class starFxController : Component
 
     public SoundClip? audioClip;
     [MayBeUnset] public SoundSource? audioSource;
-    public Entity? btnNext;
+    public Entity btnNext = null!;
     [MayBeUnset] public Entity? onBoardElement;
     public bool useTieredStarPrefabs;
 

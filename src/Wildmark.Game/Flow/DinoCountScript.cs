@@ -17,8 +17,8 @@ public sealed class DinoCountScript : Component
     /// <summary>The kill target.</summary>
     public int thiscount;
 
-    public Label? text;
-    public Label? TotalDinos;
+    public Label text = null!;
+    public Label TotalDinos = null!;
 
     /// <summary>The rules of a scripted level, which no level of the track has.</summary>
     public IScriptedLevelRule[] scriptedRules = [];

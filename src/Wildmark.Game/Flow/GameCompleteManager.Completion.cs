@@ -9,17 +9,17 @@ namespace Wildmark.Game.Flow;
 public sealed partial class GameCompleteManager
 {
     /// <summary>Its first three children are the stars, in order.</summary>
-    public Entity? gameCompleteStarsParent;
+    public Entity gameCompleteStarsParent = null!;
 
     public float starRevealStartDelaySeconds = 0.5f;
     public float starRevealIntervalAfterFirstSeconds = 0.75f;
-    public Entity? NextBtn;
-    public Button? RewardBtn;
-    public InreamentNumber? increamentNumber;
-    public Label? rewardCoinText;
-    public Entity? proHuntTrophyPanel;
-    public UiImage? proHuntTrophyImage;
-    public Label? proHuntTrophyText;
+    public Entity NextBtn = null!;
+    public Button RewardBtn = null!;
+    public InreamentNumber increamentNumber = null!;
+    public Label rewardCoinText = null!;
+    public Entity proHuntTrophyPanel = null!;
+    public UiImage proHuntTrophyImage = null!;
+    public Label proHuntTrophyText = null!;
     public Texture?[] proHuntTrophySprites = [];
     public string?[] proHuntTrophyTexts = [];
 

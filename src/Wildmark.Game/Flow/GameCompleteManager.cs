@@ -14,15 +14,15 @@ public sealed partial class GameCompleteManager : Component
     /// <summary>The outcome, written by the gameplay scene just before it loads this one.</summary>
     public static GameStatus state;
 
-    public Entity? completePanel;
-    public Entity? overPanel;
-    public Entity? loadingPanel;
-    public UiCanvas? gotRewardPanel;
-    public Label? dinoHuntedPoint;
+    public Entity completePanel = null!;
+    public Entity overPanel = null!;
+    public Entity loadingPanel = null!;
+    public UiCanvas gotRewardPanel = null!;
+    public Label dinoHuntedPoint = null!;
     public AnimalLevelInfoSO? animalLevelInfoSO;
-    public UiImage? gameCompleteAnimalImage;
-    public UiImage? levelFailDinoImage;
-    public Button? LevelSkipRewardBtn;
+    public UiImage gameCompleteAnimalImage = null!;
+    public UiImage levelFailDinoImage = null!;
+    public Button LevelSkipRewardBtn = null!;
 
     private bool _tutorialLevel;
 

@@ -8,8 +8,8 @@ public sealed partial class GameManagerScript
 {
     private const float ShortestOutcomeMessage = 0.05f;
 
-    public Entity? compMssg;
-    public Entity? failMssg;
+    public Entity compMssg = null!;
+    public Entity failMssg = null!;
     public float outcomeMessageDisplaySeconds = 1.5f;
 
     /// <summary>Set once the level has an outcome or the player is leaving it.</summary>

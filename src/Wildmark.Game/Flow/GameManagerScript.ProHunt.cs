@@ -10,7 +10,7 @@ public sealed partial class GameManagerScript
     private const float ShortestFall = 0.01f;
     private const float SmallestGroundOffset = 0.001f;
 
-    public Entity? PainUI;
+    public Entity PainUI = null!;
     public float proHuntPlayerMaxHealth = 100f;
     [RuntimeState] public float proHuntPlayerCurrentHealth;
     public float proHuntDeathFallDuration = 0.35f;

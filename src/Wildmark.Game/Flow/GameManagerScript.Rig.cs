@@ -10,10 +10,10 @@ namespace Wildmark.Game.Flow;
 // Brings in the player once the world has loaded.
 public sealed partial class GameManagerScript
 {
-    public Entity? stickWalkPanel;
+    public Entity stickWalkPanel = null!;
 
     /// <summary>The root of the player rig.</summary>
-    public Entity? Sniper_Controller;
+    public Entity Sniper_Controller = null!;
 
     /// <summary>A second rig root, which stands in when <see cref="Sniper_Controller"/> is not set.</summary>
     [MayBeUnset] public Entity? Rfps_Controller;

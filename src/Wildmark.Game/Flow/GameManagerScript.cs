@@ -10,28 +10,28 @@ namespace Wildmark.Game.Flow;
 public sealed partial class GameManagerScript : Component
 {
     [MayBeUnset] public Entity? adBreak;
-    public Entity? PausePanel;
-    public SceneMusic? music;
+    public Entity PausePanel = null!;
+    public SceneMusic music = null!;
 
     /// <summary>Hidden during the pause.</summary>
     public Entity[] hudObjects = [];
 
-    public Entity? btnpause;
-    public Entity? timerBar;
-    public Entity? btnRun;
-    public Entity? btnFire;
-    public Entity? btnJoyStick;
+    public Entity btnpause = null!;
+    public Entity timerBar = null!;
+    public Entity btnRun = null!;
+    public Entity btnFire = null!;
+    public Entity btnJoyStick = null!;
     [MayBeUnset] public Entity? btnRewardedScope;
-    public UiCanvas? tapToFire;
-    public UiCanvas? tapToRun;
-    public UiCanvas? dragToMove;
+    public UiCanvas tapToFire = null!;
+    public UiCanvas tapToRun = null!;
+    public UiCanvas dragToMove = null!;
 
     /// <summary>Absent from a hunt built without its HUD.</summary>
     [MayBeUnset] public HuntLessons? lessons;
-    public Entity? gameplayCanvas;
-    public Entity? LoadingTemp;
-    public LevelManager? levelManager;
-    public Button? LevelSkipRewardBtn;
+    public Entity gameplayCanvas = null!;
+    public Entity LoadingTemp = null!;
+    public LevelManager levelManager = null!;
+    public Button LevelSkipRewardBtn = null!;
     public WeaponsData? sniperData;
     public StorePages storePages = new();
     public GameMode gameMode;

@@ -21,7 +21,7 @@ public sealed class InreamentNumber : Component
     /// <summary>Shown when the count has ended.</summary>
     [MayBeUnset] public Entity? activateStars;
 
-    public SoundSource? audioSource;
+    public SoundSource audioSource = null!;
     public GameCompleteManager GameCompleteManager = null!;
 
     private Label? _label;

@@ -6,7 +6,7 @@ namespace Wildmark.Game.Flow;
 // The kill objective: the level's three-star threshold, or none in Time Hunt.
 public sealed partial class LevelManager
 {
-    public Label? totalDinos;
+    public Label totalDinos = null!;
 
     /// <summary>The kill counter of the running level's group.</summary>
     [RuntimeState] public DinoCountScript? dinoCountScript;

@@ -21,7 +21,7 @@ public sealed partial class MenuHandler
     public Selected_Menu selectedMenu;
 
     /// <summary>Draws the eye to the way into a hunt, until the player has taken it.</summary>
-    public UiVisual? outlineComp;
+    public UiVisual outlineComp = null!;
 
     /// <summary>The names are sent to analytics. The numbers in the gaps are retired panels, which all lead to the level list.</summary>
     public enum Selected_Menu

@@ -18,7 +18,7 @@ public sealed class SettingsHandler : Component
     public Entity btnVibrationOn = null!;
     public Entity btnVibrationOff = null!;
 
-    public SceneMusic? music;
+    public SceneMusic music = null!;
 
     /// <summary>The menu's effects.</summary>
     public SoundSource[] audioSource = [];

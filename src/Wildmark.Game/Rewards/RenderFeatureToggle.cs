@@ -10,7 +10,7 @@ public sealed class RenderFeatureToggle : RewardedOffer
     public RenderFeatures? rendererData;
     public string featureName = "HiddenDinos";
     public float autoDisableDelaySeconds = 60f;
-    public Button? dinoTriggerButton;
+    public Button dinoTriggerButton = null!;
 
     private Routine? _switchOff;
 

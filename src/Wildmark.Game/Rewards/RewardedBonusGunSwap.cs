@@ -7,8 +7,8 @@ namespace Wildmark.Game.Rewards;
 /// <summary>Swaps the rifle in hand for the bonus rifle until the level ends, in return for an ad.</summary>
 public sealed class RewardedBonusGunSwap : RewardedOffer
 {
-    public Entity? bonusGunRoot;
-    public Entity? RewardedBonusGunBtn;
+    public Entity bonusGunRoot = null!;
+    public Entity RewardedBonusGunBtn = null!;
 
     [MayBeUnset]
     public WeaponSwitching? weaponSwitching;

@@ -3,7 +3,7 @@ namespace Wildmark.Game.Environments.Orbits;
 /// <summary>Carries its entity round a target, about the vertical. Without a target it stays where it is.</summary>
 public abstract class Orbiter : Component
 {
-    public Entity? target;
+    public Entity target = null!;
 
     /// <summary>Degrees a second.</summary>
     public float speed = 20f;
