@@ -178,7 +178,11 @@ public sealed partial class AdsManager
             return;
 
         _timeBeforeBreak = null;
-        (Clock.Scale, Clock.PhysicsStep) = time;
+
+        // Whoever set the clock while the ad loaded (a granted skip that left for the next hunt) knows better than the time
+        // of the click, which may be a pause that is over.
+        if (Clock.Scale == 0f && Clock.PhysicsStep == 0f)
+            (Clock.Scale, Clock.PhysicsStep) = time;
         AdsBreak?.Active = false;
     }
 
