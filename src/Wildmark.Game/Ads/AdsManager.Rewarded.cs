@@ -178,7 +178,11 @@ public sealed partial class AdsManager
             return;
 
         _timeBeforeBreak = null;
-        (Clock.Scale, Clock.PhysicsStep) = time;
+
+        // Only what the break stopped goes back: a value set while the ad loaded (by a grant, or a skip that left for the next
+        // hunt) knows better than the time of the click, which may be a pause that is over.
+        Clock.Scale = Clock.Scale == 0f ? time.Scale : Clock.Scale;
+        Clock.PhysicsStep = Clock.PhysicsStep == 0f ? time.PhysicsStep : Clock.PhysicsStep;
         AdsBreak?.Active = false;
     }
 

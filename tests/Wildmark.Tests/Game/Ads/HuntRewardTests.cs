@@ -8,6 +8,7 @@ using Wildmark.Game.Shooting.Rifles;
 using Wildmark.Game.State;
 using Wildmark.Platform.Input;
 using Wildmark.Platform.Rendering;
+using Wildmark.Platform.UI;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Ads;
@@ -182,6 +183,34 @@ public sealed class HuntRewardTests : IDisposable
 
         _game.RunUntil(() => first.IsDestroyed && Hunts.IsUnderWay);
         Assert.Equal((2, 1f), (HuntSelection.LevelNumber, Clock.Scale));
+    }
+
+    [Fact]
+    public void ASecondSkipAskedForAsTheFirstIsGrantedLeavesTheNextHuntRunning()
+    {
+        HeadlessGame.SaveProgress(coins: 0, 3);
+        _game.StartHunt(new HuntSetup());
+        GameManagerScript first = GameManagerScript.Instance!;
+        _game.Tap(Key.Escape);
+        _game.Click("Skip level");
+        _game.RunUntil(() => _game.FindControl("Collect reward") is { Interactable: true }, timeoutSeconds: 10f);
+
+        // The pause panel still offers the skip for the moment between the ad's close and its grant; at ten frames a second,
+        // a click on it straight after the close lands in the very frame of the grant.
+        Vector2 skip = _game.FindControl("Skip level")!.Entity.Require<UiRect>().Bounds.Centre;
+        _game.FrameSeconds = 0.1f;
+        _game.Tap(Key.Enter);
+        RawInput.Submit(InputEvent.PointerMove(skip, skip - RawInput.PointerPosition));
+        RawInput.Submit(InputEvent.Press(Key.MouseLeft));
+        RawInput.Submit(InputEvent.Release(Key.MouseLeft));
+        _game.Step();
+        _game.WatchRewardedAd();
+
+        _game.RunUntil(() => first.IsDestroyed && Hunts.IsUnderWay);
+        float began = Clock.Time;
+        _game.Run(1f);
+        Assert.Equal(2, HuntSelection.LevelNumber);
+        Assert.True(Clock.Time > began && Clock.PhysicsStep > 0f, $"time stands at scale {Clock.Scale}, step {Clock.PhysicsStep}");
     }
 
     [Fact]

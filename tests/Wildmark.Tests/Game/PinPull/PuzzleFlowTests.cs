@@ -53,6 +53,28 @@ public sealed class PuzzleFlowTests : IDisposable
         Assert.Equal(1, PersistentPrefs.GetInt(PrefKeys.PinPullLevel));
     }
 
+    [Fact]
+    public void ASecondAskForThePuzzlesAsTheFirstIsGrantedLeavesThemRunning()
+    {
+        _game.OpenMenu();
+        _game.Click("Game modes");
+        _game.Click("Puzzles");
+        _game.RunUntil(() => _game.FindControl("Collect reward") is { Interactable: true }, timeoutSeconds: 10f);
+
+        // At ten frames a second, a click on the menu's button straight after the ad's close lands in the frame of the grant.
+        Vector2 puzzles = _game.FindControl("Puzzles")!.Entity.Require<UiRect>().Bounds.Centre;
+        _game.FrameSeconds = 0.1f;
+        _game.Tap(Key.Enter);
+        RawInput.Submit(InputEvent.PointerMove(puzzles, puzzles - RawInput.PointerPosition));
+        RawInput.Submit(InputEvent.Press(Key.MouseLeft));
+        RawInput.Submit(InputEvent.Release(Key.MouseLeft));
+        _game.Step();
+        _game.WatchRewardedAd();
+        _solver.AwaitPuzzle();
+
+        Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.Scale, Clock.PhysicsStep, TimeHold.IsAnyRunning));
+    }
+
     [Theory]
     [InlineData(0, "40", "60", 100, true)]
     [InlineData(1, "60", "80", 140, false)]
