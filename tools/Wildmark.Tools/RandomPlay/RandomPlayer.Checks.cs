@@ -17,7 +17,7 @@ public sealed partial class RandomPlayer
     private static readonly string[] Exits =
     [
         "Close Ad", "Dismiss", "Allow ads", "No thanks", "Leave hunt", "Menu", "Main menu", "Continue", "Collect", "Great", "OK", "Stay",
-        "Close", "Back", "Claim", "Pause",
+        "Close", "Back", "Claim", "Pause", "Next",
     ];
 
     private static bool IsHome => MenuHandler.Instance is { mainMenu.Active: true } && HeadlessGame.FindReachable("Hunt") is not null;
