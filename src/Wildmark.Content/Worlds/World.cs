@@ -40,7 +40,7 @@ public sealed class World
     {
         _ = _walkGrid.Value;
         IEnumerable<Material> props = Patches.SelectMany(patch => patch.Prop.Levels.Select(level => level.Material ?? patch.Prop.Material));
-        foreach (Material material in _scenery.Value.Land.Select(part => part.Material).Concat(props))
+        foreach (Material material in _scenery.Value.Land.Select(part => part.Material).Append(_scenery.Value.Ground).Concat(props))
             _ = (material.Texture?.Pixels, material.DetailTexture?.Pixels);
     }
 
@@ -50,6 +50,7 @@ public sealed class World
     {
         var root = new Entity("Scenery");
         Scenery scenery = _scenery.Value;
+        ValleyFloor.Show(root, scenery.Ground);
         foreach ((Mesh mesh, Material material) in scenery.Land)
             root.Child(mesh.Name).Add(new MeshVisual { Mesh = mesh, Material = material, IsStatic = true, CastsShadow = false });
 
@@ -85,8 +86,9 @@ public sealed class World
     {
         Patch[] patches = Planter.Plant(Look.Dressing, Look.Ground);
         var skyline = Look.Skyline.SelectMany(far => Covered(far.Build(), far.Paint(Look.Sky, Look.Lighting)));
-        return new Scenery(patches, [.. Covered(ValleyFloor.Tiles, ValleyFloor.Paint(Look.Ground, patches)), .. skyline]);
+        return new Scenery(patches, ValleyFloor.Paint(Look.Ground, patches), [.. skyline]);
     }
 
-    private sealed record Scenery(Patch[] Patches, (Mesh Mesh, Material Material)[] Land);
+    /// <param name="Land">What stands beyond the ground.</param>
+    private sealed record Scenery(Patch[] Patches, Material Ground, (Mesh Mesh, Material Material)[] Land);
 }

@@ -34,12 +34,18 @@ internal sealed class DrawSubmitter
 
     public DrawList List { get; } = new();
 
+    /// <summary>Hands over what every shader of the view shares, for a pass that has no draw list of its own.</summary>
+    public void UploadFrame(in FrameBlock frame)
+    {
+        _frame.Fill([frame]);
+        _frame.BindTo(BlockSlot.Frame);
+    }
+
     /// <summary>Sorts the list and hands its data over, ready for its draws.</summary>
     public void Upload(in FrameBlock frame)
     {
         List.Sort();
-        _frame.Fill([frame]);
-        _frame.BindTo(BlockSlot.Frame);
+        UploadFrame(frame);
         _placements.Fill<Placement>(CollectionsMarshal.AsSpan(List.Placements));
         _triangles.Fill<DynamicVertex>(CollectionsMarshal.AsSpan(List.Triangles));
     }

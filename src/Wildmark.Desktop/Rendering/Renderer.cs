@@ -16,6 +16,7 @@ public sealed class Renderer
 
     private readonly GpuDevice _gpu;
     private readonly SunShadows _shadows;
+    private readonly SkyPass _sky;
     private readonly ScenePass _scene;
     private readonly ShoreMirror _mirror;
     private readonly PresentPass _present;
@@ -35,7 +36,8 @@ public sealed class Renderer
         _gpu = new GpuDevice(gl, isSoftware);
         var submitter = new DrawSubmitter(_gpu);
         _shadows = new SunShadows(_gpu, submitter);
-        _scene = new ScenePass(_gpu, submitter);
+        _sky = new SkyPass(_gpu, submitter);
+        _scene = new ScenePass(_gpu, submitter, _sky);
         _mirror = new ShoreMirror(_gpu, _scene);
         _present = new PresentPass(_gpu);
         _overlay = new OverlayPass(_gpu);
@@ -133,10 +135,11 @@ public sealed class Renderer
 
         Shot outdoors = shot with { Sky = camera.Background is null ? sky : null };
         Vector4? lake = _mirror.Prepare(outdoors, frame);
+        GpuTexture? skyPicture = outdoors.Sky is { IsNight: false } day && !_gpu.DrawsBare ? _sky.Paint(shot.View, day, frame, format) : null;
         _world.Begin(format);
         _gpu.Counts = _gpu.Counts with { WorldPixels = format.Width * format.Height };
         _gpu.Clear(camera.Background ?? sky.Horizon);
-        _scene.Draw(outdoors with { Lake = lake, Features = RenderFeatures.Shared }, frame);
+        _scene.Draw(outdoors with { Lake = lake, SkyPicture = skyPicture, Features = RenderFeatures.Shared }, frame);
         for (int i = 0; i < Camera.Running.Count; i++)
         {
             if (Camera.Running[i] is not { IsOverlay: true } overlay)

@@ -6,7 +6,7 @@ using static Wildmark.Desktop.Rendering.MaterialBinder;
 namespace Wildmark.Desktop.Rendering;
 
 /// <summary>Draws a shot into the current surface: solid things, the sky behind them, and blended things over both.</summary>
-internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
+internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter, SkyPass sky)
 {
     /// <summary>What stands in the open glows too, but thinly enough for its own surface to show.</summary>
     private const float OpenSilhouetteOpacity = 0.8f;
@@ -38,8 +38,10 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
         if (feature is not null)
             DrawSilhouettes(feature, DepthFunction.Lequal, feature.Color.WithAlpha(OpenSilhouetteOpacity));
 
-        if (shot.Sky is not null && !gpu.DrawsBare)
-            DrawSky(shot.View, shot.Sky);
+        if (shot.SkyPicture is not null)
+            sky.Spread(shot.SkyPicture);
+        else if (shot.Sky is not null && !gpu.DrawsBare)
+            sky.DrawBehind(shot.View, shot.Sky);
 
         DrawSurfaces(shot, LayerMask.All, blended: true);
     }
@@ -78,17 +80,5 @@ internal sealed class ScenePass(GpuDevice gpu, DrawSubmitter submitter)
         }
 
         gpu.Gl.DepthFunc(DepthFunction.Lequal);
-    }
-
-    private void DrawSky(View view, Sky sky)
-    {
-        view = view with { Position = Vector3.Zero };
-        Vector3 corner = view.PointAt(Vector2.UnitY, 1f);
-        ShaderProgram program = gpu.Use("screen", "sky", When(sky.IsNight, ShaderOptions.Night));
-        program.Set("cornerRay", corner);
-        program.Set("acrossRay", view.PointAt(Vector2.One, 1f) - corner);
-        program.Set("upRay", view.PointAt(Vector2.Zero, 1f) - corner);
-        gpu.SetState(testDepth: true, writeDepth: false, blend: false);
-        gpu.FillViewport();
     }
 }
