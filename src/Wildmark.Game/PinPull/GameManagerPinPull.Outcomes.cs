@@ -22,6 +22,7 @@ public sealed partial class GameManagerPinPull
     public bool oneTime;
 
     private Routine? _countUp;
+    private Routine? _outcome;
 
     private int LevelCoins => CoinsPerLevel * (lvl + 2);
 
@@ -31,8 +32,10 @@ public sealed partial class GameManagerPinPull
     /// <summary>The reward of the ad that skips a level.</summary>
     public void OnSkipLevelPinpulCom()
     {
-        // The puzzle goes on behind the panel, and must neither pay again nor be lost there.
-        StopRoutines();
+        // The puzzle goes on behind the panel, and must neither pay again nor be lost there. A grant that comes while the
+        // level still loads, after a restart, lets the loading finish, or its cover would stay over the panel.
+        _outcome?.Stop();
+        _countUp?.Stop();
         oneTime = true;
         LvlFailedMenu.Active = false;
         Tutorial?.CheckOnCom();
@@ -70,7 +73,7 @@ public sealed partial class GameManagerPinPull
         oneTime = true;
         PersistentPrefs.SetInt(PrefKeys.PinPullOutcomes, PersistentPrefs.GetInt(PrefKeys.PinPullOutcomes) + 1);
         audioSource_BG.Stop();
-        StartRoutine(hero.failed ? Lose(hero) : Win(hero));
+        _outcome = StartRoutine(hero.failed ? Lose(hero) : Win(hero));
     }
 
     private IEnumerable<Wait> Win(PlayerController hero)

@@ -113,6 +113,24 @@ public sealed class PuzzleFlowTests : IDisposable
     }
 
     [Fact]
+    public void ASkipGrantedWhileTheRestartedPuzzleLoadsLeavesItsPanelReachable()
+    {
+        _solver.Open(0);
+        _game.Click("Skip");
+        _game.RunUntil(() => _game.FindControl("Collect reward") is { Interactable: true }, timeoutSeconds: 10f);
+
+        // The grant comes a moment after the ad closes, by which time a restart has begun to load the puzzle again.
+        _game.Tap(Key.Enter);
+        _game.Tap(Key.R);
+        _game.Run(3f);
+
+        Assert.Equal((false, true, true, 60), (Manager.Loading.Active, Manager.LevelStart, Manager.LvlCompletedMenu.Active, Wallet.Coins));
+        _game.Click("Next");
+        _solver.AwaitPuzzle();
+        Assert.Contains("Level 2", _game.Texts);
+    }
+
+    [Fact]
     public void PinsStayInDuringAPauseAndAfterALossAndRestartingUnpauses()
     {
         _solver.Open(2);
