@@ -62,6 +62,13 @@ public sealed class PlayerMovement : Component
             DismissWalkHint(game);
     }
 
+    /// <summary>Leaving the window mid-hunt pauses as the pause key does, so that the player comes back to the pause panel.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !GameManagerScript.IsGamePaused)
+            GameManagerScript.Instance.IfSet()?.Pause();
+    }
+
     private static void DismissRunHint(GameManagerScript game)
     {
         if (!game._tapToRun)
