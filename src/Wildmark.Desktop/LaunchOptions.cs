@@ -5,8 +5,9 @@ using Wildmark.Game.Environments;
 namespace Wildmark.Desktop;
 
 /// <summary>What the command line asks of the game.</summary>
+/// <param name="Size">The window's size, when the player chose one.</param>
 /// <param name="Quality">The tier that the device is to report, whatever it is.</param>
-public sealed record LaunchOptions(string DataFolder, bool Offline, Vector2 Size, DeviceTier? Quality)
+public sealed record LaunchOptions(string DataFolder, bool Offline, Vector2? Size, DeviceTier? Quality)
 {
     public const int BadUsage = 2;
 
@@ -36,7 +37,7 @@ public sealed record LaunchOptions(string DataFolder, bool Offline, Vector2 Size
 
         DeviceTier? tier = result.GetValue(quality) is { } name ? Enum.Parse<DeviceTier>(name, ignoreCase: true) : null;
         return run(new LaunchOptions(
-            result.GetValue(folder) ?? UsualDataFolder, result.GetValue(offline), SizeOption.OrUsual(result.GetValue(size)), tier));
+            result.GetValue(folder) ?? UsualDataFolder, result.GetValue(offline), SizeOption.Given(result.GetValue(size)), tier));
     }
 
     private static string FirstSentence(string message) => message.Split(". ")[0].ReplaceLineEndings(" ").TrimEnd('.');

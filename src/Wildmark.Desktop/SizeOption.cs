@@ -12,13 +12,16 @@ public static class SizeOption
 
     public static Option<Vector2> Create() => new("--size")
     {
-        Description = "The window's size; 1280x720 unless given.",
+        Description = "The window's size; 1280x720, or as much of it as the screen holds, unless given.",
         HelpName = "WxH",
         CustomParser = Parse,
     };
 
     /// <summary>The size that was given, or the usual one.</summary>
-    public static Vector2 OrUsual(Vector2 parsed) => parsed == default ? new Vector2(1280f, 720f) : parsed;
+    public static Vector2 OrUsual(Vector2 parsed) => Given(parsed) ?? FirstWindow.Usual;
+
+    /// <summary>The size that was given, if one was.</summary>
+    public static Vector2? Given(Vector2 parsed) => parsed == default ? null : parsed;
 
     private static Vector2 Parse(ArgumentResult result)
     {

@@ -32,6 +32,7 @@ internal static class ScopeLens
     {
         Entity lens = scope.Box("Lens", Place.Sized(OuterRadius * 2f, OuterRadius * 2f));
         lens.Add(new ScopeJolt { Peephole = lens.Add<Peephole>() });
+        lens.Add<LensFit>();
         Entity tube = lens.Box("Tube");
         AddReticle(tube.Box("Reticle"));
         tube.Picture(Tube, Place.Fill());

@@ -12,15 +12,15 @@ public sealed unsafe class GameWindow : IDisposable
     public const int LeastWidth = 640;
     public const int LeastHeight = 360;
 
-    /// <summary>Leaves room for the title bar.</summary>
-    private const float LargestShareOfDesktop = 0.9f;
-
     private const string Title = "Wildmark";
     private const string OffscreenDriver = "offscreen";
     private const string NoOpenGl = "Wildmark needs OpenGL 3.3, which this computer's graphics driver does not offer.";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+
+    /// <summary>Where the window was before it was laid over the display by hand.</summary>
+    private SDL_Rect? _windowed;
 
     private GameWindow(Vector2 size)
     {
@@ -70,12 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
-    public static GameWindow Open(Vector2 size)
+    /// <param name="asked">The size that the player asked for, if any.</param>
+    public static GameWindow Open(Vector2? asked)
     {
         PassOverMissingWayland();
         if (!StartVideo() || FellBackOnBlindDriver())
             throw Failure("Wildmark found no display to open its window on.");
-        return new GameWindow(Vector2.Round(size * DesktopScaleFor(size)));
+        return new GameWindow(FirstSize(asked));
     }
 
     /// <summary>Makes a context that needs no display, to draw off screen with.</summary>
@@ -95,7 +96,39 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    /// <summary>
+    /// Without a window manager nothing stretches a full-screen window over the display, so then the window is laid over
+    /// the display by hand, and put back as it was on the way out.
+    /// </summary>
+    public void ToggleFullScreen()
+    {
+        if (_windowed is { } was)
+        {
+            _windowed = null;
+            SDL_SetWindowBordered(_window, true);
+            SDL_SetWindowSize(_window, was.w, was.h);
+            SDL_SetWindowPosition(_window, was.x, was.y);
+            return;
+        }
+
+        bool filling = !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        SDL_SetWindowFullscreen(_window, filling);
+        SDL_SyncWindow(_window);
+        SDL_Rect display, window;
+        if (!filling || !SDL_GetDisplayBounds(SDL_GetDisplayForWindow(_window), &display) || !Bounds(&window)
+            || (window.w >= display.w && window.h >= display.h))
+        {
+            return;
+        }
+
+        SDL_SetWindowFullscreen(_window, false);
+        SDL_SyncWindow(_window);
+        Bounds(&window);
+        _windowed = window;
+        SDL_SetWindowBordered(_window, false);
+        SDL_SetWindowPosition(_window, display.x, display.y);
+        SDL_SetWindowSize(_window, display.w, display.h);
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
@@ -123,15 +156,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Windows and X11 measure windows in pixels, however small those are, and leave the desktop's scale to the game.</summary>
-    private static float DesktopScaleFor(Vector2 size)
+    private static Vector2 FirstSize(Vector2? asked)
     {
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         SDL_Rect desktop;
         if (!SDL_GetDisplayUsableBounds(display, &desktop))
-            return 1f;
+            return asked ?? FirstWindow.Usual;
 
-        Vector2 fit = new Vector2(desktop.w, desktop.h) * LargestShareOfDesktop / size;
-        return MathF.Max(1f, MathF.Min(SDL_GetDisplayContentScale(display), MathF.Min(fit.X, fit.Y)));
+        return FirstWindow.For(new Vector2(desktop.w, desktop.h), SDL_GetDisplayContentScale(display), asked);
     }
 
     private static bool FellBackOnBlindDriver() =>
@@ -143,6 +175,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
         return new StartupException(message);
     }
+
+    private bool Bounds(SDL_Rect* bounds) =>
+        SDL_GetWindowPosition(_window, &bounds->x, &bounds->y) && SDL_GetWindowSize(_window, &bounds->w, &bounds->h);
 
     private bool Has(SDL_WindowFlags state) => (SDL_GetWindowFlags(_window) & state) != 0;
 }

@@ -81,6 +81,13 @@ public sealed partial class GameManagerPinPull
             Tutorial?.CheckOnResume();
     }
 
+    /// <summary>Leaving the window mid-puzzle presses the pause button, so that the player comes back to the pause panel.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && LevelStart && !PanelOn)
+            SettingBtn.Press();
+    }
+
     /// <summary>The view turns only when the scene goes, or its last frame would be drawn sideways.</summary>
     protected override void OnDestroy() => Display.IsPortrait = !_leavesPortrait;
 

@@ -24,6 +24,16 @@ public sealed class Label : UiVisual, IMeasured
     /// <summary>The colour at the foot of each line, for a gradient.</summary>
     public Color? EndColor { get; set; }
 
+    /// <summary>The size in canvas units that the text is set at in its rectangle, once made smaller to fit.</summary>
+    public float FittedSize
+    {
+        get
+        {
+            _shown.Set(Text, _style, Entity.Require<UiRect>().Size, Wraps);
+            return _shown.FontSize;
+        }
+    }
+
     Vector2 IMeasured.Measure(Vector2 known)
     {
         (_measured ??= new TextBlock()).Set(Text, _style, known, Wraps);

@@ -1,4 +1,5 @@
 using Wildmark.Desktop;
+using Wildmark.Desktop.Windowing;
 using Wildmark.Game.Environments;
 
 namespace Wildmark.Tests.Desktop;
@@ -22,6 +23,46 @@ public sealed class LaunchTests : IDisposable
         });
 
         Assert.Equal(new LaunchOptions("here", Offline: true, new Vector2(800f, 600f), DeviceTier.Mid), seen);
+    }
+
+    [Theory]
+    [InlineData(1024f, 768f, 1f, 1024f, 576f)]
+    [InlineData(1024f, 740f, 1f, 1024f, 576f)]
+    [InlineData(1280f, 720f, 1f, 1152f, 648f)]
+    [InlineData(1366f, 768f, 1f, 1229f, 691f)]
+    [InlineData(1920f, 1080f, 1f, 1280f, 720f)]
+    [InlineData(2560f, 1080f, 1f, 1280f, 720f)]
+    [InlineData(3840f, 2160f, 2f, 2560f, 1440f)]
+    [InlineData(1920f, 1080f, 2f, 1728f, 972f)]
+    public void TheFirstWindowIsAsMuchOfTheUsualOneAsTheDesktopHolds(float width, float height, float scale, float x, float y)
+    {
+        Vector2 window = FirstWindow.For(new Vector2(width, height), scale, asked: null);
+
+        Assert.Equal(new Vector2(x, y), window);
+        Assert.Equal(16f / 9f, window.X / window.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1024f, 768f, 1f, 1600f, 900f, 1600f, 900f)]
+    [InlineData(1024f, 768f, 1f, 800f, 600f, 800f, 600f)]
+    [InlineData(3840f, 2160f, 2f, 800f, 600f, 1600f, 1200f)]
+    public void AnAskedSizeIsKeptAndOnlyGrowsOnADenseDesktop(float width, float height, float scale, float askedX, float askedY, float x, float y)
+    {
+        Assert.Equal(new Vector2(x, y), FirstWindow.For(new Vector2(width, height), scale, new Vector2(askedX, askedY)));
+    }
+
+    [Fact]
+    public void NoSizeOnTheCommandLineLeavesItToTheDesktop()
+    {
+        LaunchOptions? seen = null;
+
+        LaunchOptions.Parse(["--offline"], _console, options =>
+        {
+            seen = options;
+            return 0;
+        });
+
+        Assert.Null(seen?.Size);
     }
 
     [Theory]

@@ -80,7 +80,8 @@ public sealed partial class HeadlessGame
 
     private static bool IsOnTop(Control control) => UiSystem.TargetAt(control.Entity.Require<UiRect>().Bounds.Centre) == control.Entity;
 
-    private static IEnumerable<T> Shown<T>()
+    /// <summary>The components of the kind on a running canvas.</summary>
+    public static IEnumerable<T> Shown<T>()
         where T : Component =>
             Stage.FindAll<T>().Where(item => item.IsRunning && item.Entity.GetInParents<UiCanvas>() is { IsRunning: true });
 }

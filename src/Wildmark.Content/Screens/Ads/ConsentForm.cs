@@ -1,4 +1,5 @@
 using Wildmark.Content.Theme;
+using Wildmark.Platform.Input;
 using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Ads;
@@ -17,8 +18,9 @@ public static class ConsentForm
             "Your progress, this answer, the reminder schedule and logs of play and errors, in the game's data folder on this computer.");
         AddPoint(form, Icons.Lock, "What is sent",
             "Nothing. If you decline, there are no ads and no ad rewards, and you are asked again at the next start.");
-        form.Buttons.SecondaryButton("No ads", clicked: () => Answer(false)).OnEscape();
-        form.Buttons.PrimaryButton("Allow ads", clicked: () => Answer(true)).OnEnter();
+        // Both answers look alike, so that neither reads as the one expected; each shows the key that gives it.
+        form.Buttons.SecondaryButton("No ads", clicked: () => Answer(false)).OnKey(Key.Escape);
+        form.Buttons.SecondaryButton("Allow ads", clicked: () => Answer(true)).OnKey(Key.Enter);
         form.Open();
         Stage.Survivors.Add(canvas);
 

@@ -45,7 +45,7 @@ internal static class GiftDialog
         {
             var coins = new Prize(null, Coins: DailyReward.CoinsForOwnedRifle);
             Entity instead = Contents(kit, tile, "Coins Instead", coins).Hidden();
-            instead.Text("Owned: coins instead", TextStyles.Tag with { Size = 11f, Spacing = 0.02f }, Place.TopBand(42f, 16f, 4f));
+            instead.Text("Rifle owned", TextStyles.Tag, Place.TopBand(40f, 20f, 4f));
 
             // Until it is claimed, a card tells what its gift pays today.
             tile.Add(new ShowHook

@@ -38,7 +38,7 @@ internal static class HomePage
         hunt.Entity.Picture(Icons.Crosshair, Place.Left(22f, 0f, 54f, 54f), Palette.Ink);
         TextStyle caption = TextStyles.Title with { Size = 38f, Color = Palette.Ink, Shadowed = false };
         hunt.Entity.Text("Hunt", caption, Place.Fill(92f, 12f, 48f, 34f), TextAlign.Left);
-        Label next = hunt.Entity.Text("", TextStyles.Tag with { Color = Palette.Ink }, Place.Fill(93f, 56f, 44f, 14f), TextAlign.Left);
+        Label next = hunt.Entity.Text("", TextStyles.Tag with { Color = Palette.Ink, Spacing = 0.03f }, Place.Fill(93f, 56f, 44f, 14f), TextAlign.Left);
         hunt.Entity.Picture(Icons.Next, Place.Right(16f, 0f, 26f, 26f), Palette.Ink);
         hunt.Entity.Add(new ShowHook { Shown = () => next.Text = kit.TitleOf(HuntSelection.LevelNumber) });
 

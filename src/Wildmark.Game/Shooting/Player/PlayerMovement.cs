@@ -59,6 +59,13 @@ public sealed class PlayerMovement : Component
         game.lessons.IfSet()?.Moved(isRunning, input.Y > 0f);
     }
 
+    /// <summary>Leaving the window mid-hunt pauses as the pause key does, so that the player comes back to the pause panel.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !GameManagerScript.IsGamePaused)
+            GameManagerScript.Instance.IfSet()?.Pause();
+    }
+
     private WalkSurface SurfaceUnderfoot()
     {
         if (Collisions.AnyInSphere(groundCheck.Position, groundDistance, waterMask))

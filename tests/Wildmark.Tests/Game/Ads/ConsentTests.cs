@@ -1,8 +1,11 @@
+using Wildmark.Content.Theme;
 using Wildmark.Desktop.Services;
 using Wildmark.Game;
 using Wildmark.Game.Ads;
 using Wildmark.Game.State;
+using Wildmark.Platform.Input;
 using Wildmark.Platform.Services;
+using Wildmark.Platform.UI;
 using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Game.Ads;
@@ -35,6 +38,25 @@ public sealed class ConsentTests
         game.Restart();
         game.AwaitScene(SceneNames.Menu);
         Assert.True(AdsManager.Instance!.CanRequestRewardedAd());
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Escape, false)]
+    public void TheFormWeighsBothAnswersAlikeAndTheKeysKeepTheirMeanings(Key key, bool allowed)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Configure = DesktopServices.ProvidePrompts });
+        HeadlessGame.SaveProgress(coins: 0);
+        game.Run(1f);
+
+        Control[] answers = [game.FindControl("No ads")!, game.FindControl("Allow ads")!];
+        Assert.Equal(answers[0].Entity.Require<UiImage>().Color, answers[1].Entity.Require<UiImage>().Color);
+        Assert.Equal(answers[0].Entity.Require<UiRect>().Bounds.Size, answers[1].Entity.Require<UiRect>().Bounds.Size);
+        Assert.Equal(((Button)answers[0]).CaptionLabel().Style, ((Button)answers[1]).CaptionLabel().Style);
+
+        game.Tap(key);
+        game.AwaitScene(SceneNames.Menu);
+        Assert.Equal(!allowed, PersistentPrefs.GetFlag(PrefKeys.UserDeclinedAds));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Wildmark.Content.Levels;
 using Wildmark.Game;
 using Wildmark.Game.Flow;
 using Wildmark.Game.State;
+using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
 using Wildmark.Tools.Playthrough;
 using static Wildmark.Game.Flow.LevelsHandler.ModeButtonRole;
@@ -118,6 +119,24 @@ public sealed class WholeHuntTests : RealHunt
             Assert.Equal((1f, Clock.DefaultPhysicsStep), (Clock.Scale, Clock.PhysicsStep));
             Assert.True(PointerCapture.IsCaptured);
         }
+    }
+
+    [Fact]
+    public void SwitchingToAnotherWindowPausesTheHuntAsEscDoes()
+    {
+        Game.StartHunt(new HuntSetup());
+        Game.Run(1f);
+
+        Engine.SetFocused(false);
+        Game.Step();
+        Engine.SetFocused(true);
+        Game.Step();
+
+        Assert.Equal((true, 0f), (GameManagerScript.IsGamePaused, Clock.Scale));
+        Assert.True(Controller.PausePanel!.Active);
+        Assert.False(PointerCapture.IsCaptured);
+        Game.Tap(Key.Escape);
+        Assert.Equal((false, 1f, true), (GameManagerScript.IsGamePaused, Clock.Scale, PointerCapture.IsCaptured));
     }
 
     [Fact]

@@ -131,6 +131,25 @@ public sealed class PuzzleFlowTests : IDisposable
     }
 
     [Fact]
+    public void SwitchingToAnotherWindowPausesThePuzzleWithItsPanel()
+    {
+        _game.OpenMenu();
+        _game.Click("Game modes");
+        _game.Click("Puzzles");
+        _game.WatchRewardedAd();
+        _solver.AwaitPuzzle();
+
+        Engine.SetFocused(false);
+        Engine.SetFocused(true);
+        _game.Step();
+
+        Assert.Equal((true, 0f), (Manager.PanelOn, Clock.Scale));
+        Assert.Contains("Resume", _game.Texts);
+        _game.Click("Resume");
+        Assert.Equal((false, 1f), (Manager.PanelOn, Clock.Scale));
+    }
+
+    [Fact]
     public void PinsStayInDuringAPauseAndAfterALossAndRestartingUnpauses()
     {
         _solver.Open(2);

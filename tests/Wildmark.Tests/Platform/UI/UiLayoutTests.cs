@@ -15,7 +15,7 @@ public sealed class UiLayoutTests : IDisposable
 
     [Theory]
     [InlineData(1280f, 720f, false, 1270f, 700f, 100f)]
-    [InlineData(1024f, 768f, false, 1016f, 752f, 80f)]
+    [InlineData(1024f, 768f, false, 1015.4f, 750.8f, 86f)]
     [InlineData(2560f, 1080f, false, 2545f, 1050f, 150f)]
     [InlineData(1280f, 640f, true, 812.5f, 625f, 75f)]
     public void ACornerKeepsToItsCornerInEveryWindow(float width, float height, bool portrait, float right, float bottom, float pixels)
