@@ -1,6 +1,9 @@
 using Wildmark.Game.Ads;
+using Wildmark.Game.Flow;
+using Wildmark.Game.Menu;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Input;
+using Wildmark.Platform.Rendering;
 using Wildmark.Platform.UI;
 using Wildmark.Tools.Playthrough;
 
@@ -141,6 +144,31 @@ public sealed class ScreenFitTests : IDisposable
         UiRect pill = Assert.Single(HeadlessGame.Shown<UiRect>(), rect => rect.Entity.Name == "Pill");
         UiRect header = Assert.Single(HeadlessGame.Shown<UiRect>(), rect => rect.Entity.Name == "Header");
         Assert.False(pill.Bounds.Overlaps(header.Bounds), $"At {Display.WindowSize} the notice {pill.Bounds} covers the header {header.Bounds}.");
+    }
+
+    [Fact]
+    public void TheLevelCardsPicturesAreTakenBeforeTheFirstFrameThatShowsThem()
+    {
+        HeadlessGame.SaveProgress(coins: 0);
+        MenuHandler menu = _game.OpenMenu();
+        while (ModelPicture.TryTakeForeseen(out _))
+        {
+        }
+
+        _game.Click("Hunt");
+        HashSet<ModelPicture> foreseen = [];
+        while (ModelPicture.TryTakeForeseen(out ModelPicture? picture))
+            foreseen.Add(picture);
+
+        LevelRow[] cards = Stage.Find<LevelsHandler>()!.singlePathLevels;
+        Assert.True(menu.levelSelectionNew.Active);
+        Assert.NotEmpty(cards);
+        foreach (LevelRow card in cards)
+        {
+            UiImage photo = card.Entity.Find("Portrait")!.Find("Photo")!.Require<UiImage>();
+            ModelPicture picture = Assert.IsType<ModelPicture>(photo.Sprite?.Texture);
+            Assert.True(picture.Version != 0 || foreseen.Contains(picture), $"The picture on {card.Entity.Name} is left to its first drawing.");
+        }
     }
 
     /// <summary>Checks that every label on each rewarded button on show lies within the button, and counts the buttons.</summary>
