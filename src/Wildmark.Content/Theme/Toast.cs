@@ -8,6 +8,9 @@ public sealed class Toast : Component, IUiEffect
     private const float Seconds = 2.8f;
     private const float FadeSeconds = 0.3f;
 
+    /// <summary>Below the band that a page's header takes, so that a notice never hides the way back or the balance.</summary>
+    private const float Top = 122f;
+
     private float _left = Seconds;
 
     public static void Show(string text)
@@ -15,7 +18,7 @@ public sealed class Toast : Component, IUiEffect
         Stage.Find<Toast>()?.Entity.Destroy();
         Entity canvas = Widgets.Canvas("Toast", CanvasOrder.Toast);
         canvas.Add<Toast>();
-        Entity pill = canvas.Row("Pill", Place.Top(0f, 72f, Place.Auto, 48f), padding: 24f).Eased(0f, -16f);
+        Entity pill = canvas.Row("Pill", Place.Top(0f, Top, Place.Auto, 48f), padding: 24f).Eased(0f, -16f);
         pill.Surface(Palette.Night.WithAlpha(0.95f), 24f, Palette.Action.WithAlpha(0.7f), shadow: 16f);
         pill.Text(text, TextStyles.Body);
         canvas.SurviveSceneLoads();

@@ -53,19 +53,22 @@ public static partial class Widgets
 
     /// <summary>
     /// Adds the two notes that the registry of rewarded buttons shows: the status, as the first child, and the offline marker.
+    /// A note takes the caption's place while it shows, so that the button keeps its size in every state.
     /// </summary>
     public static Button WithAdStatus(this Button button)
     {
-        Note("No Internet Text", "No internet");
-        Note("Ad Status", "").OrderInParent = 0;
-        button.Refused += () =>
-            Toast.Show(button.Entity.Find("Ad Status")!.Active ? "An ad is on its way." : "Ads need an internet connection.");
+        Entity? caption = button.Entity.Find("Caption");
+        Place place = caption?.Require<UiRect>().Place ?? Place.Fill();
+        Entity offline = Note("No Internet Text", "No internet");
+        Entity status = Note("Ad Status", "");
+        status.OrderInParent = 0;
+        caption?.Add(new VisibleWhile { Condition = () => !status.Active && !offline.Active });
+        button.Refused += () => Toast.Show(status.Active ? "An ad is on its way." : "Ads need an internet connection.");
         button.Clicked += ExplainIfAdsAreDeclined;
         return button;
 
-        // The notes hang below the button, since a first child is drawn under the caption.
-        Entity Note(string name, string text) => button.Entity.Box(name, Place.Bottom(0f, -21f, 140f, 20f)).Floating().Hidden()
-            .With(new UiImage { Color = Palette.Night, Radius = 10f })
+        Entity Note(string name, string text) => button.Entity.Box(name, place).Hidden()
+            .With(new UiImage { Color = Palette.Night.WithAlpha(0.85f), Radius = ButtonRadius })
             .With(new Label { Text = text, Style = TextStyles.Small with { Size = 14f, Color = Color.White } });
     }
 

@@ -17,8 +17,13 @@ internal sealed class PictureStudio(GpuDevice gpu, SunShadows shadows, ScenePass
 
     public void TakeWanted()
     {
+        // A foreseen picture was asked for so that it shows from the first frame on, which no budget may put off.
         while (ModelPicture.TryTakeForeseen(out ModelPicture? picture))
-            gpu.Want(picture);
+        {
+            if (picture.Version == 0)
+                Develop(picture);
+            gpu.WantedPictures.Remove(picture);
+        }
 
         long start = Stopwatch.GetTimestamp();
         while (gpu.WantedPictures.Count > 0 && Stopwatch.GetElapsedTime(start) < Budget)

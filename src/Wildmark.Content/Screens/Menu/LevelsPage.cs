@@ -1,6 +1,7 @@
 using Wildmark.Content.Levels;
 using Wildmark.Content.Theme;
 using Wildmark.Game.Flow;
+using Wildmark.Platform.Rendering;
 using Wildmark.Platform.UI;
 using static Wildmark.Game.Menu.MenuHandler;
 
@@ -23,12 +24,26 @@ internal static class LevelsPage
         Entity strip = view.Row("Strip", Place.LeftBand(0f, Place.Auto), 24f, padding: 40f).Eased(48f);
         ScrollView scroll = view.Add(new ScrollView { Content = strip.Require<UiRect>(), ScrollsAcross = true, ScrollsDown = false });
         levels.singlePathLevels = [.. LevelTrack.All.Select((_, index) => LevelCard.Build(kit, strip, index + 1))];
-        page.Root.Add(new ShowHook { Shown = () => kit.Menu.CallAfter(0f, () => RevealSelected(levels, scroll, centred: true)) });
+        page.Root.Add(new ShowHook
+        {
+            Shown = () =>
+            {
+                ForeseePortraits();
+                kit.Menu.CallAfter(0f, () => RevealSelected(levels, scroll, centred: true));
+            },
+        });
 
         // A card can be chosen by the sliver of it at the window's edge, and the player should then see all of it.
         levels.Refreshed += _ => RevealSelected(levels, scroll, centred: false);
         SetTables(levels);
         AddFooter(kit, page.Content.Box("Footer", Place.BottomBand(0f, 72f)).Eased(0f, 16f), scroll);
+    }
+
+    /// <summary>Has every card's creature taken before the page's first frame, so that no card shows blank while it eases in.</summary>
+    private static void ForeseePortraits()
+    {
+        for (int level = 1; level <= LevelTrack.All.Count; level++)
+            (MenuKit.Portrait(level).Texture as ModelPicture)?.Foresee();
     }
 
     private static void RevealSelected(LevelsHandler levels, ScrollView scroll, bool centred)
