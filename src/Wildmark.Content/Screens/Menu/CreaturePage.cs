@@ -67,7 +67,7 @@ internal static class CreaturePage
 
     private static Button Ground(Entity row, string name, World world, Action clicked)
     {
-        Entity card = row.Box(name, Place.Sized(292f, 180f));
+        Entity card = row.Box(name, Place.Sized(280f, 180f));
         card.Add(new UiShadow { Color = Color.Black.WithAlpha(0.5f), Radius = Widgets.CardRadius });
         Entity art = card.Photo(WorldPictures.Card(world), Place.Fill()).Entity;
         art.Shape(Place.BottomBand(0f, 84f), Palette.Night.WithAlpha(0f), Widgets.CardRadius, Palette.Night.WithAlpha(0.85f));

@@ -14,7 +14,7 @@ namespace Wildmark.Content.Screens.Menu;
 internal sealed class MenuKit(Entity pages, Entity dialogs)
 {
     /// <summary>The room that a page has for its content, clear of the header and the banner.</summary>
-    public static readonly Vector2 PageSize = new(1216f, 624f);
+    public static readonly Vector2 PageSize = new(1168f, 624f);
 
     public Entity Pages => pages;
     public Entity Dialogs => dialogs;

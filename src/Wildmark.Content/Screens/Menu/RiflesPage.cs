@@ -34,7 +34,7 @@ internal static class RiflesPage
         (store.lockImageSprite, store.tickImageSprite) = (LockBadge, Emblems.Tick);
         AddRack(store, page.Content.Panel("Rack", Place.LeftBand(0f, RackWidth)));
         AddShowcase(store, page.Content.Panel("Showcase", Place.Fill(RackWidth + 16f, 0f, 0f, LowerHeight + 16f)));
-        AddFigures(store, page.Content.Panel("Figures", Place.BottomLeft(RackWidth + 16f, 0f, 360f, LowerHeight)));
+        AddFigures(store, page.Content.Panel("Figures", Place.BottomLeft(RackWidth + 16f, 0f, 312f, LowerHeight)));
         AddCounter(kit, page.Content.Panel("Counter", Place.BottomRight(0f, 0f, 536f, LowerHeight)));
     }
 
