@@ -35,9 +35,14 @@ public static class MenuBackdrop
         hunter.Root.Add(new Idler { Animator = hunter.Animator });
 
         Entity lake = root.Child("Middle of the lake", OnGround(Lake.Center));
-        Circle(root, DinoType.Brachiosaurus, lake, bearing: 200f, radius: 15f, height: 0f, speed: 1.5f);
-        Circle(root, DinoType.Pteranodon, lake, bearing: 140f, radius: 30f, height: 22f, speed: 7f);
-        Circle(root, DinoType.Pteranodon, lake, bearing: 60f, radius: 42f, height: 30f, speed: 7.5f);
+        // The browser paces the far left stretch of the shore, where it never passes behind the hunter.
+        Orbiter walk = Circle(root, DinoType.Brachiosaurus, lake, bearing: 230f, radius: 15f, height: 0f, speed: 1.5f);
+        walk.Entity.Add(new Pacer { Orbit = walk, Leg = 7f });
+
+        // The fliers keep one pace round, so that they stay a fixed angle apart, and fly high enough that
+        // even the far side of their round stays above the hunter's head.
+        Circle(root, DinoType.Pteranodon, lake, bearing: 140f, radius: 24f, height: 34f, speed: 6f);
+        Circle(root, DinoType.Pteranodon, lake, bearing: 60f, radius: 32f, height: 40f, speed: 8f);
         return root;
     }
 
@@ -58,10 +63,11 @@ public static class MenuBackdrop
     }
 
     /// <summary>Sends an animal round a point at some metres a second.</summary>
-    private static void Circle(Entity root, DinoType kind, Entity center, float bearing, float radius, float height, float speed)
+    private static Orbiter Circle(Entity root, DinoType kind, Entity center, float bearing, float radius, float height, float speed)
     {
         Vector3 start = center.Position + new Vector3(0f, height, radius).Rotated(Rotations.Euler(0f, bearing, 0f));
         var orbit = new CameraRotate { target = center, speed = speed / radius * Scalar.RadiansToDegrees };
         Add(root, kind, start, bearing + 90f).Root.Add(orbit);
+        return orbit;
     }
 }

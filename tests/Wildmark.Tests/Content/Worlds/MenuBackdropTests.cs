@@ -17,28 +17,30 @@ public sealed class MenuBackdropTests
         game.OpenMenu();
         Entity[] animals = [.. Stage.ActiveScene.Roots.SelectMany(root => root.Tree()).Where(entity => entity.Get<PoseAnimator>() is not null)];
         Assert.Equal(4, animals.Length);
+        Camera camera = Stage.ActiveScene.Roots.SelectMany(root => root.Tree()).Select(entity => entity.Get<Camera>()).Single(found => found is { IsOverlay: false })!;
         Vector2[] starts = [.. animals.Select(animal => Flat(animal.Position))];
 
         string? meeting = null;
         for (float time = 0f; time < WatchedSeconds && meeting is null; time += LookEverySeconds)
         {
             game.Run(LookEverySeconds);
-            meeting = FirstMeeting(animals, time);
+            meeting = FirstMeeting(animals, Footprint, "meet on the ground", time)
+                ?? FirstMeeting(animals, animal => Silhouette(animal, camera), "overlap in the picture", time);
         }
 
         Assert.True(meeting is null, meeting);
         Assert.True(animals.Where((animal, i) => Vector2.Distance(Flat(animal.Position), starts[i]) > 5f).Count() >= 2, "the animals stood still");
     }
 
-    private static string? FirstMeeting(Entity[] animals, float time)
+    private static string? FirstMeeting(Entity[] animals, Func<Entity, Vector2[]> outline, string how, float time)
     {
-        Vector2[][] footprints = [.. animals.Select(Footprint)];
+        Vector2[][] footprints = [.. animals.Select(outline)];
         for (int first = 0; first < animals.Length; first++)
         {
             for (int second = first + 1; second < animals.Length; second++)
             {
                 if (!Apart(footprints[first], footprints[second]))
-                    return $"{animals[first].Name} and {animals[second].Name} meet on the ground at {time:0.0} s";
+                    return $"{animals[first].Name} and {animals[second].Name} {how} at {time:0.0} s";
             }
         }
 
@@ -46,10 +48,18 @@ public sealed class MenuBackdropTests
     }
 
     /// <summary>The ground an animal's hide covers, seen from above, as it stands posed now.</summary>
-    private static Vector2[] Footprint(Entity animal)
+    private static Vector2[] Footprint(Entity animal) => Outline(Hide(animal).WorldVertices().Select(Flat));
+
+    /// <summary>The window pixels an animal's hide may cover, as the camera sees it posed now.</summary>
+    private static Vector2[] Silhouette(Entity animal, Camera camera) =>
+        Outline(Hide(animal).WorldVertices().Select(vertex => camera.ToPixel(vertex).AsVector2()));
+
+    private static SkinnedVisual Hide(Entity animal) => animal.GetInChildren<SkinnedVisual>(includeInactive: true)!;
+
+    /// <summary>The convex outline round a cloud of points.</summary>
+    private static Vector2[] Outline(IEnumerable<Vector2> cloud)
     {
-        SkinnedVisual hide = animal.GetInChildren<SkinnedVisual>(includeInactive: true)!;
-        Vector2[] points = [.. hide.WorldVertices().Select(Flat).Distinct().OrderBy(point => point.X).ThenBy(point => point.Y)];
+        Vector2[] points = [.. cloud.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y)];
         var hull = new List<Vector2>();
         for (int pass = 0; pass < 2; pass++)
         {
