@@ -13,11 +13,25 @@ public sealed class LevelTrackTables
     /// <summary>Writes the tables, scaled by the multiplier of the moment, as the level list does on each visit.</summary>
     public void Publish()
     {
-        if (LevelCount == 0)
-            return;
+        if (LevelCount > 0)
+            Publish(thresholds, starsConfig, LevelCount);
+    }
 
-        PersistentPrefs.SetString(PrefKeys.SinglePathKillThresholdsCsv, SinglePathKillThresholdsHelper.FormatScaledThresholdsCsv(thresholds));
-        StarProgressionService.CacheRequiredStars(LevelCount, starsConfig);
-        PersistentPrefs.SetInt(PrefKeys.SinglePathLevelCount, LevelCount);
+    /// <summary>Writes a track's tables for the scenes that read them from the store; thresholds only where there are some.</summary>
+    public static void Publish(LevelsHandler.SinglePathStarKillThreshold[] thresholds, LevelStarsConfig? starsConfig, int levelCount)
+    {
+        PublishThresholds(thresholds);
+        StarProgressionService.CacheRequiredStars(levelCount, starsConfig);
+        PersistentPrefs.SetInt(PrefKeys.SinglePathLevelCount, levelCount);
+    }
+
+    /// <summary>Writes the kill thresholds alone, scaled by the multiplier of the moment, unless there are none.</summary>
+    public static void PublishThresholds(LevelsHandler.SinglePathStarKillThreshold[] thresholds)
+    {
+        if (thresholds.Length > 0)
+        {
+            PersistentPrefs.SetString(
+                PrefKeys.SinglePathKillThresholdsCsv, SinglePathKillThresholdsHelper.FormatScaledThresholdsCsv(thresholds));
+        }
     }
 }

@@ -74,22 +74,14 @@ public sealed partial class LevelsHandler
 
     private IEnumerable<int> UnlockedLevels() => Enumerable.Range(1, LevelCount).Where(IsUnlocked);
 
-    /// <summary>Stores the track's tables for the scenes that have no list, scaled by the multiplier of the moment.</summary>
-    private void CacheSinglePathArraysFromInspector()
-    {
-        if (singlePathStarKillThresholds.Length > 0)
-        {
-            PersistentPrefs.SetString(
-                PrefKeys.SinglePathKillThresholdsCsv, SinglePathKillThresholdsHelper.FormatScaledThresholdsCsv(singlePathStarKillThresholds));
-        }
-    }
+    /// <summary>Stores the kill thresholds for the scenes that have no list, scaled by the multiplier of the moment.</summary>
+    private void CacheSinglePathArraysFromInspector() => LevelTrackTables.PublishThresholds(singlePathStarKillThresholds);
 
+    /// <summary>Stores the track's tables for the scenes that have no list.</summary>
     private void PublishTrack()
     {
-        CacheSinglePathArraysFromInspector();
-        StarProgressionService.CacheRequiredStars(LevelCount, singlePathStarsConfig);
+        LevelTrackTables.Publish(singlePathStarKillThresholds, singlePathStarsConfig, LevelCount);
         PersistentPrefs.SetFlag(PrefKeys.SinglePathEnabled, true);
-        PersistentPrefs.SetInt(PrefKeys.SinglePathLevelCount, LevelCount);
     }
 
     /// <summary>A level's kills for one, two and three stars, before the remote multiplier.</summary>
