@@ -46,19 +46,7 @@ public sealed class ScreenFitTests : IDisposable
     [InlineData(2560f, 1080f)]
     public void EveryMenuPageIsLegible(float width, float height)
     {
-        Display.WindowSize = new Vector2(width, height);
-        HeadlessGame.SaveProgress(coins: 0);
-        _game.AwaitAds();
-        _game.OpenMenu();
-        foreach (string[] way in MenuWays)
-        {
-            foreach (string step in way)
-                _game.Click(step);
-            _game.Run(1.5f);
-            AssertLegible(string.Join(" > ", way));
-            foreach (string _ in way)
-                _game.Tap(Key.Escape);
-        }
+        VisitEveryMenuPage(width, height, AssertLegible);
     }
 
     [Theory]
@@ -92,19 +80,12 @@ public sealed class ScreenFitTests : IDisposable
     [InlineData(2560f, 1080f)]
     public void EveryRewardedButtonKeepsItsNotesWithinItInEveryState(float width, float height)
     {
-        Display.WindowSize = new Vector2(width, height);
-        HeadlessGame.SaveProgress(coins: 0);
-        _game.AwaitAds();
-        _game.OpenMenu();
         int checkedButtons = 0;
-        foreach (string[] way in MenuWays)
+        VisitEveryMenuPage(width, height, page =>
         {
-            foreach (string step in way)
-                _game.Click(step);
-            _game.Run(1.5f);
             foreach ((RewardedButtonSyncState state, bool online) in AdStates)
             {
-                string screen = $"{string.Join(" > ", way)} while {state}{(online ? "" : ", offline")}";
+                string screen = $"{page} while {state}{(online ? "" : ", offline")}";
                 _game.IsOnline = online;
                 RewardedButtonSync.SetState(state);
                 HandleRewardedAdButtons.Refresh();
@@ -115,9 +96,7 @@ public sealed class ScreenFitTests : IDisposable
             _game.IsOnline = true;
             RewardedButtonSync.SetState(RewardedButtonSyncState.Idle);
             HandleRewardedAdButtons.Refresh();
-            foreach (string _ in way)
-                _game.Tap(Key.Escape);
-        }
+        });
 
         Assert.True(checkedButtons > 0, "No rewarded button was on show.");
     }
@@ -198,6 +177,24 @@ public sealed class ScreenFitTests : IDisposable
 
     private static Area[] BannerBounds() =>
         [.. Stage.FindAll<UiRect>().Where(rect => rect.Entity.Name == "Banner" && rect.IsRunning).Select(rect => rect.Bounds)];
+
+    /// <summary>Opens the menu in a window of the size, goes down each way to its page, checks it, and comes back by Esc.</summary>
+    private void VisitEveryMenuPage(float width, float height, Action<string> check)
+    {
+        Display.WindowSize = new Vector2(width, height);
+        HeadlessGame.SaveProgress(coins: 0);
+        _game.AwaitAds();
+        _game.OpenMenu();
+        foreach (string[] way in MenuWays)
+        {
+            foreach (string step in way)
+                _game.Click(step);
+            _game.Run(1.5f);
+            check(string.Join(" > ", way));
+            foreach (string _ in way)
+                _game.Tap(Key.Escape);
+        }
+    }
 
     private static void AssertLegible(string screen)
     {
