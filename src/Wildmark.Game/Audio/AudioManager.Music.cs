@@ -24,6 +24,9 @@ public sealed partial class AudioManager
     /// <summary>The scene's share of the music volume, eased towards what the scene asks so that it never steps.</summary>
     private float _sceneLevel = 1f;
 
+    /// <summary>How long a scene's music takes to fade over, in or out: the playlist's crossfade, and never shorter.</summary>
+    private float SceneFade => MathF.Max(SceneFadeSeconds, crossfadeDurationSeconds);
+
     public bool UsePlaylist => usePlaylist;
 
     /// <summary>Plays a piece at once. In playlist mode this ends the playlist for good.</summary>
@@ -64,11 +67,10 @@ public sealed partial class AudioManager
 
         _sceneMusic = music;
         _playlistRoutine?.Stop();
-        float fade = MathF.Max(SceneFadeSeconds, crossfadeDurationSeconds);
         if (!music.IsPlaying)
-            _musicPlayer.StopAll(fade);
+            _musicPlayer.StopAll(SceneFade);
         else if (_musicPlayer.CurrentClip != music.piece || !_musicPlayer.IsPlaying)
-            _musicPlayer.FadeTo(music.piece, fade, loop: true);
+            _musicPlayer.FadeTo(music.piece, SceneFade, loop: true);
     }
 
     /// <summary>The music volume that the player works from: the setting, and the scene's own level.</summary>
@@ -82,7 +84,7 @@ public sealed partial class AudioManager
         if (_musicPlayer is null || _sceneLevel == target)
             return;
 
-        float step = Clock.RealDelta / MathF.Max(SceneFadeSeconds, crossfadeDurationSeconds);
+        float step = Clock.RealDelta / SceneFade;
         _sceneLevel = Math.Clamp(target, _sceneLevel - step, _sceneLevel + step);
         _musicPlayer.ApplyCurrentBaseVolume();
     }
