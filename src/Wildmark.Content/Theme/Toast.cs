@@ -9,7 +9,7 @@ public sealed class Toast : Component, IUiEffect
     private const float FadeSeconds = 0.3f;
 
     /// <summary>Below the band that a page's header takes, so that a notice never hides the way back or the balance.</summary>
-    private const float Top = 122f;
+    private const float Top = Widgets.HeaderHeight + 12f;
 
     private float _left = Seconds;
 

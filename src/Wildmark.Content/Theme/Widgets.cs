@@ -9,6 +9,9 @@ public static partial class Widgets
     public const float PanelRadius = 16f;
     public const float CardRadius = 12f;
 
+    /// <summary>The band at the top of a menu page that holds its title, the way back and the balance.</summary>
+    public const float HeaderHeight = 110f;
+
     /// <summary>A canvas that is in no scene yet. Its buttons make the click sound.</summary>
     public static Entity Canvas(string name, int order)
     {
