@@ -52,26 +52,36 @@ internal sealed class UiEvents(UiLayout layout)
         ReadOnlySpan<UiNode> nodes = layout.Nodes;
         for (int i = nodes.Length - 1; i >= 0; i--)
         {
-            if (HasTarget(nodes[i].Entity, forDrags: false) && nodes[i].Covers(point))
+            if (nodes[i].Covers(point) && TakesPointerAt(nodes[i].Entity, point))
                 return nodes[i].Entity;
         }
 
         return null;
     }
 
-    private static bool HasTarget(Entity entity, bool forDrags)
+    private static bool TakesPointerAt(Entity entity, Vector2 point)
     {
         for (int i = 0; i < entity.Components.Count; i++)
         {
-            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true } target && (!forDrags || target.TakesDrags))
+            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true } target && target.Reaches(point))
                 return true;
         }
 
         return false;
     }
 
-    private static Entity? DragTaker(Entity? entity) =>
-        entity is null || HasTarget(entity, forDrags: true) ? entity : DragTaker(entity.Parent);
+    private static bool TakesDrags(Entity entity)
+    {
+        for (int i = 0; i < entity.Components.Count; i++)
+        {
+            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true, TakesDrags: true })
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Entity? DragTaker(Entity? entity) => entity is null || TakesDrags(entity) ? entity : DragTaker(entity.Parent);
 
     private static void Send(Entity? entity, PointerEvent pointer, Action<PointerTarget, PointerEvent> call)
     {
