@@ -12,8 +12,8 @@ public sealed partial class RandomPlayer
     ];
 
     /// <summary>
-    /// The windows that a run starts in, two seeds (a new player and a veteran) to each, so that a few seeds already meet the
-    /// windows lower than the usual canvas, where the pages are pressed together.
+    /// The windows that runs start in, two seeds (a new player and a veteran) to each. The low ones come first, so that the
+    /// first few seeds meet the pages where their parts come closest together.
     /// </summary>
     private static readonly Vector2[] FirstWindows =
     [
@@ -54,7 +54,7 @@ public sealed partial class RandomPlayer
         _game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Elsewhere", offset, null, null);
     }
 
-    private static Vector2 FirstWindow(int seed) => FirstWindows[(((seed - 1) / 2 % FirstWindows.Length) + FirstWindows.Length) % FirstWindows.Length];
+    private static Vector2 FirstWindow(int seed) => FirstWindows[Math.Abs((seed - 1) / 2) % FirstWindows.Length];
 
     private void ChangeWindow()
     {

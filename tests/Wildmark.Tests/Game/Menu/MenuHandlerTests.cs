@@ -42,7 +42,7 @@ public sealed class MenuHandlerTests : MenuTest
                 Click(way);
                 Assert.NotEqual(home, Game.Texts);
                 string[] left = [.. way.Select(_ => byPointer ? ClickTheWayBack() : Escape())];
-                if (!home.SequenceEqual(Game.Texts) || left.Any(step => step.Contains("under")))
+                if (!home.SequenceEqual(Game.Texts) || !left.All(step => step == "Esc" || WaysBack.Contains(step)))
                 {
                     trapped.Add($"{string.Join(" > ", way)} then {string.Join(", ", left)}");
                     Reopen();
@@ -51,7 +51,8 @@ public sealed class MenuHandlerTests : MenuTest
             }
         }
 
-        Assert.True(trapped.Count == 0, $"At {width} x {height} these did not lead home, or not wherever the way back is drawn: {string.Join("; ", trapped)}.");
+        Assert.True(trapped.Count == 0,
+            $"At {width} x {height} these did not lead home, or not wherever the way back is drawn: {string.Join("; ", trapped)}.");
         Game.Tap(Key.Escape);
         Assert.True(Menu.mainMenu.Active);
         Game.Tap(Key.Enter);
