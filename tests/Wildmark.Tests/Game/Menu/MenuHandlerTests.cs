@@ -26,25 +26,32 @@ public sealed class MenuHandlerTests : MenuTest
     {
         Display.WindowSize = new Vector2(width, height);
         Open();
-        string[][] ways =
+        string[][] clicks =
         [
-            ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Rifles"], ["Trophies"], ["Game modes"], ["Store"],
-            ["Store", "Open gifts"],
+            ["Hunt"], ["Hunt", "Next"], ["Hunt", "Next", "Next"], ["Game modes", "Hunt"], ["Rifles"], ["Trophies"], ["Game modes"],
+            ["Store"], ["Store", "Open gifts"],
             ["Settings"], ["Quit"], ["Daily gift"], ["Daily gift", "Prize wheel"], ["Wheel"], ["Free hunt"],
+        ];
+        (string Name, Action Enter)[] ways =
+        [
+            .. clicks.Select(way => (string.Join(" > ", way), (Action)(() => Click(way)))),
+            ("the results' Levels", () => ReturnFromResults(toTrophies: false)),
+            ("the results' Trophies", () => ReturnFromResults(toTrophies: true)),
         ];
         string[] home = [.. Game.Texts];
         List<string> trapped = [];
 
-        foreach (string[] way in ways)
+        foreach ((string name, Action enter) in ways)
         {
             foreach (bool byPointer in (bool[])[true, false])
             {
-                Click(way);
-                Assert.NotEqual(home, Game.Texts);
-                string[] left = [.. way.Select(_ => byPointer ? ClickTheWayBack() : Escape())];
+                enter();
+                List<string> left = [];
+                while (left.Count < 4 && !home.SequenceEqual(Game.Texts))
+                    left.Add(byPointer ? ClickTheWayBack() : Escape());
                 if (!home.SequenceEqual(Game.Texts) || !left.All(step => step == "Esc" || WaysBack.Contains(step)))
                 {
-                    trapped.Add($"{string.Join(" > ", way)} then {string.Join(", ", left)}");
+                    trapped.Add($"{name} then {string.Join(", ", left)}");
                     Reopen();
                     Display.WindowSize = new Vector2(width, height);
                 }
@@ -197,6 +204,13 @@ public sealed class MenuHandlerTests : MenuTest
         ];
         Game.ClickAt(drawn.Centre);
         return reached.Length == 0 ? back.Entity.Name : $"{back.Entity.Name}, partly under {string.Join(" and ", reached)}";
+    }
+
+    /// <summary>Opens the menu as the results' buttons do, on the level list or in the trophy room.</summary>
+    private void ReturnFromResults(bool toTrophies)
+    {
+        (skipToModes, skipToTrophyRoom) = (!toTrophies, toTrophies);
+        Game.OpenMenu();
     }
 
     private string Escape()
