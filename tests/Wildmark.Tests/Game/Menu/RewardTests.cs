@@ -217,13 +217,8 @@ public sealed class RewardTests : MenuTest
         // The five prizes of coins were won on earlier days, so the spin goes round until it lands on the rifle.
         Array.ForEach([PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize],
             key => PersistentPrefs.SetFlag(key, true));
-        Click("Wheel", "Spin");
-        for (int spin = 0; spin < 40 && !Wheel.spinsubPanel.Active; spin++)
-        {
-            Game.RunUntil(() => Wheel.spinsubPanel.Active || Wheel.rewardTakenPanel.Active);
-            if (Wheel.rewardTakenPanel.Active)
-                Click("OK", "Close", "Wheel", "Spin");
-        }
+        Click("Wheel");
+        SpinUntilAPrizeIsPaid("Wheel");
 
         string said = Wheel.spinsubtxt.Text;
         Click("Great");
