@@ -123,10 +123,6 @@ public sealed class SWManager : Component
         SpinAvailabality();
     }
 
-    /// <summary>The prize of the given number, from 1, as it stands now.</summary>
-    public Prize PrizeOf(int number) =>
-        Prizes[number - 1].AsItStands(sniperGunsData, rifle => $"{Prize.CoinsForOwnedRifle} Cash, as the {rifle} is yours already");
-
     public void ChecksManagement()
     {
         for (int i = 0; i < Checks.Length; i++)
@@ -151,6 +147,10 @@ public sealed class SWManager : Component
         _speed = Scalar.Lerp(_speed, 0f, Clock.Delta * friction);
         Entity.Turn(Vector3.UnitZ, _speed * rotationSpeed * Clock.Delta * TunedFrameRate);
     }
+
+    /// <summary>The prize of the given number, from 1, as it stands now.</summary>
+    private Prize PrizeOf(int number) =>
+        Prizes[number - 1].AsItStands(sniperGunsData, rifle => $"{Prize.CoinsForOwnedRifle} Cash, as the {rifle} is yours already");
 
     private static Vector2 CentreOf(Entity entity) => entity.Require<UiRect>().Bounds.Centre;
 
