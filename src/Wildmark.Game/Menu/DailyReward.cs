@@ -158,7 +158,7 @@ public sealed class DailyReward : Component
                 PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, false);
                 PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, false);
             }
-            else if (playDate > today + OneDay)
+            else if (playDate - today > OneDay)
             {
                 BeginDay(WallClock.UtcNow + OneDay);
             }
