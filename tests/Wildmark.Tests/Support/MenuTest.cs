@@ -39,6 +39,11 @@ public abstract class MenuTest : IDisposable
 
     protected void Click(params string[] names) => Array.ForEach(names, Game.Click);
 
+    /// <summary>Marks the wheel's five prizes of coins as won on earlier days, so that a spin pays only when it lands on the rifle.</summary>
+    protected static void HaveWonTheWheelsCoins() =>
+        Array.ForEach([PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize],
+            key => PersistentPrefs.SetFlag(key, true));
+
     /// <summary>Spins the open wheel until it pays a prize, opening it again by the given clicks after each prize won before.</summary>
     protected void SpinUntilAPrizeIsPaid(params string[] reopen)
     {

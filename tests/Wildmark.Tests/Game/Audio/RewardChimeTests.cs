@@ -29,8 +29,7 @@ public sealed class RewardChimeTests : MenuTest
     public void TheWheelsCoinsForAnOwnedRifleChimeOnceAndTheGiftThatTheSpinTookAwayIsSilent()
     {
         PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
-        Array.ForEach([PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize],
-            key => PersistentPrefs.SetFlag(key, true));
+        HaveWonTheWheelsCoins();
         Open(coins: 5000);
         List<Vector2> heard = _recorder.RecordEveryFrame(Game);
         Click("Close", "Rifles", "M1-10", "Buy", "Back", "Daily gift", "Prize wheel");

@@ -214,9 +214,7 @@ public sealed class RewardTests : MenuTest
         Click("Rifles", "M1-10", "Buy", "Mosin", "Buy", "Back");
         int savings = Wallet.Coins;
 
-        // The five prizes of coins were won on earlier days, so the spin goes round until it lands on the rifle.
-        Array.ForEach([PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize],
-            key => PersistentPrefs.SetFlag(key, true));
+        HaveWonTheWheelsCoins();
         Click("Wheel");
         SpinUntilAPrizeIsPaid("Wheel");
 
