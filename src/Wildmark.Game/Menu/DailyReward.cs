@@ -11,8 +11,7 @@ public sealed class DailyReward : Component
     private const long LocalTimeBit = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
-    /// <summary>What a day's gift pays in place of a rifle that the player owns already.</summary>
-    public const int CoinsForOwnedRifle = 1000;
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     private static bool _gameStart;
 
@@ -49,33 +48,36 @@ public sealed class DailyReward : Component
 
     public Prize? LastGiven { get; private set; }
 
+    /// <summary>Raised each time the cards are brought up to date with the gift that waits, if any.</summary>
+    public event Action? GiftsShown;
+
     /// <summary>Whether the day's gift is a rifle that the player owns already, and so pays coins instead.</summary>
-    public bool PaysCoinsInPlace(int day) =>
-        Gifts.ElementAtOrDefault(day - 1)?.Rifle is { } rifle && sniperGunsData.Row(RifleRoster.IndexOf(rifle)) is { isLocked: false };
+    public bool PaysCoinsInPlace(int day) => Gifts.ElementAtOrDefault(day - 1)?.PaysCoinsInPlace(sniperGunsData) ?? false;
 
     /// <summary>The gift of the day as it stands now.</summary>
-    public Prize GiftOf(int day) => PaysCoinsInPlace(day)
-        ? new Prize($"You Have Got Free {CoinsForOwnedRifle} Cash!", Coins: CoinsForOwnedRifle)
-        : Gifts[day - 1];
+    public Prize GiftOf(int day) => Gifts[day - 1].AsItStands(sniperGunsData, _ => $"You Have Got Free {Prize.CoinsForOwnedRifle} Cash!");
 
     /// <summary>Opens the panel, with a card to claim if today's gift still waits.</summary>
     public void ShowGifts()
     {
-        for (int i = 0; i < rewards.Length; i++)
-            rewards[i].Active = shine[i].Shines = IsGiftWaiting && i == NextDay - 1;
+        ShowCards();
         dailyrewardPanel.Active = true;
     }
 
+    /// <summary>Pays the day's gift, if it still waits: a card left on show from before a spin of the wheel pays nothing.</summary>
     public void claimReward(int day)
     {
         Log.Info("claimReward");
+        if (!IsGiftWaiting || day != NextDay)
+        {
+            ShowCards();
+            return;
+        }
+
         using (PersistentPrefs.OneWrite())
         {
             PersistentPrefs.SetInt(PrefKeys.LastTaken, day + 1);
             PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, true);
-            if (day < 1 || day > Gifts.Count)
-                return;
-
             LastGiven = GiftOf(day).Grant(sniperGunsData);
         }
 
@@ -92,12 +94,19 @@ public sealed class DailyReward : Component
 
     public void openSpinPanel() => dailyspin.Active = true;
 
-    public void closeSpinPanel() => dailyspin.Active = false;
+    /// <summary>Closes the wheel, which may lie over the gifts: a spin there takes the day's gift away.</summary>
+    public void closeSpinPanel()
+    {
+        dailyspin.Active = false;
+        if (dailyrewardPanel.Active)
+            ShowCards();
+    }
 
     public void updateCoinText() => coinss.ShowBalance();
 
     protected override void OnStart()
     {
+        SWManager.GiveBackUnpaidSpin();
         if (HasBegun && !_gameStart)
         {
             CheckDay();
@@ -123,29 +132,46 @@ public sealed class DailyReward : Component
         return TimeZoneInfo.ConvertTimeFromUtc(new DateTime(stored & TicksMask, DateTimeKind.Utc), WallClock.Zone).Date;
     }
 
-    private static void BeginDay()
-    {
-        PersistentPrefs.SetString(PrefKeys.PlayDate, (WallClock.UtcNow.Ticks | LocalTimeBit).ToString(CultureInfo.InvariantCulture));
-        PersistentPrefs.Save();
-    }
+    private static void BeginDay(DateTime utc) =>
+        PersistentPrefs.SetString(PrefKeys.PlayDate, (utc.Ticks | LocalTimeBit).ToString(CultureInfo.InvariantCulture));
 
-    // A date before the last one seen is a clock set back, and opens nothing: the day stays the one seen last.
+    /// <summary>
+    /// Opens a new day in one write, so that a game killed as it opens finds the day opened whole or not at all. A date before
+    /// the last one seen is a clock set back, and opens nothing: the day stays the one seen last. But a day seen last under a
+    /// clock that ran ahead counts as no later than tomorrow, so that once the clock is put right the next day comes a day late
+    /// at most, and setting the clock a day back and forth again still opens nothing.
+    /// </summary>
     private void CheckDay()
     {
         DateTime? playDate = ReadPlayDate();
-        if (playDate is null)
+        DateTime today = WallClock.LocalNow.Date;
+        using (PersistentPrefs.OneWrite())
         {
-            BeginDay();
-            PersistentPrefs.SetInt(PrefKeys.LastTaken, 1);
-        }
-        else if (WallClock.LocalNow.Date > playDate)
-        {
-            BeginDay();
-            PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, false);
-            PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, false);
+            if (playDate is null)
+            {
+                BeginDay(WallClock.UtcNow);
+                PersistentPrefs.SetInt(PrefKeys.LastTaken, 1);
+            }
+            else if (today > playDate)
+            {
+                BeginDay(WallClock.UtcNow);
+                PersistentPrefs.SetFlag(PrefKeys.DayRewardTaken, false);
+                PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, false);
+            }
+            else if (playDate - today > OneDay)
+            {
+                BeginDay(WallClock.UtcNow + OneDay);
+            }
         }
 
         if (IsGiftWaiting && !PersistentPrefs.GetFlag(PrefKeys.DaySpinTaken))
             ShowGifts();
+    }
+
+    private void ShowCards()
+    {
+        for (int i = 0; i < rewards.Length; i++)
+            rewards[i].Active = shine[i].Shines = IsGiftWaiting && i == NextDay - 1;
+        GiftsShown?.Invoke();
     }
 }

@@ -19,6 +19,9 @@ public sealed class MyTimeRewardScript : Component
     /// <summary>Shown when the level that a claim would open still needs more stars.</summary>
     public Entity lockedLevelNotice = null!;
 
+    /// <summary>Says why no ad is offered while the level that a claim would open still needs more stars.</summary>
+    public Label lockedLevelNote = null!;
+
     public Button ClaimButton = null!;
     public Button ClaimVedioAdBtn = null!;
     public Label RemainingTimeText = null!;
@@ -34,6 +37,8 @@ public sealed class MyTimeRewardScript : Component
     /// <summary>Whether the countdown runs; otherwise the reward is ready.</summary>
     public bool TimeRun { get; private set; }
 
+    private LevelsHandler Levels => Entity.Require<LevelsHandler>();
+
     public void ClickOnClaimReward() => GiveReward();
 
     public void ClickOnClaimAd() => MenuActions.RequestRewardedAd(AdsManager.RewardType.TimeReward);
@@ -48,8 +53,7 @@ public sealed class MyTimeRewardScript : Component
     public void GiveReward()
     {
         int level = CurrentDay + 1;
-        LevelsHandler levels = Entity.Require<LevelsHandler>();
-        if (!levels.IsUnlocked(level))
+        if (!Levels.IsUnlocked(level))
         {
             lockedLevelNotice.Active = true;
             return;
@@ -63,10 +67,10 @@ public sealed class MyTimeRewardScript : Component
             SaveTimeStamp();
         }
 
+        ShowRewardStatus();
         SetCounting(true);
         Log.Info("Give Reward");
-        ShowRewardStatus();
-        levels.OpenLevel_SinglePath(level, true);
+        Levels.OpenLevel_SinglePath(level, true);
         panel.Active = false;
         Entity.Require<MenuHandler>().SwitchTo(MenuHandler.Selected_Menu.AnimalInfoPanel);
     }
@@ -95,8 +99,8 @@ public sealed class MyTimeRewardScript : Component
 
     protected override void OnCreate()
     {
-        SetCounting(PersistentPrefs.GetFlag(PrefKeys.FirstFreeReward));
         ShowRewardStatus();
+        SetCounting(PersistentPrefs.GetFlag(PrefKeys.FirstFreeReward));
     }
 
     protected override void OnEnable() => _claimedUtc = ReadTimeStamp();
@@ -152,11 +156,15 @@ public sealed class MyTimeRewardScript : Component
         PersistentPrefs.Save();
     }
 
+    /// <summary>While the countdown runs an ad brings the reward at once, but only for a level that the claim can open.</summary>
     private void SetCounting(bool counting)
     {
         (TimeRun, _shownSeconds) = (counting, -1);
         RemainingTimeText.Text = counting ? "" : "Reward Is Ready";
+        bool opens = Levels.IsUnlocked(CurrentDay + 1);
         ClaimButton.Entity.Active = !counting;
-        ClaimVedioAdBtn.Entity.Active = counting;
+        ClaimVedioAdBtn.Entity.Active = counting && opens;
+        lockedLevelNote.Entity.Active = !opens;
+        lockedLevelNote.Text = $"Level {CurrentDay + 1} opens when you have earned more stars.";
     }
 }

@@ -58,7 +58,23 @@ public sealed class SWManager : Component
     /// <summary>Whether the prize of the given number, from 1, has been won.</summary>
     public static bool IsWon(int number) => PersistentPrefs.GetFlag(WonKeys[number - 1]);
 
-    /// <summary>Spends the day's spin as the wheel starts, so that leaving the game while it turns or shows its prize keeps nothing.</summary>
+    /// <summary>Hands back a spin that was spent as the wheel started but that the game closed on before it paid.</summary>
+    public static void GiveBackUnpaidSpin()
+    {
+        if (!PersistentPrefs.GetFlag(PrefKeys.DaySpinUnpaid))
+            return;
+
+        using (PersistentPrefs.OneWrite())
+        {
+            PersistentPrefs.SetFlag(PrefKeys.DaySpinUnpaid, false);
+            PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, false);
+        }
+    }
+
+    /// <summary>
+    /// Spends the day's spin as the wheel starts, so that leaving the game while it shows its prize keeps nothing. Until the prize
+    /// is paid the spin is marked unpaid, and a game closed while the wheel turns has it back at the next start.
+    /// </summary>
     public void Spin()
     {
         KeepSpin(false);
@@ -89,8 +105,9 @@ public sealed class SWManager : Component
 
         using (PersistentPrefs.OneWrite())
         {
-            LastGiven = Prizes[number - 1].Grant(sniperGunsData);
+            LastGiven = PrizeOf(number).Grant(sniperGunsData);
             PersistentPrefs.SetFlag(WonKeys[number - 1], true);
+            PersistentPrefs.SetFlag(PrefKeys.DaySpinUnpaid, false);
         }
 
         spinsubtxt.Text = LastGiven.Text!;
@@ -131,6 +148,10 @@ public sealed class SWManager : Component
         Entity.Turn(Vector3.UnitZ, _speed * rotationSpeed * Clock.Delta * TunedFrameRate);
     }
 
+    /// <summary>The prize of the given number, from 1, as it stands now.</summary>
+    private Prize PrizeOf(int number) =>
+        Prizes[number - 1].AsItStands(sniperGunsData, rifle => $"{Prize.CoinsForOwnedRifle} Cash, as the {rifle} is yours already");
+
     private static Vector2 CentreOf(Entity entity) => entity.Require<UiRect>().Bounds.Centre;
 
     private void KeepSpin(bool kept)
@@ -140,6 +161,7 @@ public sealed class SWManager : Component
         {
             PersistentPrefs.SetFlag(PrefKeys.SpinAvailable, kept);
             PersistentPrefs.SetFlag(PrefKeys.DaySpinTaken, !kept);
+            PersistentPrefs.SetFlag(PrefKeys.DaySpinUnpaid, !kept);
         }
 
         menuHandlerRef.SpinNotiCheck();

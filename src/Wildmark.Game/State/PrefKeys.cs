@@ -71,6 +71,9 @@ public static class PrefKeys
     public const string FirstFreeReward = "FirstFreeReward";
     public const string SpinAvailable = "SpinAvailable";
     public const string DaySpinTaken = "DaySpinTaken";
+
+    /// <summary>1 from the start of the day's spin until its prize is paid.</summary>
+    public const string DaySpinUnpaid = "DaySpinUnpaid";
     public const string FirstPrize = "First_Ele";
     public const string SecondPrize = "Second_Ele";
     public const string ThirdPrize = "Third_Ele";

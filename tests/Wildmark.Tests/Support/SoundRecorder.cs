@@ -24,14 +24,30 @@ public sealed class SoundRecorder : ISoundOutput
     public List<Vector2> Record(HeadlessGame game, float seconds)
     {
         List<Vector2> heard = [];
-        float[] buffer = new float[2 * (int)(game.FrameSeconds * SoundClip.SampleRate)];
+        float[] buffer = FrameBuffer(game);
         while (heard.Count < seconds * SoundClip.SampleRate)
         {
             game.Step();
-            _feed?.Invoke(buffer);
-            heard.AddRange(buffer.Chunk(2).Select(pair => new Vector2(pair)));
+            Take(buffer, heard);
         }
 
         return heard;
+    }
+
+    /// <summary>From now on, however the game is run, adds the left and right sample of each moment to the list returned.</summary>
+    public List<Vector2> RecordEveryFrame(HeadlessGame game)
+    {
+        List<Vector2> heard = [];
+        float[] buffer = FrameBuffer(game);
+        game.Stepped += _ => Take(buffer, heard);
+        return heard;
+    }
+
+    private static float[] FrameBuffer(HeadlessGame game) => new float[2 * (int)(game.FrameSeconds * SoundClip.SampleRate)];
+
+    private void Take(float[] buffer, List<Vector2> heard)
+    {
+        _feed?.Invoke(buffer);
+        heard.AddRange(buffer.Chunk(2).Select(pair => new Vector2(pair)));
     }
 }

@@ -12,7 +12,7 @@ internal static class GiftDialog
         DailyReward gifts = kit.Gifts;
         Dialog dialog = kit.Dialogs.Dialog("Gift Dialog", "Daily gift", 1136f);
         Label status = dialog.Message("");
-        dialog.Root.Add(new ShowHook { Shown = () => status.Text = Status() });
+        gifts.GiftsShown += () => status.Text = Status();
         Entity week = dialog.Body.Row("Week", Place.TopBand(0f, 256f), 12f);
         gifts.rewards = [.. DailyReward.Gifts.Select((gift, index) => Day(kit, week, gift, index + 1))];
         gifts.shine = [.. gifts.rewards.Select(card => card.Require<UiImage>())];
@@ -43,19 +43,16 @@ internal static class GiftDialog
         Entity listed = Contents(kit, tile, "Listed", gift);
         if (gift.Rifle is not null)
         {
-            var coins = new Prize(null, Coins: DailyReward.CoinsForOwnedRifle);
+            var coins = new Prize(null, Coins: Prize.CoinsForOwnedRifle);
             Entity instead = Contents(kit, tile, "Coins Instead", coins).Hidden();
             instead.Text("Rifle owned", TextStyles.Tag, Place.TopBand(40f, 20f, 4f));
 
             // Until it is claimed, a card tells what its gift pays today.
-            tile.Add(new ShowHook
+            kit.Gifts.GiftsShown += () =>
             {
-                Shown = () =>
-                {
-                    if (day > DailyReward.DaysClaimed)
-                        instead.Active = !(listed.Active = !kit.Gifts.PaysCoinsInPlace(day));
-                },
-            });
+                if (day > DailyReward.DaysClaimed)
+                    instead.Active = !(listed.Active = !kit.Gifts.PaysCoinsInPlace(day));
+            };
         }
 
         tile.Picture(Icons.Lock, Place.Bottom(0f, 22f, 22f, 22f), Palette.Moss.Shaded(1.4f));

@@ -19,6 +19,7 @@ internal static class TimedRewardDialog
         Entity clock = dialog.Body.Row("Clock", Place.TopBand(0f, 36f), 12f);
         clock.Picture(Emblems.Hourglass, Place.Sized(32f, 32f));
         reward.RemainingTimeText = clock.Text("", TextStyles.Number with { Color = Palette.Gold });
+        reward.lockedLevelNote = dialog.Message("");
         reward.ClaimButton = dialog.Buttons.PrimaryButton("Claim", clicked: reward.ClickOnClaimReward).OnEnter();
         reward.ClaimVedioAdBtn = kit.Rewarded(dialog.Buttons.AdButton("Claim now", clicked: reward.ClickOnClaimAd).OnEnter());
         reward.panel = dialog.Root;

@@ -150,6 +150,107 @@ public sealed class RewardTests : MenuTest
     }
 
     [Fact]
+    public void ASpinFromInsideTheGiftDialogLeavesItNothingToClaim()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open();
+        Click("Prize wheel", "Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+        Click("Great", "Close");
+
+        ClaimAnyGift();
+        Game.Tap(Key.Enter);
+        Gifts.claimReward(DailyReward.NextDay);
+
+        AssertBalance(WheelWinnings);
+        Assert.True(Gifts.dailyrewardPanel.Active);
+        Assert.Contains("Today's spin of the wheel came before the gift, so the next gift waits for tomorrow.", Game.Texts);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(365)]
+    public void AClockThatRanAheadAndWasPutRightHoldsBackTheGiftAndTheSpinADayAtMost(int daysAhead)
+    {
+        TimeSpan ahead = TimeSpan.FromDays(daysAhead);
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open();
+        Click("Claim", "Great");
+        Reopen(ahead);
+        Click("Claim", "Great", "Wheel", "Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+        Click("Great");
+
+        Reopen(-ahead);
+        Reopen(Day);
+        Reopen(Day);
+
+        Assert.Equal((true, true), (Gifts.rewards[2].IsActiveInScene, Menu.notificationSpin.Active));
+    }
+
+    [Fact]
+    public void ASpinCutShortByQuittingTheGameIsGivenBackAtTheNextStart()
+    {
+        Open();
+        Click("Wheel", "Spin");
+        Game.Run(0.5f);
+        Assert.False(Wheel.spinsubPanel.Active);
+
+        Reopen();
+        Click("Wheel");
+        Assert.Equal((true, 0), (((Button)Game.FindControl("Spin")!).Interactable, Wallet.Coins));
+        Click("Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+
+        Assert.Single(Enumerable.Range(1, SWManager.Prizes.Count), SWManager.IsWon);
+        AssertBalance(WheelWinnings);
+    }
+
+    [Fact]
+    public void TheWheelsRifleAlreadyOwnedPaysCoinsAndLeavesTheRifleInHandAlone()
+    {
+        const int Mosin = 3;
+        Open(20000);
+        Click("Rifles", "M1-10", "Buy", "Mosin", "Buy", "Back");
+        int savings = Wallet.Coins;
+
+        HaveWonTheWheelsCoins();
+        Click("Wheel");
+        SpinUntilAPrizeIsPaid("Wheel");
+
+        string said = Wheel.spinsubtxt.Text;
+        Click("Great");
+        Reopen();
+        AssertBalance(savings + Prize.CoinsForOwnedRifle);
+        Assert.Equal((Mosin, Mosin, true), (Store.sniperGunsData.Selected_Gun(), PersistentPrefs.GetInt(PrefKeys.Gun), SWManager.IsWon(6)));
+        Assert.Equal("1000 Cash, as the M1-10 is yours already", said);
+        Click("Wheel", "Spin");
+        Assert.Contains("Today's spin is used up.", Game.Texts);
+    }
+
+    [Fact]
+    public void TheTimedRewardOffersNoAdForAHuntThatIsStillLocked()
+    {
+        Open(0, 1);
+        Game.AwaitAds();
+        Click("Free hunt", "Claim");
+        Reopen();
+        Click("Free hunt", "Claim now");
+        Game.WatchRewardedAd();
+        Assert.Equal(2, HuntSelection.LevelNumber);
+
+        Reopen();
+        Click("Free hunt");
+        Game.Tap(Key.Enter);
+        Game.Run(6f);
+
+        Assert.Null(Game.FindControl("Claim now"));
+        Assert.Null(Game.FindControl("Collect reward"));
+        Assert.Contains("Level 3 opens when you have earned more stars.", Game.Texts);
+        Assert.Equal(2, Timed.CurrentDay);
+    }
+
+    [Fact]
     public void LeavingTheGameWhileAPrizeShowsStillSpendsTheDaysSpin()
     {
         Open();

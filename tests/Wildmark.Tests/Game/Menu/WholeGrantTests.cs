@@ -1,5 +1,6 @@
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Tests.Game.Menu;
 
@@ -13,6 +14,7 @@ public sealed class WholeGrantTests : MenuTest
         [PrefKeys.FirstPrize, PrefKeys.SecondPrize, PrefKeys.ThirdPrize, PrefKeys.FourthPrize, PrefKeys.FifthPrize, PrefKeys.SixthPrize];
 
     private static SWManager Wheel => Stage.Find<SWManager>()!;
+    private static DailyReward Gifts => Stage.Find<DailyReward>()!;
 
     [Fact]
     public void APurchaseTakesTheCoinsOnlyWithTheRifle()
@@ -59,6 +61,39 @@ public sealed class WholeGrantTests : MenuTest
         });
 
         Assert.Equal(1, writes);
+    }
+
+    [Fact]
+    public void ASpinKilledAtAnyWriteIsPaidOrGivenBack()
+    {
+        Open(Savings);
+
+        EveryKill.Play(Game, () => Open("Wheel"), () =>
+        {
+            Click("Spin");
+            Game.RunUntil(() => Wheel.spinsubPanel.Active);
+        }, () =>
+        {
+            Open("Wheel");
+            int won = SWManager.Prizes.Where((_, index) => PersistentPrefs.GetFlag(PrizeKeys[index])).Sum(prize => prize.Coins);
+            Assert.Equal((won == 0, Savings + won), (((Button)Game.FindControl("Spin")!).Interactable, Wallet.Coins));
+        });
+    }
+
+    [Fact]
+    public void ANewDayOpensWholeWhereverTheGameIsKilled()
+    {
+        PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+        Open(Savings);
+        Click("Claim", "Great", "Wheel", "Spin");
+        Game.RunUntil(() => Wheel.spinsubPanel.Active);
+        Game.Time.Now += TimeSpan.FromDays(1);
+
+        EveryKill.Play(Game, () => { }, () => Game.OpenMenu(), () =>
+        {
+            Game.OpenMenu();
+            Assert.Equal((true, true), (Gifts.rewards[1].IsActiveInScene, Menu.notificationSpin.Active));
+        });
     }
 
     private void Open(params string[] clicks)

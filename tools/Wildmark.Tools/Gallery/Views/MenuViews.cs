@@ -1,3 +1,4 @@
+using Wildmark.Game.Menu;
 using Wildmark.Game.State;
 using Wildmark.Tools.Headless;
 
@@ -32,6 +33,29 @@ public sealed class MenuViews : IViewSet
         WithGift("screen-gift", 3),
         WithGift("screen-gift-claimed", 3, "Claim"),
         WithGift("screen-gift-owned-rifle", 2),
+        GalleryView.OfGame("screen-gift-after-wheel", game =>
+        {
+            PersistentPrefs.SetFlag(PrefKeys.ShowReward, true);
+            Visit(game, ["Prize wheel", "Spin"]);
+            game.RunUntil(() => Stage.Find<SWManager>()!.spinsubPanel.Active);
+            game.Click("Great");
+            game.Click("Close");
+            game.Run(1.3f);
+        }),
+        GalleryView.OfGame("screen-wheel-owned-rifle", game =>
+        {
+            Visit(game, ["Wheel"]);
+            SWManager wheel = Stage.Find<SWManager>()!;
+            wheel.sniperGunsData.SetLockedUnlocked(RifleRoster.IndexOf(SWManager.Prizes[^1].Rifle!));
+            wheel.giveReward($"{SWManager.Prizes.Count}");
+            game.Run(1.3f);
+        }),
+        GalleryView.OfGame("screen-timed-reward-locked", game =>
+        {
+            PersistentPrefs.SetFlag(PrefKeys.FirstFreeReward, true);
+            PersistentPrefs.SetInt(PrefKeys.CurrentDay, 6);
+            Visit(game, ["Free hunt"]);
+        }),
     ];
 
     private static GalleryView After(string name, params string[] clicks) => GalleryView.OfGame(name, game => Visit(game, clicks));
