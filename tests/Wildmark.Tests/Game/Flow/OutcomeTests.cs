@@ -13,7 +13,7 @@ public sealed class OutcomeTests : RealHunt
     [Theory]
     [InlineData(ModeButtonRole.EasyHunt, GameStatus.gameComplete, 1, 520)]
     [InlineData(ModeButtonRole.TimeHunt, GameStatus.gameComplete, 1, 520)]
-    [InlineData(ModeButtonRole.ProHunt, GameStatus.gameOver, 0, 500)]
+    [InlineData(ModeButtonRole.ProHunt, GameStatus.gameOver, 0, 520)]
     public void RunningOutOfTimeLosesOnlyAProHunt(ModeButtonRole mode, GameStatus outcome, int stars, int coins)
     {
         Game.StartHunt(new HuntSetup(Mode: mode));
@@ -70,6 +70,25 @@ public sealed class OutcomeTests : RealHunt
         Assert.Equal(GameStatus.gameComplete, state);
         Assert.Equal(BaseCoins + CoinsPerKill * HuntSelection.ObjectiveKills, Wallet.Coins);
         Assert.True(PersistentPrefs.GetFlag(GetProHuntTrophyKey(2)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedProHuntShowsAndPaysForItsOwnKills(bool clockRunsOut)
+    {
+        Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
+        new HunterBot(Game).HuntUntil(() => DinoCountScript.dinoCount == 3);
+        Assert.True(HuntSelection.ObjectiveKills > 3);
+        if (clockRunsOut)
+            RunOutTheClock();
+        else
+            Controller.ApplyProHuntAnimalAttackDamage(100f);
+        Game.AwaitResults();
+
+        Assert.Equal(GameStatus.gameOver, state);
+        int paid = BaseCoins + 3 * CoinsPerKill;
+        Assert.Equal((paid, true, true), (Wallet.Coins, Game.Texts.Contains($"3 X {CoinsPerKill}"), Game.Texts.Contains($"{paid}")));
     }
 
     [Fact]
