@@ -61,11 +61,7 @@ public sealed class OutcomeTests : RealHunt
         Game.StartHunt(new HuntSetup(Level: 2, ModeButtonRole.ProHunt));
         Kill(HuntSelection.ObjectiveKills);
         Game.Run(wait);
-        if (clockRunsOut)
-            RunOutTheClock();
-        else
-            Controller.ApplyProHuntAnimalAttackDamage(1000f);
-        Game.AwaitResults();
+        EndProHunt(clockRunsOut);
 
         Assert.Equal(GameStatus.gameComplete, state);
         Assert.Equal(BaseCoins + CoinsPerKill * HuntSelection.ObjectiveKills, Wallet.Coins);
@@ -80,11 +76,7 @@ public sealed class OutcomeTests : RealHunt
         Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
         new HunterBot(Game).HuntUntil(() => DinoCountScript.dinoCount == 3);
         Assert.True(HuntSelection.ObjectiveKills > 3);
-        if (clockRunsOut)
-            RunOutTheClock();
-        else
-            Controller.ApplyProHuntAnimalAttackDamage(100f);
-        Game.AwaitResults();
+        EndProHunt(clockRunsOut);
 
         Assert.Equal(GameStatus.gameOver, state);
         int paid = BaseCoins + 3 * CoinsPerKill;
@@ -113,5 +105,15 @@ public sealed class OutcomeTests : RealHunt
         float start = Clock.Time;
         Game.RunUntil(() => LevelTimer.timeOver, 70f);
         Assert.Equal(61f, Clock.Time - start, 0.2f);
+    }
+
+    /// <summary>Lets the clock run out or a creature deal more than the player's health, and waits for the results.</summary>
+    private void EndProHunt(bool clockRunsOut)
+    {
+        if (clockRunsOut)
+            RunOutTheClock();
+        else
+            Controller.ApplyProHuntAnimalAttackDamage(1000f);
+        Game.AwaitResults();
     }
 }
