@@ -86,11 +86,14 @@ public sealed partial class GunAllocationThroughReward : Component
 
         int offer = _requestedOffer ?? TemporaryIntegerList[Currentiteration];
         _requestedOffer = null;
-        PersistentPrefs.SetFlag(KeyOf(offer), true);
-        if (_row.Action_type == GunsInfo.ActionType.TextureSwipe)
-            PersistentPrefs.SetInt(PrefKeys.CurrentColorIndex, offer);
-        else
-            PersistentPrefs.SetInt(PrefKeys.CurrentImplementedGun, _row.GunIdexInHierarchy[offer]);
+        using (PersistentPrefs.OneWrite())
+        {
+            PersistentPrefs.SetFlag(KeyOf(offer), true);
+            if (_row.Action_type == GunsInfo.ActionType.TextureSwipe)
+                PersistentPrefs.SetInt(PrefKeys.CurrentColorIndex, offer);
+            else
+                PersistentPrefs.SetInt(PrefKeys.CurrentImplementedGun, _row.GunIdexInHierarchy[offer]);
+        }
 
         ApplyTakenOffer();
         TemporaryIntegerList.Remove(offer);

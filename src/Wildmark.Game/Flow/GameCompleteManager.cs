@@ -19,6 +19,11 @@ public sealed partial class GameCompleteManager : Component
     public Entity loadingPanel = null!;
     public UiCanvas gotRewardPanel = null!;
     public Label dinoHuntedPoint = null!;
+
+    /// <summary>The failure panel's count of kills and its total, for a failed attempt is paid for its kills too.</summary>
+    public Label overHuntedPoint = null!;
+
+    public Label overTotalCoins = null!;
     public AnimalLevelInfoSO? animalLevelInfoSO;
     public UiImage gameCompleteAnimalImage = null!;
     public UiImage levelFailDinoImage = null!;
@@ -78,7 +83,10 @@ public sealed partial class GameCompleteManager : Component
         if (CanSkip)
             LevelSkipRewardBtn.IfSet()?.Interactable = true;
 
-        dinoHuntedPoint.IfSet()?.Text = string.Create(CultureInfo.InvariantCulture, $"{kills} X {CoinsPerKill}");
+        string hunted = string.Create(CultureInfo.InvariantCulture, $"{kills} X {CoinsPerKill}");
+        dinoHuntedPoint.IfSet()?.Text = hunted;
+        overHuntedPoint.IfSet()?.Text = hunted;
+        overTotalCoins.IfSet()?.Text = totalCoins.ToString(CultureInfo.InvariantCulture);
 
         // The gameplay controller went with its scene, but it still knows how the attempt was played.
         _tutorialLevel = GameManagerScript.Instance?.showTutorial == true;

@@ -23,7 +23,7 @@ public sealed partial class GameManagerScript
         if (once)
             return;
 
-        PersistentPrefs.SetInt(PrefKeys.DinoCount, Math.Max(0, DinoCountScript.dinoCount));
+        StoreKills();
         if (HuntSelection.IsSinglePathMode)
             SaveStars();
 
@@ -41,10 +41,10 @@ public sealed partial class GameManagerScript
             return;
 
         Clock.Scale = 0f;
-        DinoCountScript.dinoCount = 0;
 
-        // The results scene pays for the stored kills, which would otherwise be those of the last win.
-        PersistentPrefs.SetInt(PrefKeys.DinoCount, 0);
+        // A failed attempt is paid for its own kills, as a win is; the stored count would otherwise be the last win's.
+        StoreKills();
+        DinoCountScript.dinoCount = 0;
         TakeOutcome(GameCompleteManager.GameStatus.gameOver);
         OpenResults();
     }
@@ -65,6 +65,9 @@ public sealed partial class GameManagerScript
     }
 
     private static void ResetRewardedScope() => RewardedScopeUnlock.Instance?.ResetSessionForLevelExit();
+
+    /// <summary>The results scene pays for them.</summary>
+    private static void StoreKills() => PersistentPrefs.SetInt(PrefKeys.DinoCount, Math.Max(0, DinoCountScript.dinoCount));
 
     private static void SaveStars()
     {

@@ -1,3 +1,5 @@
+using Wildmark.Game.Shooting.Effects;
+
 namespace Wildmark.Game.Flow;
 
 // The pause, and holding it against everything else that restores time.
@@ -12,6 +14,9 @@ public sealed partial class GameManagerScript
             return;
 
         IsGamePaused = true;
+
+        // The resume starts time at full speed, and a slow motion or an easing back kept through the pause would slow it again.
+        BulletTracer.HardResetSlowMoState(restoreGlobalTime: false);
         StopTime();
         PresentPause(true);
         ApplyPausePanelBanners();

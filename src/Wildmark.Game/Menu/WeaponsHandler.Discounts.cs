@@ -109,13 +109,17 @@ public sealed partial class WeaponsHandler
         rifle.isLocked = rifle.price > 0;
     }
 
+    /// <summary>
+    /// Only the next tier's offer is on show: every offer asks for that tier, whichever is pressed, so a later tier's offer
+    /// would promise what it does not give.
+    /// </summary>
     private void RefreshSniperRewardOfferUI(WeaponsData.Weapons rifle)
     {
         int steps = rifle.rewardDiscountStepsConsumed;
         for (int tier = 0; tier < sniperRewardAdButtons.Length; tier++)
         {
             Entity offer = sniperRewardAdButtons[tier];
-            offer.Active = rifle.isLocked && tier >= steps && tier < rifle.GetActiveRewardDiscountTierCount();
+            offer.Active = rifle.isLocked && tier == steps && HasTierLeft(rifle);
             offer.Children[OfferLabelChildIndex].GetInChildren<Label>()?.Text = rifle.GetRewardTierButtonLabel(tier, steps);
         }
 

@@ -47,12 +47,12 @@ public sealed partial class GameManagerPinPull
         LvlCompletedMenu.Active = true;
     }
 
-    /// <summary>The reward of the ad that doubles the coins.</summary>
+    /// <summary>The reward of the ad that doubles the coins: the prize, already paid, is paid once more.</summary>
     public void OnDoubleRewardPinpul()
     {
         _countUp?.Stop();
-        reward *= 2;
         Wallet.Add(reward);
+        reward *= 2;
         Show(Total_Reward, reward);
     }
 

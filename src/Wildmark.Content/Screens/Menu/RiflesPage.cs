@@ -153,7 +153,8 @@ internal static class RiflesPage
 
     private static Entity Offer(MenuKit kit, Entity row, int tier)
     {
-        Button offer = kit.Rewarded(row.AdButton($"Offer {tier}", Place.Sized(156f, 52f)));
+        // One tier is offered at a time, so its button has the row to itself.
+        Button offer = kit.Rewarded(row.AdButton($"Offer {tier}", Place.Sized(240f, 52f)));
         offer.CaptionLabel().Style = TextStyles.Number with { Size = 16f };
         return offer.Entity;
     }

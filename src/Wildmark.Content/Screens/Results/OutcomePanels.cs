@@ -53,8 +53,8 @@ public static class OutcomePanels
         (results.overPanel, results.levelFailDinoImage) = (parts.Root, parts.Photo);
         parts.Emblem.Paragraph(Advice, TextStyles.Body, Place.Fill());
         parts.Ledger.LedgerLine("Hunt reward", BaseCoins);
-        parts.Ledger.LedgerLine("Creatures", "0");
-        parts.Ledger.LedgerTotal(BaseCoins);
+        results.overHuntedPoint = parts.Ledger.LedgerLine("Creatures", "");
+        results.overTotalCoins = parts.Ledger.LedgerTotal(BaseCoins);
         results.LevelSkipRewardBtn = SkipButton.Build(parts.Actions, Place.Right(216f, 0f, 200f, ButtonHeight), results.ClickOnSkipLevel);
         parts.Actions
             .PrimaryButton("Try again", Place.Right(0f, 0f, 208f, ButtonHeight), Leaving(results.Restart), Icons.Restart).OnEnter();

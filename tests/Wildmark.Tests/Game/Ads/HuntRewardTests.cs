@@ -144,6 +144,26 @@ public sealed class HuntRewardTests : IDisposable
     }
 
     [Fact]
+    public void AGameKilledAsASkinIsGrantedKeepsItWholeOrNotAtAllForTheNextLevel()
+    {
+        int offer = -1;
+        int writes = EveryKill.Play(_game, () =>
+        {
+            _game.StartHunt(new HuntSetup());
+            offer = Array.IndexOf(Skins.Guns_Info[0].BtnSprite, Skins.RewardPicture.Sprite);
+        }, () => Earn(Skin), () =>
+        {
+            _game.StartHunt(new HuntSetup(Level: 2));
+            bool taken = !Skins.TemporaryIntegerList.Contains(offer);
+            Assert.Equal((taken, taken ? offer : -1), (Skins.EmitParticles, FinishWorn()));
+        });
+
+        // The first offer on show is not the one that an unwritten finish falls back on.
+        Assert.NotEqual(0, offer);
+        Assert.Equal(1, writes);
+    }
+
+    [Fact]
     public void EverySkinOnOfferIsPicturedAsTheHuntOpensAndNotWhenTheButtonTurnsToIt()
     {
         _game.StartHunt(new HuntSetup());
@@ -262,6 +282,13 @@ public sealed class HuntRewardTests : IDisposable
         GunAllocationThroughReward.GunsInfo row = Skins.Guns_Info[0];
         Assert.Contains(RifleInHand.Entity.GetAllInChildren<MeshVisual>(), part => part.Material?.Texture == row.WeaponsTextures[offer]);
         Assert.Equal((true, row.SmokeColor[offer]), (Skins.EmitParticles, Skins.CurrentSmokeColor));
+    }
+
+    /// <summary>Which of the offers' finishes the rifle in hand wears, if any.</summary>
+    private static int FinishWorn()
+    {
+        Texture?[] worn = [.. RifleInHand.Entity.GetAllInChildren<MeshVisual>().Select(part => part.Material?.Texture)];
+        return Array.FindIndex(Skins.Guns_Info[0].WeaponsTextures, worn.Contains);
     }
 
     private void AssertBannersCoverNoControl(int banners)

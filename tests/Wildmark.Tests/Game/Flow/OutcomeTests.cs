@@ -13,7 +13,7 @@ public sealed class OutcomeTests : RealHunt
     [Theory]
     [InlineData(ModeButtonRole.EasyHunt, GameStatus.gameComplete, 1, 520)]
     [InlineData(ModeButtonRole.TimeHunt, GameStatus.gameComplete, 1, 520)]
-    [InlineData(ModeButtonRole.ProHunt, GameStatus.gameOver, 0, 500)]
+    [InlineData(ModeButtonRole.ProHunt, GameStatus.gameOver, 0, 520)]
     public void RunningOutOfTimeLosesOnlyAProHunt(ModeButtonRole mode, GameStatus outcome, int stars, int coins)
     {
         Game.StartHunt(new HuntSetup(Mode: mode));
@@ -61,15 +61,26 @@ public sealed class OutcomeTests : RealHunt
         Game.StartHunt(new HuntSetup(Level: 2, ModeButtonRole.ProHunt));
         Kill(HuntSelection.ObjectiveKills);
         Game.Run(wait);
-        if (clockRunsOut)
-            RunOutTheClock();
-        else
-            Controller.ApplyProHuntAnimalAttackDamage(1000f);
-        Game.AwaitResults();
+        EndProHunt(clockRunsOut);
 
         Assert.Equal(GameStatus.gameComplete, state);
         Assert.Equal(BaseCoins + CoinsPerKill * HuntSelection.ObjectiveKills, Wallet.Coins);
         Assert.True(PersistentPrefs.GetFlag(GetProHuntTrophyKey(2)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailedProHuntShowsAndPaysForItsOwnKills(bool clockRunsOut)
+    {
+        Game.StartHunt(new HuntSetup(Mode: ModeButtonRole.ProHunt));
+        new HunterBot(Game).HuntUntil(() => DinoCountScript.dinoCount == 3);
+        Assert.True(HuntSelection.ObjectiveKills > 3);
+        EndProHunt(clockRunsOut);
+
+        Assert.Equal(GameStatus.gameOver, state);
+        int paid = BaseCoins + 3 * CoinsPerKill;
+        Assert.Equal((paid, true, true), (Wallet.Coins, Game.Texts.Contains($"3 X {CoinsPerKill}"), Game.Texts.Contains($"{paid}")));
     }
 
     [Fact]
@@ -94,5 +105,15 @@ public sealed class OutcomeTests : RealHunt
         float start = Clock.Time;
         Game.RunUntil(() => LevelTimer.timeOver, 70f);
         Assert.Equal(61f, Clock.Time - start, 0.2f);
+    }
+
+    /// <summary>Lets the clock run out or a creature deal more than the player's health, and waits for the results.</summary>
+    private void EndProHunt(bool clockRunsOut)
+    {
+        if (clockRunsOut)
+            RunOutTheClock();
+        else
+            Controller.ApplyProHuntAnimalAttackDamage(1000f);
+        Game.AwaitResults();
     }
 }

@@ -86,7 +86,7 @@ public sealed class LaunchTests : MenuTest
 
         Watch("Store", "Free coins");
         AssertBalance(300);
-        Watch("Great", "Back", "Rifles", "Trailhand", "Offer 3");
+        Watch("Great", "Back", "Rifles", "Trailhand", "Offer 1");
         Assert.Equal(["$700", "30% Off"], Game.Texts.SkipWhile(text => text != "$700").Take(2));
         Watch("Great", "Offer 2");
         Watch("Great", "Offer 3");

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Wildmark.Content.Rifles;
 using Wildmark.Game.Menu;
 using Wildmark.Game.State;
+using Wildmark.Platform.UI;
 
 namespace Wildmark.Tests.Game.Menu;
 
@@ -45,6 +47,36 @@ public sealed class WeaponsHandlerTests : MenuTest
         Assert.Equal(rifle.price > 0, rifle.isLocked);
     }
 
+    /// <summary>Presses the last offer on show each time, and comes back after a restart half way.</summary>
+    [Theory]
+    [InlineData("Trailhand", "Rifles")]
+    [InlineData("Mosin", "Hunt", "Next")]
+    public void EachDiscountOfferOnShowGivesWhatItSaysAndNoTwoSayTheSame(string rifle, params string[] wayIn)
+    {
+        Open();
+        Game.AwaitAds();
+        Click([.. wayIn, rifle]);
+        int firstPrice = Row(rifle).price;
+        for (int taken = 0; Offers().Any(); taken++)
+        {
+            string[] labels = [.. Offers().Select(offer => offer.Label)];
+            int percent = int.Parse(labels[^1].Replace("Get ", "").Replace("% Off", ""), CultureInfo.InvariantCulture);
+            Game.Click(Offers().Last().Button);
+            Game.WatchRewardedAd();
+            Click("Great");
+
+            Assert.Equal((labels.Distinct().Count(), firstPrice * (100 - percent) / 100), (labels.Length, Row(rifle).price));
+            Assert.True(!Row(rifle).isLocked || Game.Texts.Contains($"{percent}% Off"), $"the price is not marked {percent}% Off");
+            if (taken == 0)
+            {
+                Reopen();
+                Click([.. wayIn, rifle]);
+            }
+        }
+
+        Assert.Equal((3, Row(rifle).price == 0), (Row(rifle).rewardDiscountStepsConsumed, !Row(rifle).isLocked));
+    }
+
     [Fact]
     public void AStoredRifleIndexIsHeldToTheCatalogue()
     {
@@ -55,4 +87,10 @@ public sealed class WeaponsHandlerTests : MenuTest
 
         Assert.Equal((beyond - 1, 0), (WeaponsHandler.ClampCatalogGunIndex(beyond), WeaponsHandler.ClampCatalogGunIndex(-3)));
     }
+
+    private static WeaponsData.Weapons Row(string rifle) => Store.sniperGunsData.weaponData.Single(row => row.name == rifle);
+
+    private static IEnumerable<(Button Button, string Label)> Offers() => Store.sniperRewardAdButtons
+        .Where(offer => offer.IsActiveInScene)
+        .Select(offer => (offer.Require<Button>(), offer.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("Get ")).Text));
 }

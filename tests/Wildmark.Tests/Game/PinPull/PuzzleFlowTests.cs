@@ -89,9 +89,25 @@ public sealed class PuzzleFlowTests : IDisposable
         _game.Click("Double coins");
         _game.WatchRewardedAd();
         _game.Run(2f);
-        Assert.Equal(($"{2 * total}", 3 * total), (Manager.Total_Reward.Text, Wallet.Coins));
+        Assert.Equal(($"{2 * total}", 2 * total), (Manager.Total_Reward.Text, Wallet.Coins));
         Assert.False(Manager.DoubleRewardBtn.Interactable || Manager.LevelSkipBtn.Interactable);
         Assert.Equal(1, PersistentPrefs.GetInt(PrefKeys.PinPullOutcomes));
+    }
+
+    [Fact]
+    public void TheCoinsOfASkippedPuzzleDoubleToWhatThePanelShows()
+    {
+        _solver.Open(0);
+        _game.Click("Skip");
+        _game.WatchRewardedAd();
+        _game.Run(1f);
+        int paid = Wallet.Coins;
+        Assert.Equal($"{paid}", Manager.Total_Reward.Text);
+
+        _game.Click("Double coins");
+        _game.WatchRewardedAd();
+        _game.Run(2f);
+        Assert.Equal(($"{2 * paid}", 2 * paid), (Manager.Total_Reward.Text, Wallet.Coins));
     }
 
     [Theory]

@@ -2,6 +2,8 @@ using Wildmark.Game.Flow;
 using Wildmark.Game.Shooting;
 using Wildmark.Game.Shooting.Effects;
 using Wildmark.Game.State;
+using Wildmark.Platform.Hosting;
+using Wildmark.Platform.Input;
 
 namespace Wildmark.Tests.Game.Shooting;
 
@@ -122,6 +124,42 @@ public sealed class SlowMotionTests : FiringRange
             Assert.Equal(Normal, Pace);
             return Shown("Tracer") == 0;
         });
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.P)]
+    [InlineData(null)]
+    public void APauseWhileTheScopeClosingEasesBackLeavesNoSlowMotionToComeBack(Key? pauseKey)
+    {
+        FireScoped();
+        ToggleScope();
+        Assert.InRange(Clock.Scale, 0.21f, 0.9f);
+        if (pauseKey is { } key)
+        {
+            Game.Tap(key);
+        }
+        else
+        {
+            // Another window takes the focus.
+            Engine.SetFocused(false);
+            Game.Step();
+            Engine.SetFocused(true);
+        }
+
+        Game.Run(0.5f);
+        Assert.Equal((true, 0f), (GameManagerScript.IsGamePaused, Clock.Scale));
+
+        Manager.Resume();
+        List<float> scales = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            scales.Add(Clock.Scale);
+        }
+
+        Assert.Equal(Enumerable.Repeat(1f, scales.Count), scales);
+        Assert.Equal(Normal, Pace);
     }
 
     [Fact]

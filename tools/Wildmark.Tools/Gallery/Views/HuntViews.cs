@@ -82,9 +82,12 @@ public sealed class HuntViews : IViewSet
         game.Run(1f);
     }
 
+    /// <summary>Two kills and then the herd's revenge: a failed attempt is paid for its kills.</summary>
     private static void Lose(HeadlessGame game)
     {
-        ProHuntUntil(game, () => false, 0f);
+        game.StartHunt(new HuntSetup(Level: 20, ProHunt));
+        new HunterBot(game).HuntUntil(() => DinoCountScript.dinoCount == 2);
+        new HunterBot(game).WatchUntil(() => false);
         game.AwaitResults();
         game.Run(1f);
     }
