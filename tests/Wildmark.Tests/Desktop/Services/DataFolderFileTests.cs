@@ -107,7 +107,7 @@ public sealed class DataFolderFileTests
         string elsewhere = Directory.CreateTempSubdirectory("elsewhere-").FullName;
         string[] written =
         [
-            "game.lock", GameLog.FileName, FileAnalytics.FileName, PersistentPrefs.FileName, FormConsent.FileName,
+            DataFolderLock.FileName, GameLog.FileName, FileAnalytics.FileName, PersistentPrefs.FileName, FormConsent.FileName,
             FileNotifications.FileName,
         ];
         string[] besides = [.. written.Select(name => name + ".tmp"), GameLog.FileName + ".old", FileAnalytics.FileName + ".old"];
@@ -125,7 +125,7 @@ public sealed class DataFolderFileTests
         });
         HeadlessGame.SaveProgress(coins: 0);
 
-        using (var folderLock = new DataFolderLock(game.DataFolder))
+        using (new DataFolderLock(game.DataFolder))
         using (new GameLog(game.DataFolder, new StringWriter()))
         {
             game.Run(1f);
@@ -137,7 +137,7 @@ public sealed class DataFolderFileTests
             game.Run(1f);
             game.Quit();
 
-            Assert.Throws<StartupException>(() => new DataFolderLock(game.DataFolder));
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(game.DataFolder)).Message);
         }
 
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
