@@ -1,8 +1,12 @@
+using Wildmark.Desktop.Services;
+
 namespace Wildmark.Desktop;
 
 /// <summary>Keeps a second game out of a data folder. The system lets go of it however the process ends.</summary>
 public sealed class DataFolderLock : IDisposable
 {
+    public const string FileName = "game.lock";
+
     private readonly FileStream _lock;
 
     /// <exception cref="StartupException">The folder cannot be written, or is in use.</exception>
@@ -11,7 +15,8 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Folder = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(Folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            new FileStream(Path.Combine(Folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose).Dispose();
             _lock = Claim();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
@@ -28,9 +33,9 @@ public sealed class DataFolderLock : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(Folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return PlainFile.Open(Path.Combine(Folder, FileName), FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException)
+        catch (FileInUseException)
         {
             throw new StartupException($"Wildmark is already running on the data folder '{Folder}'.");
         }

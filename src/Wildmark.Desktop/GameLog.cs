@@ -1,5 +1,4 @@
 using Wildmark.Desktop.Services;
-using Wildmark.Platform.Storage;
 
 namespace Wildmark.Desktop;
 
@@ -16,7 +15,8 @@ public sealed class GameLog : IDisposable
     public GameLog(string folder, TextWriter console)
     {
         FilePath = Path.Combine(folder, FileName);
-        (_file, _console) = (new BoundedTextFile(FilePath), console);
+        // The log cannot hold its own trouble, so that goes to the console.
+        (_file, _console) = (new BoundedTextFile(FilePath, warning => console.WriteLine($"{LogLevel.Warning}: {warning}")), console);
         Log.Written += Write;
     }
 
@@ -35,19 +35,7 @@ public sealed class GameLog : IDisposable
             _lastError = entry.Level == LogLevel.Error ? entry.Message : null;
             if (entry.Level != LogLevel.Info)
                 _console.WriteLine($"{entry.Level}: {entry.Message}");
-            Append(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
-        }
-    }
-
-    private void Append(string line)
-    {
-        try
-        {
-            _file.AppendLine(line);
-        }
-        catch (Exception exception) when (FileFailure.Is(exception))
-        {
-            // A full disk is no reason to end the game, and there is nowhere left to report it.
+            _file.AppendLine(FormattableString.Invariant($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}"));
         }
     }
 }

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Services;
-using Wildmark.Platform.Storage;
 
 namespace Wildmark.Desktop.Services;
 
@@ -10,7 +9,7 @@ public sealed class FileAnalytics(HostContext host) : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly BoundedTextFile _file = new(Path.Combine(host.DataFolder, FileName));
+    private readonly BoundedTextFile _file = new(Path.Combine(host.DataFolder, FileName), static warning => Log.Warning(warning));
 
     public void Connect(Action<bool> answer) => Engine.Post(() => answer(true));
 
@@ -20,13 +19,6 @@ public sealed class FileAnalytics(HostContext host) : IAnalytics
         foreach (AnalyticsParameter parameter in parameters)
             values[parameter.Name] = parameter.Text is { } text ? JsonValue.Create(text) : JsonValue.Create(parameter.Number);
 
-        try
-        {
-            _file.AppendLine(new JsonObject { ["time"] = host.Time.GetUtcNow(), ["event"] = name, ["parameters"] = values }.ToJsonString());
-        }
-        catch (Exception exception) when (FileFailure.Is(exception))
-        {
-            Log.Warning($"{FileName} could not be written: {exception.Message}");
-        }
+        _file.AppendLine(new JsonObject { ["time"] = host.Time.GetUtcNow(), ["event"] = name, ["parameters"] = values }.ToJsonString());
     }
 }

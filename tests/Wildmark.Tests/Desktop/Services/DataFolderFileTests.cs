@@ -1,8 +1,11 @@
 using System.Diagnostics;
+using Wildmark.Desktop;
 using Wildmark.Desktop.Services;
+using Wildmark.Game;
 using Wildmark.Game.State;
 using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Services;
+using Wildmark.Tools.Playthrough;
 
 namespace Wildmark.Tests.Desktop.Services;
 
@@ -42,10 +45,104 @@ public sealed class DataFolderFileTests
         string log = Path.Combine(folder, "game.log");
         File.CreateSymbolicLink(log, elsewhere);
 
-        new BoundedTextFile(log).AppendLine("a line");
+        new BoundedTextFile(log, warning => Assert.Fail(warning)).AppendLine("a line");
 
         Assert.Equal(("precious", "a line\n"), (File.ReadAllText(elsewhere), File.ReadAllText(log)));
         Assert.Null(new FileInfo(log).LinkTarget);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("pipe that is read")]
+    [InlineData("folder")]
+    public void SomethingOtherThanAFileInPlaceOfTheLogIsPassedOverWithOneWarning(string kind)
+    {
+        string folder = Directory.CreateTempSubdirectory("wildmark-log-").FullName;
+        string path = Path.Combine(folder, GameLog.FileName);
+        var console = new StringWriter();
+        using (PipeWatch? pipe = StandIn(path, kind))
+        {
+            using (new GameLog(folder, console))
+            {
+                Log.Info("one");
+                Log.Warning("two");
+                Log.Info("three");
+            }
+
+            Assert.False(pipe is { HadToLetGo: true }, "The log waited on the pipe until its other end was opened.");
+            Assert.False(pipe is { WasWrittenTo: true }, "The log was written into the pipe, where a reader that stops reading holds it up.");
+        }
+
+        Assert.Single(console.ToString().Split('\n'), line => line.Contains(GameLog.FileName));
+        Assert.Contains("Warning: two", console.ToString());
+        Assert.True(kind != "folder" ? File.Exists(path) : Directory.Exists(Path.Combine(path, "inside")), "What stands there is left as it is.");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void SomethingOtherThanAFileInPlaceOfTheAnalyticsIsPassedOverWithOneWarningAndThePlayGoesOn(string kind)
+    {
+        PipeWatch? pipe = null;
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            Configure = host => pipe ??= StandIn(Path.Combine(host.DataFolder, FileAnalytics.FileName), kind),
+        });
+        using (pipe)
+        {
+            game.OpenMenu();
+            game.Click("Store");
+            game.Step(2);
+
+            Assert.False(pipe is { HadToLetGo: true }, "The game waited on the pipe until its other end was opened.");
+        }
+
+        Assert.Single(game.Warnings, warning => warning.Contains(FileAnalytics.FileName));
+    }
+
+    [Fact]
+    public void NoFileOfTheFolderIsCreatedThroughALink()
+    {
+        string elsewhere = Directory.CreateTempSubdirectory("elsewhere-").FullName;
+        string[] written =
+        [
+            DataFolderLock.FileName, GameLog.FileName, FileAnalytics.FileName, PersistentPrefs.FileName, FormConsent.FileName,
+            FileNotifications.FileName,
+        ];
+        string[] besides = [.. written.Select(name => name + ".tmp"), GameLog.FileName + ".old", FileAnalytics.FileName + ".old"];
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            Configure = host =>
+            {
+                foreach (string name in written.Concat(besides))
+                {
+                    if (new FileInfo(Path.Combine(host.DataFolder, name)) is { Exists: false, LinkTarget: null })
+                        File.CreateSymbolicLink(Path.Combine(host.DataFolder, name), Path.Combine(elsewhere, name));
+                }
+                DesktopServices.ProvidePrompts(host);
+            },
+        });
+        HeadlessGame.SaveProgress(coins: 0);
+
+        using (new DataFolderLock(game.DataFolder))
+        using (new GameLog(game.DataFolder, new StringWriter()))
+        {
+            game.Run(1f);
+            game.Click("Allow ads");
+            game.AwaitScene(SceneNames.Menu);
+            game.Click("Store");
+            game.RestartAfter(TimeSpan.FromDays(1));
+            game.AwaitScene(SceneNames.Menu);
+            game.Run(1f);
+            game.Quit();
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(game.DataFolder)).Message);
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.All(written, name => Assert.True(
+            new FileInfo(Path.Combine(game.DataFolder, name)) is { Exists: true, LinkTarget: null }, $"{name} is a file of the folder."));
     }
 
     [Fact]
@@ -71,6 +168,16 @@ public sealed class DataFolderFileTests
         List<string> shown = [.. game.Texts.Where(text => text.StartsWith("WWW", StringComparison.Ordinal))];
         Assert.Equal(2, shown.Count);
         Assert.All(shown, text => Assert.InRange(text.Length, 1, 64));
+    }
+
+    /// <summary>A pipe, read at once or only should the test wait on it, or a folder.</summary>
+    private static PipeWatch? StandIn(string path, string kind)
+    {
+        if (kind != "folder")
+            return new PipeWatch(path, patienceSeconds: kind == "pipe" ? 20 : null);
+
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+        return null;
     }
 
     private static void PutInPlace(string path, string kind)

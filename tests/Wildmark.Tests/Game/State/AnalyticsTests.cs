@@ -49,7 +49,7 @@ public sealed class AnalyticsTests
     public void TheFileStaysBounded()
     {
         using var game = HeadlessGame.Fixture();
-        var file = new BoundedTextFile(Path.Combine(game.DataFolder, "lines"), largestBytes: 100);
+        var file = new BoundedTextFile(Path.Combine(game.DataFolder, "lines"), warning => Assert.Fail(warning), largestBytes: 100);
 
         for (int line = 0; line < 100; line++)
             file.AppendLine($"line {line}");
