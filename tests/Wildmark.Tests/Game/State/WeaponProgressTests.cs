@@ -36,21 +36,25 @@ public sealed class WeaponProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"price":"cheap"},{"isLocked":false,"isUsed":true}]}}""")]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"rewardReferencePrice":1e99},{"isLocked":false,"isUsed":true}]}}""")]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true},{"isLocked":false,"isUsed":true},{"isLoc""")]
-    public void ProgressThatCannotBeReadWholeKeepsEveryRifleThatCanAndIsKeptAside(string saved)
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"price":"cheap"},{"isLocked":false,"isUsed":true}]}}""", "oooL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"rewardReferencePrice":1e99},{"isLocked":false,"isUsed":true}]}}""", "oooL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true},{"isLocked":false,"isUsed":true},{"isLoc""", "oLoL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":"no","isUsed":true},{"isLocked":false,"isUsed":true},{"price":1,"isUsed":false}]}}""", "oLoL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true,"price":1,"rewardDiscountStepsConsumed":"x","rewardReferencePrice":200},{"isLocked":false,"isUsed":true,"price":"x"},{"isLocked":false,"isUsed":"x"}]}}""", "oLoo")]
+    public void ProgressThatCannotBeReadWholeKeepsWhatCanBeReadOfEachRifleAndIsKeptAside(string saved, string locks)
     {
         PersistentPrefs.SetString(PrefKeys.WeaponProgress, saved);
+        bool[] locked = [.. locks.Select(mark => mark == 'L')];
 
         WeaponsData rifles = Load(100, 200, 300, 400);
-        Assert.Equal([false, true, false, true], rifles.weaponData.Select(row => row.isLocked));
+        Assert.Equal(locked, rifles.weaponData.Select(row => row.isLocked));
         Assert.Equal(2, rifles.Selected_Gun());
+        Assert.Equal([100, 200, 300, 400], rifles.weaponData.Select(row => row.price));
         Assert.Equal(saved, PersistentPrefs.GetString(PrefKeys.WeaponProgressUnreadable));
         Assert.Contains(PrefKeys.WeaponProgress, Assert.Single(_game.Warnings));
 
         _game.Restart();
-        Assert.Equal([false, true, false, true], Load(100, 200, 300, 400).weaponData.Select(row => row.isLocked));
+        Assert.Equal(locked, Load(100, 200, 300, 400).weaponData.Select(row => row.isLocked));
         Assert.Single(_game.Warnings);
     }
 
