@@ -143,7 +143,7 @@ public static partial class PersistentPrefs
             Save();
     }
 
-    /// <summary>Copies what was read, and moves a file that could not be read at all, which nothing read can then replace.</summary>
+    /// <summary>Copies aside what was read. A file that could not be read at all is moved, as nothing of it is written back.</summary>
     private static void SetUnreadableFileAside()
     {
         string kept = DamagedFileCopy!;

@@ -22,7 +22,16 @@ public static class RegularFile
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static FileStream OpenRead(string path)
     {
-        FileSystemInfo target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        FileSystemInfo target;
+        try
+        {
+            target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        }
+        catch (IOException)
+        {
+            throw new NotARegularFileException(path, "a link that leads round in a circle");
+        }
+
         if (Directory.Exists(target.FullName))
             throw new NotARegularFileException(path, "a folder");
         if (!target.Exists)
@@ -32,8 +41,15 @@ public static class RegularFile
                 : new NotARegularFileException(path, "a link that leads nowhere");
         }
 
-        if (OperatingSystem.IsLinux())
-            return OpenWithoutWaiting(path);
+        try
+        {
+            if (OperatingSystem.IsLinux())
+                return OpenWithoutWaiting(path);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the usual C library, or one too old to tell a file's kind this way: as elsewhere, then.
+        }
 
         // Elsewhere a pipe or a device is told by its lack of length, which costs an empty file nothing: it holds nothing to read.
         if (!OperatingSystem.IsWindows() && new FileInfo(target.FullName).Length == 0)

@@ -58,6 +58,18 @@ public sealed class WeaponProgressTests : IDisposable
         Assert.Single(_game.Warnings);
     }
 
+    [Fact]
+    public void AnOlderDiscountOnARowWhosePriceCannotBeReadGivesNoRifleAway()
+    {
+        PersistentPrefs.SetString(PrefKeys.WeaponProgress, """{"version":4,"sniper":{"weapons":[{"isLocked":true,"price":"x"}]}}""");
+        PersistentPrefs.SetFlag("GunDiscountApplied_Sniper_0", true);
+        var row = new WeaponsData.Weapons { price = 500, rewardDiscountPercent1 = 20 };
+
+        WeaponProgressService.ApplyOnSceneStart(new WeaponsData { weaponData = [row] });
+
+        Assert.Equal((true, 500, 625), (row.isLocked, row.price, row.rewardReferencePrice));
+    }
+
     [Theory]
     [InlineData(25, 300, 400)]
     [InlineData(0, 150, 300)]
