@@ -23,9 +23,9 @@ public sealed class SaveNotices : Component
     private const int LongestPath = 110;
 
     private Entity _pill = null!;
-    private Label _line = null!, _detail = null!;
+    private Label _damage = null!, _copy = null!, _state = null!;
     private bool _toldOfDamage, _failing;
-    private float _left;
+    private float _damageLeft, _stateLeft;
 
     /// <summary>Start-up hook.</summary>
     public static void Install()
@@ -41,32 +41,37 @@ public sealed class SaveNotices : Component
         // the puzzles' upright frame leaves the corner to the backdrop. Nothing here takes a click.
         _pill = Entity.Column("Save Notice", Place.BottomRight(16f, 84f, Width, Place.Auto), 4f, padding: 14f);
         _pill.Surface(Palette.Night.WithAlpha(0.95f), 16f, Palette.Danger.WithAlpha(0.8f), shadow: 16f);
-        _line = _pill.Paragraph("", TextStyles.Body with { Size = 17f }, Place.TopBand(0f, 44f));
-        _detail = _pill.Paragraph("", TextStyles.Body with { Size = 14f, Color = Palette.Muted }, Place.TopBand(0f, 36f));
-        _pill.Active = false;
+        _damage = _pill.Paragraph(DamagedText, TextStyles.Body with { Size = 17f }, Place.TopBand(0f, 44f));
+        _copy = _pill.Paragraph("", TextStyles.Body with { Size = 14f, Color = Palette.Muted }, Place.TopBand(0f, 36f));
+        _state = _pill.Paragraph("", TextStyles.Body with { Size = 17f }, Place.TopBand(0f, 44f));
+        Show(0f, 0f);
     }
 
     protected override void OnFrame()
     {
+        // Both can come at once, when what was read of a damaged file cannot be written back: then both are told.
         if (!_toldOfDamage && PersistentPrefs.DamagedFileCopy is { } copy)
         {
-            _toldOfDamage = true;
-            Show(DamagedText, ShownText.Cut(copy, LongestPath), DamagedSeconds);
+            (_toldOfDamage, _copy.Text) = (true, ShownText.Cut(copy, LongestPath));
+            Show(DamagedSeconds, _stateLeft);
         }
 
         if (PersistentPrefs.IsFailingToSave != _failing)
         {
             _failing = PersistentPrefs.IsFailingToSave;
-            Show(_failing ? FailingText : RecoveredText, "", _failing ? float.PositiveInfinity : RecoveredSeconds);
+            _state.Text = _failing ? FailingText : RecoveredText;
+            Show(_damageLeft, _failing ? float.PositiveInfinity : RecoveredSeconds);
         }
 
-        if (_pill.Active && (_left -= Clock.RealDelta) <= 0f)
-            _pill.Active = false;
+        if (_pill.Active)
+            Show(_damageLeft - Clock.RealDelta, _stateLeft - Clock.RealDelta);
     }
 
-    private void Show(string line, string detail, float seconds)
+    private void Show(float damageLeft, float stateLeft)
     {
-        (_line.Text, _detail.Text, _detail.Entity.Active, _left) = (line, detail, detail.Length > 0, seconds);
-        _pill.Active = true;
+        (_damageLeft, _stateLeft) = (damageLeft, stateLeft);
+        _damage.Entity.Active = _copy.Entity.Active = damageLeft > 0f;
+        _state.Entity.Active = stateLeft > 0f;
+        _pill.Active = damageLeft > 0f || stateLeft > 0f;
     }
 }

@@ -14,7 +14,7 @@ public static partial class PersistentPrefs
     private static string? _savePath;
     private static bool _loaded;
     private static bool _unreadableFileInPlace;
-    private static string? _lastCopyPath;
+    private static byte[]? _unreadableBytes;
 
     /// <summary>While true, the last save did not reach the disk; the changes are kept for the next attempt.</summary>
     public static bool IsFailingToSave { get; private set; }
@@ -82,42 +82,60 @@ public static partial class PersistentPrefs
     private static void Load()
     {
         var read = new List<PrefEntry?>();
+        byte[]? bytes = null;
         string? fault = null;
         try
         {
-            if (!JsonSalvage.ReadList(DataFile.ReadBytes(SavePath), read, EntriesField))
+            bytes = DataFile.ReadBytes(SavePath);
+            if (!JsonSalvage.ReadList(bytes, read, [EntriesField]))
                 fault = "Some of it is damaged or missing.";
+        }
+        catch (NotARegularFileException exception)
+        {
+            // Nothing of the player's can be read from it, so there is nothing to keep; the first save puts a file in its place.
+            Log.Warning($"{LogPrefix}{exception.Message} The game starts without a save.");
+            return;
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
             fault = exception.Message;
         }
 
+        var twice = new HashSet<string>(StringComparer.Ordinal);
         foreach (PrefEntry? entry in read)
         {
-            if (!string.IsNullOrEmpty(entry?.key))
-                Cache[entry.key] = entry;
+            if (string.IsNullOrEmpty(entry?.key))
+                continue;
+            if (Cache.ContainsKey(entry.key))
+                twice.Add(entry.key);
+            Cache[entry.key] = entry;
         }
+
+        // The file's last word on a key is taken, but neither can be told the right one, so the file is kept as it was.
+        if (twice.Count > 0)
+            fault = $"{fault} {string.Join(", ", twice)} given more than once; the last of each is kept.".TrimStart();
 
         Trace($"Loaded {Cache.Count} keys from file.");
         if (fault is not null)
-            KeepDamagedFile(fault);
+            KeepDamagedFile(fault, bytes);
     }
 
-    /// <summary>Moves the file out of the way at once, so that the player can be told where it is, and saves what could be read.</summary>
-    private static void KeepDamagedFile(string fault)
+    /// <summary>
+    /// Keeps the file beside itself at once, so that the player can be told where it is, and only then writes back what could
+    /// be read of it, so that a save stands in place at every moment.
+    /// </summary>
+    private static void KeepDamagedFile(string fault, byte[]? bytes)
     {
-        _unreadableFileInPlace = true;
+        (_unreadableFileInPlace, _unreadableBytes, DamagedFileCopy) = (true, bytes, NextFreeCopyPath());
         try
         {
             SetUnreadableFileAside();
         }
         catch (Exception exception) when (FileFailure.Is(exception))
         {
-            Log.Warning($"{LogPrefix}The unreadable file could not be moved aside yet: {exception.Message}");
+            Log.Warning($"{LogPrefix}The unreadable file could not be kept aside yet: {exception.Message}");
         }
 
-        DamagedFileCopy = _unreadableFileInPlace ? NextFreeCopyPath() : _lastCopyPath;
         Log.Warning($"{LogPrefix}Failed to load file (corrupt/unreadable). Kept {Cache.Count} keys that could be read; "
             + $"the file is kept as {DamagedFileCopy}. {fault}");
         _dirty = Cache.Count > 0;
@@ -125,18 +143,21 @@ public static partial class PersistentPrefs
             Save();
     }
 
+    /// <summary>Copies aside what was read. A file that could not be read at all is moved, as nothing of it is written back.</summary>
     private static void SetUnreadableFileAside()
     {
-        string kept = NextFreeCopyPath();
-        if (Path.Exists(SavePath))
+        string kept = DamagedFileCopy!;
+        if (_unreadableBytes is { } bytes)
+            AtomicFile.Write(kept, bytes);
+        else if (DataFile.Exists(SavePath))
             File.Move(SavePath, kept);
-        (_unreadableFileInPlace, _lastCopyPath) = (false, kept);
+        (_unreadableFileInPlace, _unreadableBytes) = (false, null);
     }
 
     private static string NextFreeCopyPath()
     {
         string kept = SavePath + ".corrupt";
-        for (int copy = 2; Path.Exists(kept); copy++)
+        for (int copy = 2; DataFile.Exists(kept); copy++)
             kept = $"{SavePath}.corrupt.{copy}";
         return kept;
     }

@@ -15,7 +15,7 @@ public static class WeaponProgressService
         string stored = PersistentPrefs.GetString(PrefKeys.WeaponProgress);
         WeaponProgressStore? store = Json.TryRead<WeaponProgressStore>(stored);
         if (store is null && !string.IsNullOrWhiteSpace(stored))
-            store = Salvage(stored);
+            store = Salvage(stored, sniper);
 
         if (store is null)
         {
@@ -34,18 +34,20 @@ public static class WeaponProgressService
     }
 
     /// <summary>
-    /// Keeps text that cannot be read under a key of its own, and takes every rifle's row that can still be read. A row that
-    /// cannot is left out in its place, so that rifle alone falls back to the catalogue. The result is written as if older.
+    /// Keeps text that cannot be read under a key of its own, and takes what can still be read of every rifle's row. A rifle
+    /// whose ownership cannot be read is left out in its place, so that it alone falls back to the catalogue, and a discount
+    /// is taken only whole, the catalogue's price standing in for one that cannot be read. The result is written as if older.
     /// </summary>
-    private static WeaponProgressStore Salvage(string stored)
+    private static WeaponProgressStore Salvage(string stored, WeaponsData sniper)
     {
         string kept = PrefKeys.WeaponProgressUnreadable;
         for (int copy = 2; PersistentPrefs.HasKey(kept); copy++)
             kept = PrefKeys.WeaponProgressUnreadable + copy;
         PersistentPrefs.SetString(kept, stored);
 
-        var rows = new List<WeaponRowDto?>();
-        JsonSalvage.ReadList(Encoding.UTF8.GetBytes(stored), rows, CategoryField, RowsField);
+        var read = new List<RowSalvage?>();
+        JsonSalvage.ReadList(Encoding.UTF8.GetBytes(stored), read, [CategoryField, RowsField], fieldByField: true);
+        List<WeaponRowDto?> rows = [.. read.Select((row, i) => row?.Readable(sniper.weaponData.ElementAtOrDefault(i)?.price ?? 0))];
         Log.Warning($"The saved rifle progress '{PrefKeys.WeaponProgress}' cannot be read whole. It is kept as it was under "
             + $"'{kept}', and the {rows.Count(row => row is not null)} rifles that can still be read are kept.");
         return new WeaponProgressStore { version = 0, sniper = new WeaponCategoryDto { weapons = rows } };
@@ -135,6 +137,27 @@ public static class WeaponProgressService
     {
         public bool rewardAchieved;
         public List<WeaponRowDto?>? weapons;
+    }
+
+    /// <summary>A row read field by field, in which a field that could not be read stays null. Only the reader sets them.</summary>
+    private sealed class RowSalvage
+    {
+        public bool? isLocked = null;
+        public bool? isUsed = null;
+        public int? price = null;
+        public int? rewardDiscountStepsConsumed = null;
+        public int? rewardReferencePrice = null;
+
+        public WeaponRowDto? Readable(int cataloguePrice)
+        {
+            if (isLocked is not { } locked)
+                return null;
+
+            var row = new WeaponRowDto { isLocked = locked, isUsed = isUsed ?? false, price = cataloguePrice };
+            if (price is { } paid && rewardDiscountStepsConsumed is { } steps && rewardReferencePrice is { } reference)
+                (row.price, row.rewardDiscountStepsConsumed, row.rewardReferencePrice) = (paid, steps, reference);
+            return row;
+        }
     }
 
     private sealed class WeaponRowDto

@@ -11,8 +11,11 @@ public static class AtomicFile
     /// </summary>
     public static Func<string, bool>? Admits { get; set; }
 
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
     /// <summary>Never writes through a link: the temporary file is made new, and the rename replaces a link rather than its target.</summary>
-    public static void Write(string path, string text)
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (Admits?.Invoke(path) == false)
             return;
@@ -25,7 +28,7 @@ public static class AtomicFile
         try
         {
             using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
         catch (Exception exception) when (FileFailure.Is(exception))

@@ -4,33 +4,28 @@ namespace Wildmark.Platform.Storage;
 
 /// <summary>
 /// Reads the game's own small files, refusing anything a real one never is: a pipe or a device, which would stall the game or
-/// never end, and a file far larger than the game ever writes.
+/// never end, a folder, and a file far larger than the game ever writes. A link is followed to what it names.
 /// </summary>
 public static class DataFile
 {
     /// <summary>Far beyond what a long-played save or settings file reaches.</summary>
     public const int LargestBytes = 8 << 20;
 
-    /// <summary>Whether a file stands at the path, of whatever kind.</summary>
-    public static bool Exists(string path) => new FileInfo(path).Exists;
+    /// <summary>Whether anything stands at the path, of whatever kind, a link that leads nowhere included.</summary>
+    public static bool Exists(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <exception cref="IOException">It is not a regular file, or it is larger than <paramref name="largestBytes"/>.</exception>
+    /// <exception cref="NotARegularFileException">It is not a regular file.</exception>
+    /// <exception cref="IOException">It is not there, or it is larger than <paramref name="largestBytes"/>.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     public static byte[] ReadBytes(string path, int largestBytes = LargestBytes)
     {
-        // A pipe or a device reports no length; a regular file of that length reads as nothing, so neither need be opened.
-        var file = new FileInfo(path);
-        if (!file.Exists || file.Length == 0)
-            return file.Exists ? [] : throw new FileNotFoundException($"{path} is not there.", path);
-        if (file.Length > largestBytes)
-            throw new IOException($"{path} is {file.Length} bytes long, more than the game ever writes.");
+        using FileStream stream = RegularFile.OpenRead(path);
+        long length = stream.Length;
+        if (length > largestBytes)
+            throw new IOException($"{path} is {length} bytes long, more than the game ever writes.");
 
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (!stream.CanSeek)
-            throw new IOException($"{path} is not a regular file.");
-
-        // Read no further than the limit, even should the file grow while it is read.
-        byte[] buffer = new byte[Math.Min(file.Length, largestBytes)];
+        // Read no further than the length found, even should the file grow while it is read.
+        byte[] buffer = new byte[length];
         int filled = 0;
         for (int read; filled < buffer.Length && (read = stream.Read(buffer, filled, buffer.Length - filled)) > 0;)
             filled += read;

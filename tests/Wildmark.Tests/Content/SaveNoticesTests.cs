@@ -34,6 +34,23 @@ public sealed class SaveNoticesTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileWhoseRewriteFailsIsToldOfBothWays()
+    {
+        _game.OpenMenu();
+        Wallet.Add(40);
+        _game.Quit();
+        File.AppendAllText(SavePath, "}");
+        Directory.CreateDirectory(SavePath + ".tmp");
+
+        _game.Restart();
+        _game.OpenMenu();
+        Assert.Equal(40, Wallet.Coins);
+        Assert.Contains(SaveNotices.DamagedText, _game.Texts);
+        Assert.Contains(SavePath + ".corrupt", _game.Texts);
+        Assert.Contains(SaveNotices.FailingText, _game.Texts);
+    }
+
+    [Fact]
     public void ASaveThatFailsIsToldOfWhileItLastsAndTheRecoveryAfter()
     {
         _game.OpenMenu();

@@ -15,25 +15,55 @@ public sealed class DataFolderFileTests
     [Theory]
     [InlineData(PersistentPrefs.FileName, "pipe")]
     [InlineData(PersistentPrefs.FileName, "endless")]
+    [InlineData(PersistentPrefs.FileName, "linked pipe")]
+    [InlineData(PersistentPrefs.FileName, "linked folder")]
+    [InlineData(PersistentPrefs.FileName, "dangling link")]
     [InlineData(FileNotifications.FileName, "pipe")]
     [InlineData(FileNotifications.FileName, "endless")]
+    [InlineData(FileNotifications.FileName, "linked pipe")]
     [InlineData(FileRemoteConfiguration.FileName, "pipe")]
     [InlineData(FileRemoteConfiguration.FileName, "endless")]
+    [InlineData(FileRemoteConfiguration.FileName, "linked pipe")]
+    [InlineData(FileRemoteConfiguration.FileName, "linked folder")]
     public void APipeOrAnEndlessDeviceInPlaceOfAFileIsPassedOverAndTheGameStarts(string name, string kind)
     {
-        using var game = new HeadlessGame(new HeadlessOptions
+        // A writer stands at the far end of a linked pipe and counts the times the game opens it, each of which it lets go on.
+        string elsewhere = Directory.CreateTempSubdirectory("elsewhere-").FullName;
+        string pipe = Path.Combine(elsewhere, "pipe");
+        (int opens, bool done) = (0, false);
+        if (kind == "linked pipe")
+        {
+            Process.Start("mkfifo", pipe).WaitForExit();
+            _ = Task.Run(() =>
+            {
+                while (!Volatile.Read(ref done))
+                {
+                    new FileStream(pipe, FileMode.Open, FileAccess.Write).Dispose();
+                    Interlocked.Increment(ref opens);
+                }
+            });
+        }
+
+        var game = new HeadlessGame(new HeadlessOptions
         {
             Configure = host =>
             {
-                PutInPlace(Path.Combine(host.DataFolder, name), kind);
+                PutInPlace(Path.Combine(host.DataFolder, name), kind, elsewhere);
                 DesktopServices.ProvidePrompts(host);
                 host.Provide<IConsent>(new WaivedConsent());
             },
         });
+        using (game)
+            game.OpenMenu();
 
-        game.OpenMenu();
+        Volatile.Write(ref done, true);
+        if (kind == "linked pipe")
+            new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
 
+        Assert.Equal(0, opens);
         Assert.Contains(game.Warnings, warning => warning.Contains(name));
+        string[] leftElsewhere = kind switch { "linked pipe" => ["pipe"], "linked folder" => ["folder"], _ => [] };
+        Assert.Equal(leftElsewhere, Directory.GetFileSystemEntries(elsewhere, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -180,14 +210,18 @@ public sealed class DataFolderFileTests
         return null;
     }
 
-    private static void PutInPlace(string path, string kind)
+    /// <summary>Puts something that is not a regular file in the path's place. A link leads into <paramref name="elsewhere"/>.</summary>
+    private static void PutInPlace(string path, string kind, string elsewhere)
     {
         if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
             return;
 
-        if (kind == "endless")
-            File.CreateSymbolicLink(path, "/dev/zero");
-        else
+        string target = Path.Combine(elsewhere, kind == "linked folder" ? "folder" : "pipe");
+        if (kind == "pipe")
             Process.Start("mkfifo", path).WaitForExit();
+        if (kind == "linked folder")
+            Directory.CreateDirectory(target);
+        if (kind != "pipe")
+            File.CreateSymbolicLink(path, kind == "endless" ? "/dev/zero" : target);
     }
 }

@@ -98,6 +98,95 @@ public sealed class PersistentPrefsTests : IDisposable
         Assert.Equal((7, 3, null), (Wallet.Coins, PersistentPrefs.GetInt("Level"), PersistentPrefs.DamagedFileCopy));
     }
 
+    /// <summary>Hand edits and bit rot around the eleventh of forty entries, and how many entries can still be read.</summary>
+    public static TheoryData<string, string, int> Slips => new()
+    {
+        { "\n    }\n  ]", "\n    },\n  ]", 40 },
+        { "\"value 10\"\n", "\"value 10\",\n", 40 },
+        { "\"value 10\"\n    },", "\"value 10\"\n    }", 40 },
+        { "\"value 10\"\n    },", "\"value 10\"\n    },\n    ,  x", 40 },
+        { "\"value 10\"", "\"val\u0000ue 10\"", 39 },
+        { "\"key\": \"key10\",", "\"key\": \"key10\"", 40 },
+        { "\"value 10\"\n    },", "\"value 10\"\n    ,", 40 },
+        { "\"value 10\"", new string('[', 5000) + new string(']', 5000), 39 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Slips))]
+    public void EveryEntryOnEitherSideOfASlipIsKept(string at, string slip, int kept)
+    {
+        string damaged = FortyKeys().Replace(at, slip);
+        StartWith(damaged);
+
+        Assert.Equal(kept, KeysKept());
+        Assert.Equal(damaged, File.ReadAllText(Assert.IsType<string>(PersistentPrefs.DamagedFileCopy)));
+        Assert.Contains("corrupt", Assert.Single(_game.Warnings));
+
+        _game.Restart();
+        Assert.Equal((kept, null), (KeysKept(), PersistentPrefs.DamagedFileCopy));
+    }
+
+    [Fact]
+    public void AByteOrderMarkAtTheStartIsPassedOver()
+    {
+        StartWith("\uFEFF" + FortyKeys());
+
+        Assert.Equal(40, KeysKept());
+        Assert.Empty(_game.Warnings);
+        Assert.Null(PersistentPrefs.DamagedFileCopy);
+    }
+
+    [Theory]
+    [InlineData("\n  ]", ",\n    { \"key\": \"Coins\", \"type\": \"int\", \"intValue\": 999999 }\n  ]")]
+    [InlineData("\"intValue\": 5,", "\"intValue\": 5, \"intValue\": 999999,")]
+    public void AKeyOrAFieldGivenTwiceIsWarnedOfAndTheFileKeptAside(string at, string twice)
+    {
+        Wallet.Add(5);
+        string damaged = FortyKeys().Replace(at, twice);
+        StartWith(damaged);
+
+        Assert.Equal((999999, 40), (Wallet.Coins, KeysKept()));
+        Assert.Contains("corrupt", Assert.Single(_game.Warnings));
+        Assert.Equal(damaged, File.ReadAllText(Assert.IsType<string>(PersistentPrefs.DamagedFileCopy)));
+    }
+
+    [Fact]
+    public void ASaveThatIsALinkToARegularFileIsReadWhole()
+    {
+        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "synced.json");
+        File.WriteAllText(elsewhere, FortyKeys());
+        File.Delete(SavePath);
+        File.CreateSymbolicLink(SavePath, elsewhere);
+        _game.Restart();
+
+        Assert.Equal(40, KeysKept());
+        Assert.Empty(_game.Warnings);
+        Assert.Empty(Directory.GetFiles(_game.DataFolder, "*.corrupt*"));
+    }
+
+    [Fact]
+    public void ADamagedSaveStandsInPlaceUntilWhatWasReadOfItReplacesIt()
+    {
+        Wallet.Add(7);
+        _game.Quit();
+        string damaged = File.ReadAllText(SavePath) + "}";
+        File.WriteAllText(SavePath, damaged);
+
+        int writes = EveryKill.Play(_game, () => { }, () => Wallet.Add(0), () =>
+        {
+            Assert.Equal(7, Wallet.Coins);
+            Assert.Contains(damaged, Directory.GetFiles(_game.DataFolder).Select(File.ReadAllText));
+        });
+        Assert.Equal(2, writes);
+
+        // A write that fails leaves the damaged file where it was, and the next start keeps it aside again.
+        File.WriteAllText(SavePath, damaged);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        _game.Restart();
+        Assert.Equal((7, true), (Wallet.Coins, PersistentPrefs.IsFailingToSave));
+        Assert.Equal(damaged, File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void ASaveNeverWritesThroughALinkLeftInPlaceOfItsTemporaryFile()
     {
@@ -205,6 +294,18 @@ public sealed class PersistentPrefsTests : IDisposable
         Assert.False(Wallet.TrySpend(11));
         Assert.Equal(10, Wallet.Coins);
     }
+
+    /// <summary>Forty text keys, saved as the game writes them, the game quit.</summary>
+    private string FortyKeys()
+    {
+        for (int i = 0; i < 40; i++)
+            PersistentPrefs.SetString($"key{i}", $"value {i}");
+        PersistentPrefs.Save();
+        _game.Quit();
+        return File.ReadAllText(SavePath);
+    }
+
+    private static int KeysKept() => Enumerable.Range(0, 40).Count(i => PersistentPrefs.GetString($"key{i}") == $"value {i}");
 
     private void StartWith(string contents)
     {

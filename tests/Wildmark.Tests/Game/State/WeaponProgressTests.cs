@@ -36,22 +36,38 @@ public sealed class WeaponProgressTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"price":"cheap"},{"isLocked":false,"isUsed":true}]}}""")]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"rewardReferencePrice":1e99},{"isLocked":false,"isUsed":true}]}}""")]
-    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true},{"isLocked":false,"isUsed":true},{"isLoc""")]
-    public void ProgressThatCannotBeReadWholeKeepsEveryRifleThatCanAndIsKeptAside(string saved)
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"price":"cheap"},{"isLocked":false,"isUsed":true}]}}""", "oooL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":false,"rewardReferencePrice":1e99},{"isLocked":false,"isUsed":true}]}}""", "oooL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true},{"isLocked":false,"isUsed":true},{"isLoc""", "oLoL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":"no","isUsed":true},{"isLocked":false,"isUsed":true},{"price":1,"isUsed":false}]}}""", "oLoL")]
+    [InlineData("""{"version":5,"sniper":{"weapons":[{"isLocked":false},{"isLocked":true,"price":1,"rewardDiscountStepsConsumed":"x","rewardReferencePrice":200},{"isLocked":false,"isUsed":true,"price":"x"},{"isLocked":false,"isUsed":"x"}]}}""", "oLoo")]
+    public void ProgressThatCannotBeReadWholeKeepsWhatCanBeReadOfEachRifleAndIsKeptAside(string saved, string locks)
     {
         PersistentPrefs.SetString(PrefKeys.WeaponProgress, saved);
+        bool[] locked = [.. locks.Select(mark => mark == 'L')];
 
         WeaponsData rifles = Load(100, 200, 300, 400);
-        Assert.Equal([false, true, false, true], rifles.weaponData.Select(row => row.isLocked));
+        Assert.Equal(locked, rifles.weaponData.Select(row => row.isLocked));
         Assert.Equal(2, rifles.Selected_Gun());
+        Assert.Equal([100, 200, 300, 400], rifles.weaponData.Select(row => row.price));
         Assert.Equal(saved, PersistentPrefs.GetString(PrefKeys.WeaponProgressUnreadable));
         Assert.Contains(PrefKeys.WeaponProgress, Assert.Single(_game.Warnings));
 
         _game.Restart();
-        Assert.Equal([false, true, false, true], Load(100, 200, 300, 400).weaponData.Select(row => row.isLocked));
+        Assert.Equal(locked, Load(100, 200, 300, 400).weaponData.Select(row => row.isLocked));
         Assert.Single(_game.Warnings);
+    }
+
+    [Fact]
+    public void AnOlderDiscountOnARowWhosePriceCannotBeReadGivesNoRifleAway()
+    {
+        PersistentPrefs.SetString(PrefKeys.WeaponProgress, """{"version":4,"sniper":{"weapons":[{"isLocked":true,"price":"x"}]}}""");
+        PersistentPrefs.SetFlag("GunDiscountApplied_Sniper_0", true);
+        var row = new WeaponsData.Weapons { price = 500, rewardDiscountPercent1 = 20 };
+
+        WeaponProgressService.ApplyOnSceneStart(new WeaponsData { weaponData = [row] });
+
+        Assert.Equal((true, 500, 625), (row.isLocked, row.price, row.rewardReferencePrice));
     }
 
     [Theory]

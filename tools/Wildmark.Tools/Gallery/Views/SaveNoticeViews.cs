@@ -9,7 +9,8 @@ public sealed class SaveNoticeViews : IViewSet
 {
     public IEnumerable<GalleryView> Views =>
     [
-        GalleryView.OfGame("notice-save-damaged", Damaged),
+        GalleryView.OfGame("notice-save-damaged", game => Damaged(game, failing: false)),
+        GalleryView.OfGame("notice-save-damaged-failing", game => Damaged(game, failing: true)),
         GalleryView.OfGame("notice-save-failing", game =>
         {
             Menu(game);
@@ -40,11 +41,14 @@ public sealed class SaveNoticeViews : IViewSet
         game.MovePointerTo(Vector2.Zero);
     }
 
-    private static void Damaged(HeadlessGame game)
+    /// <summary>A damaged save, and with <paramref name="failing"/>, a disk that refuses what was read of it.</summary>
+    private static void Damaged(HeadlessGame game, bool failing)
     {
         HeadlessGame.SaveProgress(3250, 3, 3, 2, 1);
         game.Quit();
         File.WriteAllText(SavePath(game), File.ReadAllText(SavePath(game)).Replace("\"entries\": [", "\"entries\": [ { \"key\": 5 },"));
+        if (failing)
+            Directory.CreateDirectory(SavePath(game) + ".tmp");
         game.Restart();
         game.OpenMenu();
         game.MovePointerTo(Vector2.Zero);
