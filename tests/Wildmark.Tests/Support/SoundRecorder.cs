@@ -34,4 +34,18 @@ public sealed class SoundRecorder : ISoundOutput
 
         return heard;
     }
+
+    /// <summary>Keeps what is heard in every frame the game runs from now on, however it is driven.</summary>
+    public List<Vector2> Follow(HeadlessGame game)
+    {
+        List<Vector2> heard = [];
+        float[] buffer = new float[2 * (int)(game.FrameSeconds * SoundClip.SampleRate)];
+        game.Stepped += _ =>
+        {
+            _feed?.Invoke(buffer);
+            for (int i = 0; i < buffer.Length; i += 2)
+                heard.Add(new Vector2(buffer[i], buffer[i + 1]));
+        };
+        return heard;
+    }
 }
