@@ -54,7 +54,8 @@ public static partial class SoundBank
         tape.Add(Throat(tape, Glide(190f, 105f, 0.14f), 620f, roughness: 0.3f).Swell(0.32f, 0.02f, 0.2f), 0.5f, at: 0.03f);
     });
 
-    public static SoundClip Explosion { get; } = Tape.Effect("explosion", 1.8f, 0.85f, tape =>
+    /// <summary>A puzzle's blast, as loud as a shot: it lands together with a cry and the loss.</summary>
+    public static SoundClip Explosion { get; } = Tape.Effect("explosion", 1.8f, ShotPeak, tape =>
     {
         Wave blast = tape.Hiss.LowPass(Glide(3500f, 130f, 0.14f)).Decay(0.35f).Times(3f);
         tape.Add(blast.Plus(Sine(Glide(110f, 36f, 0.06f)).Decay(0.25f)).Overdriven(2f));

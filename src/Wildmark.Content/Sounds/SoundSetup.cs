@@ -1,5 +1,6 @@
 using Wildmark.Content.Worlds;
 using Wildmark.Game.Audio;
+using Wildmark.Game.Environments.Ambience;
 using Wildmark.Platform.Audio;
 
 namespace Wildmark.Content.Sounds;
@@ -50,6 +51,12 @@ public static class SoundSetup
     /// <summary>Loops a piece of music from when the entity is shown, fading over from the piece of the scene before.</summary>
     public static SceneMusic AddMusic(this Entity entity, SoundClip piece) => entity.Add(new SceneMusic { piece = piece });
 
-    public static SoundSource AddAmbience(this Entity entity, SoundClip bed) =>
-        entity.Add(new SoundSource { Clip = bed, Loop = true, PlaysOnEnable = true });
+    /// <summary>Loops a bed of wind, and lets each kind of call come over it at chance moments.</summary>
+    public static SoundSource AddAmbience(this Entity entity, SoundClip bed, IReadOnlyList<CallSet> calls)
+    {
+        entity.Add(new SoundWarmUp { Clips = [.. calls.SelectMany(set => set.Takes)] });
+        foreach (CallSet set in calls)
+            entity.Child("Calls").Add(new AmbientCalls { calls = [.. set.Takes], perMinute = set.PerMinute, aloft = set.Aloft, voices = set.Voices });
+        return entity.Add(new SoundSource { Clip = bed, Loop = true, PlaysOnEnable = true });
+    }
 }

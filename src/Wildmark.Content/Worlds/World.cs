@@ -72,7 +72,7 @@ public sealed class World
     private void Build(Scene scene)
     {
         scene.Add(BuildLiveScenery());
-        scene.Add("Ambience").AddAmbience(Look.Ambience);
+        scene.Add("Ambience").AddAmbience(Look.Ambience, Look.Calls);
         scene.Add("Walkable ground").Add(new WalkArea { Grid = _walkGrid.Value });
         WorldBodies.AddGround(scene.Add(new Entity("Ground") { Layer = Layers.Ground }), Patches);
         WorldBodies.AddWater(scene.Add(new Entity("Water") { Layer = Layers.Water }));

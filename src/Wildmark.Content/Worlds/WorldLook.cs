@@ -1,3 +1,4 @@
+using Wildmark.Content.Sounds;
 using Wildmark.Content.Worlds.Land;
 using Wildmark.Content.Worlds.Planting;
 using Wildmark.Platform.Audio;
@@ -22,7 +23,11 @@ public sealed record WorldLook
     /// <summary>Adds what drifts in the air to the entity it is given.</summary>
     public required Action<Entity> Weather { get; init; }
 
+    /// <summary>The wind, looped.</summary>
     public required SoundClip Ambience { get; init; }
+
+    /// <summary>What calls over the wind, now and then.</summary>
+    public required IReadOnlyList<CallSet> Calls { get; init; }
 
     /// <summary>The index of the firing position that its pictures are taken from.</summary>
     public int BestView { get; init; }

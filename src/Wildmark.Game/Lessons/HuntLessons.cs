@@ -8,7 +8,7 @@ namespace Wildmark.Game.Lessons;
 
 /// <summary>
 /// The lessons of the first hunt: walk, run, fire, raise the scope and zoom, each hint shown until the player has done what it
-/// asks. The player's body and the rifle tell it what they sensed; it decides what is shown.
+/// asks, and one at a time. The player's body and the rifle tell it what they sensed; it decides what is shown.
 /// </summary>
 public sealed class HuntLessons : Component
 {
@@ -16,7 +16,8 @@ public sealed class HuntLessons : Component
     private bool _hasZoomed;
     private bool _walkHintWaiting;
     private bool _runHintWaiting;
-    private bool _isPromptingToFire;
+    private bool _isOnTarget;
+    private bool _fireHintWaiting;
 
     public GameManagerScript game = null!;
     public WeaponSwitching holder = null!;
@@ -39,7 +40,6 @@ public sealed class HuntLessons : Component
         if (!game.showTutorial)
             return;
 
-        game.dragToMove.IfSet()?.Enabled = true;
         ShowHint(game.btnJoyStick.IfSet() ?? Stage.FindNamed("DragToWalk"));
         _walkHintWaiting = true;
     }
@@ -59,7 +59,6 @@ public sealed class HuntLessons : Component
         if (isAdvancing && _walkHintWaiting)
         {
             _walkHintWaiting = false;
-            game.dragToMove?.Enabled = false;
             Pulse(game.btnJoyStick, false);
             game.btnpause?.Active = true;
         }
@@ -68,11 +67,12 @@ public sealed class HuntLessons : Component
     /// <summary>The cross-hair came on to a creature or left it: a new player is told to fire while it is on one.</summary>
     public void Aimed(bool onTarget)
     {
-        if (onTarget != _isPromptingToFire)
-            ShowFirePrompt(_isPromptingToFire = onTarget);
+        if (onTarget != _isOnTarget)
+            _fireHintWaiting = _isOnTarget = onTarget;
     }
 
-    public void Fired() => ShowFirePrompt(false);
+    /// <summary>The hint has been followed; it comes again when the cross-hair next comes on to a creature.</summary>
+    public void Fired() => _fireHintWaiting = false;
 
     /// <summary>Shows the fire hint as the hunt's controller starts, if this attempt has lessons.</summary>
     public void Begin()
@@ -83,17 +83,25 @@ public sealed class HuntLessons : Component
 
     protected override void OnStart() => Enabled = game.showTutorial;
 
-    protected override void OnFrame()
+    /// <summary>Late, so that the rifle and the player's body have told what they sensed in this frame before a hint is chosen.</summary>
+    protected override void OnLateFrame()
     {
         RifleController? rifle = holder.Entity.IsActiveInScene ? holder.Entity.GetInChildren<RifleController>() : null;
         bool scoped = rifle is { zoom: true };
         _hasScoped |= scoped;
         _hasZoomed |= scoped && Controls.Axis(ControlNames.ScopeZoom) > 0f;
-        scopeHint.Active = !_hasScoped && rifle is { SupportsZoomButton: true };
-        zoomHint.Active = scoped && !_hasZoomed;
 
-        // Walking is no lesson for someone who is looking through the scope.
-        game.btnJoyStick.Show(!scoped);
+        // One hint at a time, in the order of the hunt: first steps, then a shot whenever a creature is in the sights, the zoom once
+        // the scope is up, and the scope when nothing else is to be learnt. Walking is no lesson for someone who is looking through
+        // the scope.
+        bool walk = !scoped && _walkHintWaiting;
+        bool fire = !walk && _fireHintWaiting;
+        bool zoom = !fire && scoped && !_hasZoomed;
+        bool scope = !walk && !fire && !scoped && !_hasScoped && rifle is { SupportsZoomButton: true };
+        game.tapToFire.IfSet()?.Enabled = fire;
+        game.dragToMove.IfSet()?.Enabled = walk;
+        zoomHint.Active = zoom;
+        scopeHint.Active = scope;
     }
 
     private static void ShowHint(Entity? hint)
@@ -101,6 +109,4 @@ public sealed class HuntLessons : Component
         hint.Show();
         Pulse(hint, true);
     }
-
-    private void ShowFirePrompt(bool shown) => game.tapToFire.IfSet()?.Enabled = shown;
 }

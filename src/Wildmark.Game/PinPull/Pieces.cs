@@ -14,6 +14,12 @@ public static class Pieces
     private const float EyeHeight = 1f;
     private const float RestingSpeed = 0.5f;
 
+    /// <summary>Blasts set off closer together than this in one frame are one blast.</summary>
+    private const float SameBlastWithin = 0.5f;
+
+    /// <summary>The frame and place of the last blast that was heard.</summary>
+    private static (long Frame, Vector3 Position) _lastBlast = (-1, Vector3.Zero);
+
     /// <summary>Looks from eye height for the nearest thing that can be seen or that blocks the view.</summary>
     public static bool Sees(this Entity watcher, Vector3 direction, out Hit hit) =>
         Cast(watcher.Position + Vector3.Up * EyeHeight, direction, Layers.PuzzleSight, out hit);
@@ -43,7 +49,12 @@ public static class Pieces
     public static void SetOff(this Entity explosion, Vector3 position, float seconds = EffectSeconds)
     {
         Entity copy = explosion.Copy(position, Quaternion.Identity);
-        copy.Get<SoundSource>().PlayEffect();
+
+        // A bomb and the one it falls on each set it off. Two copies of one sound started together add up in step: no
+        // louder a blast to the ear, but twice the level, which the limiter has to flatten.
+        if (_lastBlast.Frame != Clock.Frame || Vector3.Distance(_lastBlast.Position, position) > SameBlastWithin)
+            copy.Get<SoundSource>().PlayEffect();
+        _lastBlast = (Clock.Frame, position);
         copy.DestroyAfter(seconds);
     }
 

@@ -80,6 +80,7 @@ internal static class DesertLook
         ],
         Weather = Weathers.Desert,
         Ambience = Ambience.Desert,
+        Calls = Wildlife.Desert,
         BestView = 5,
     };
 }

@@ -86,6 +86,7 @@ internal static class JungleLooks
         ],
         Weather = Weathers.Day,
         Ambience = Ambience.Day,
+        Calls = Wildlife.Day,
     };
 
     public static WorldLook Night { get; } = Day with
@@ -117,5 +118,6 @@ internal static class JungleLooks
         ],
         Weather = Weathers.Night,
         Ambience = Ambience.Night,
+        Calls = Wildlife.Night,
     };
 }

@@ -87,5 +87,6 @@ internal static class SnowLook
         ],
         Weather = Weathers.Snow,
         Ambience = Ambience.Snow,
+        Calls = Wildlife.Snow,
     };
 }
