@@ -10,19 +10,32 @@ namespace Wildmark.Content.Screens.Menu;
 /// <summary>The last page before a hunt: the quarry, the kills that earn stars, and the four hunting grounds.</summary>
 internal static class CreaturePage
 {
-    private const float CardHeight = 384f;
+    private const float Gap = 16f;
+    private const float HeadingHeight = 32f;
+
+    /// <summary>
+    /// The card takes half the content and the grounds half less what the heading needs, so that a short window takes
+    /// from both alike: on the full page the card is 388 high and the grounds 180.
+    /// </summary>
+    private static readonly Place CardPlace = new(Vector2.Zero, new Vector2(1f, 0.5f), Vector2.Zero, Vector2.Zero, new(0f, 76f));
+
+    private static readonly Place HeadingPlace = new(
+        new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new(4f, 76f + Gap / 2f), new(-8f, HeadingHeight));
+
+    private static readonly Place GroundsPlace = new(
+        new Vector2(0f, 0.5f), Vector2.One, Vector2.UnitY, Vector2.Zero, new(0f, -76f - HeadingHeight - 1.5f * Gap));
 
     public static void Build(MenuKit kit)
     {
         MenuPage page = kit.Page("Creature Panel", "Your quarry", Selected_Menu.WeaponSelectionSniper);
         MenuHandler menu = kit.Menu;
         (menu.animalInfoPanel, menu.animalLevelInfoSO) = (page.Root, kit.Creatures);
-        Entity card = page.Content.Panel("Creature", Place.TopBand(0f, CardHeight));
+        Entity card = page.Content.Panel("Creature", CardPlace);
         menu.animalInfoImage = card.Photo(null, Place.LeftBand(10f, 590f, 10f), 10f);
         AddFacts(kit, card.Box("Facts", Place.Fill(632f, 24f, 32f, 24f)));
 
-        page.Content.Text("Choose a hunting ground to start", TextStyles.Heading, Place.TopBand(CardHeight + 16f, 32f, 4f), TextAlign.Left);
-        Entity grounds = page.Content.Row("Grounds", Place.BottomBand(0f, 180f), 16f).Eased(0f, 20f, 0.08f);
+        page.Content.Text("Choose a hunting ground to start", TextStyles.Heading, HeadingPlace, TextAlign.Left);
+        Entity grounds = page.Content.Row("Grounds", GroundsPlace, Gap).Eased(0f, 20f, 0.08f);
         Ground(grounds, "Day", World.Day, menu.SelectEnv_JungleDay).OnEnter();
         menu.jungleNightButton =
             Lockable(kit, Ground(grounds, "Night", World.Night, menu.SelectEnv_JungleNight), menu.UnlockJungleNightWithAd);
@@ -41,7 +54,7 @@ internal static class CreaturePage
         Entity height = facts.Row("Height", Place.TopBand(84f, 24f), 10f, align: 0f);
         height.Text("Height", TextStyles.Tag);
         menu.animalInfoHeightText = height.Text("", TextStyles.Number with { Size = 18f });
-        menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body with { Size = 20f }, Place.TopBand(122f, 104f));
+        menu.animalInfoDescriptionText = facts.Paragraph("", TextStyles.Body with { Size = 20f }, Place.Fill(0f, 122f, 0f, 106f));
 
         // Only an easy hunt earns stars; the others say what they are about instead.
         Entity goals = facts.Row("Goals", Place.BottomBand(0f, 96f), 12f);
@@ -67,7 +80,7 @@ internal static class CreaturePage
 
     private static Button Ground(Entity row, string name, World world, Action clicked)
     {
-        Entity card = row.Box(name, Place.Sized(280f, 180f));
+        Entity card = row.Box(name, Place.LeftBand(0f, 280f));
         card.Add(new UiShadow { Color = Color.Black.WithAlpha(0.5f), Radius = Widgets.CardRadius });
         Entity art = card.Photo(WorldPictures.Card(world), Place.Fill()).Entity;
         art.Shape(Place.BottomBand(0f, 84f), Palette.Night.WithAlpha(0f), Widgets.CardRadius, Palette.Night.WithAlpha(0.85f));

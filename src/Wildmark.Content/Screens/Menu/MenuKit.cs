@@ -16,6 +16,10 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
     /// <summary>The room that a page has for its content, clear of the header and the banner.</summary>
     public static readonly Vector2 PageSize = new(1168f, 624f);
 
+    /// <summary>Where a page's content begins, below the title, and the least room it keeps beneath it.</summary>
+    private const float ContentTop = 76f;
+    private const float ContentFoot = 20f;
+
     public Entity Pages => pages;
     public Entity Dialogs => dialogs;
     public WeaponsData Catalogue { get; } = RifleCatalogue.Create();
@@ -63,9 +67,18 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
         root.Text(title, TextStyles.Title, Place.TopLeft(96f, 12f, 368f, 48f), TextAlign.Left).Entity.Eased(-16f);
         Entity counters = root.Row("Counters", Place.TopRight(32f, 12f, 400f, 48f), 12f, align: 1f);
         Balance(counters);
-        Entity content = root.Box("Content", Place.Centre(0f, 28f, PageSize.X, PageSize.Y));
+        Entity content = root.Box("Content", ContentPlace);
+        content.Require<UiRect>().Largest = PageSize;
         return new MenuPage(root, content, counters, back is { } panel ? Opens(backButton, panel) : backButton);
     }
+
+    /// <summary>
+    /// Below the title, down to the foot of the window, and centred there once it has the page's full size: on the
+    /// shortest canvas the content has 80 units less than that, and the pages give them up in the middle.
+    /// </summary>
+    private static Place ContentPlace => new(
+        new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f), new Vector2(0f, (ContentTop - ContentFoot) / 2f),
+        new Vector2(PageSize.X, -ContentTop - ContentFoot));
 
     /// <summary>A coin counter that every grant keeps current.</summary>
     public void Balance(Entity parent, Place? place = null)

@@ -84,6 +84,8 @@ public sealed class HuntViews : IViewSet
 
     private static void Lose(HeadlessGame game)
     {
+        game.AwaitAds();
+        game.OutgrowNewPlayerGrace();
         ProHuntUntil(game, () => false, 0f);
         game.AwaitResults();
         game.Run(1f);
