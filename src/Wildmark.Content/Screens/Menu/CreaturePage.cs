@@ -14,16 +14,21 @@ internal static class CreaturePage
     private const float HeadingHeight = 32f;
 
     /// <summary>
-    /// The card takes half the content and the grounds half less what the heading needs, so that a short window takes
-    /// from both alike: on the full page the card is 388 high and the grounds 180.
+    /// The card takes half the content and this much more, and the grounds the rest below the heading, so that a short
+    /// window takes from both alike: on the full page the card is 384 high and the grounds 180.
     /// </summary>
-    private static readonly Place CardPlace = new(Vector2.Zero, new Vector2(1f, 0.5f), Vector2.Zero, Vector2.Zero, new(0f, 76f));
+    private const float CardRise = 72f;
+
+    private const float WorldNameWidth = 116f;
+    private const float UnlockWidth = 128f;
+
+    private static readonly Place CardPlace = new(Vector2.Zero, new Vector2(1f, 0.5f), Vector2.Zero, Vector2.Zero, new(0f, CardRise));
 
     private static readonly Place HeadingPlace = new(
-        new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new(4f, 76f + Gap / 2f), new(-8f, HeadingHeight));
+        new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new(4f, CardRise + Gap), new(-8f, HeadingHeight));
 
     private static readonly Place GroundsPlace = new(
-        new Vector2(0f, 0.5f), Vector2.One, Vector2.UnitY, Vector2.Zero, new(0f, -76f - HeadingHeight - 1.5f * Gap));
+        new Vector2(0f, 0.5f), Vector2.One, Vector2.UnitY, Vector2.Zero, new(0f, -CardRise - Gap - HeadingHeight - 12f));
 
     public static void Build(MenuKit kit)
     {
@@ -84,7 +89,7 @@ internal static class CreaturePage
         card.Add(new UiShadow { Color = Color.Black.WithAlpha(0.5f), Radius = Widgets.CardRadius });
         Entity art = card.Photo(WorldPictures.Card(world), Place.Fill()).Entity;
         art.Shape(Place.BottomBand(0f, 84f), Palette.Night.WithAlpha(0f), Widgets.CardRadius, Palette.Night.WithAlpha(0.85f));
-        art.Text(name, TextStyles.Title with { Size = 26f }, Place.BottomLeft(16f, 14f, 130f, 40f), TextAlign.Left);
+        art.Text(name, TextStyles.Title with { Size = 26f }, Place.BottomLeft(16f, 14f, WorldNameWidth, 40f), TextAlign.Left);
         Entity play = art.Shape(Place.BottomRight(14f, 14f, 44f, 44f), Palette.Gold, 22f, Palette.Action).Entity;
         play.Picture(Icons.Play, Place.Fill(10f), Palette.Ink);
         art.Box("Edge").Add(new UiBorder { Color = Palette.Text.WithAlpha(0.35f), Radius = Widgets.CardRadius, Width = 1.5f });
@@ -96,7 +101,7 @@ internal static class CreaturePage
     {
         Entity badge = ground.Entity.Box("Lock");
         badge.Chip("Padlock", Place.TopLeft(12f, 12f, 40f, 40f), 20f).Picture(Icons.Lock, Place.Fill(9f), Palette.Text);
-        Button unlock = kit.Rewarded(badge.AdButton("Unlock", Place.BottomRight(12f, 12f, 136f, 48f), unlockWithAd));
+        Button unlock = kit.Rewarded(badge.AdButton("Unlock", Place.BottomRight(12f, 12f, UnlockWidth, 48f), unlockWithAd));
         unlock.CaptionLabel().Style = TextStyles.Caption with { Size = 15f };
         ground.Entity.Chip(LoadingAdsLabelName, Place.TopRight(12f, 16f, 132f, 32f), 16f)
             .Text("Loading Ads", TextStyles.Small with { Color = Palette.Text });

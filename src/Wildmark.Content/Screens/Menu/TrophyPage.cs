@@ -12,6 +12,11 @@ internal static class TrophyPage
     private const int PerWall = 2 * PerShelf;
     private const float Planks = 14f;
 
+    private const float GlowSize = 320f;
+
+    private static readonly Place GlowPlace =
+        new(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(GlowSize, -10f));
+
     private static readonly Sprite Wall = Texture.Shade(1024, 576, WallColor);
 
     public static void Build(MenuKit kit)
@@ -55,7 +60,9 @@ internal static class TrophyPage
 
         Entity trophy = mount.Box($"Trophy {level}");
         empty.Add(new VisibleWhile { Condition = () => !trophy.Active });
-        trophy.Picture(Emblems.Glow, Place.Bottom(0f, 10f, 320f, 320f), Palette.Gold.WithAlpha(0.4f));
+        // The glow keeps to its shelf, so that on a low window it does not wash over the shelf above or the page's title.
+        UiImage glow = trophy.Picture(Emblems.Glow, GlowPlace, Palette.Gold.WithAlpha(0.4f));
+        glow.Entity.Require<UiRect>().Largest = new Vector2(GlowSize);
         trophy.Picture(Trophies.Picture(level), Place.Fill(0f, 24f, 0f, 66f));
         trophy.Box("Plate", plate).Surface(Color.Hex(0xD9AA4E), 4f, Palette.Gold, 4f)
             .Text(kit.CreatureName(level), TextStyles.Tag with { Color = Palette.Ink, Spacing = 0.03f }, Place.Fill(4f));

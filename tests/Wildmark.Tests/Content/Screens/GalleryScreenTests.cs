@@ -6,7 +6,7 @@ namespace Wildmark.Tests.Content.Screens;
 public sealed class GalleryScreenTests
 {
     /// <summary>The gallery's views of what the player sees, as against its views of models and worlds.</summary>
-    private static readonly string[] ScreenViews = ["screen-", "notice-"];
+    private static readonly string[] ScreenViews = ["screen-", "notice-", "puzzle-"];
 
     [Theory]
     [MemberData(nameof(ScreenFitTests.WindowSizes), MemberType = typeof(ScreenFitTests))]
