@@ -12,6 +12,9 @@ public class PointerTarget : Component
     /// <summary>Whether drags and the wheel that begin on this entity, or under it, come here.</summary>
     protected internal virtual bool TakesDrags => false;
 
+    /// <summary>Whether it takes the pointer at a point of the window within its entity's rectangle.</summary>
+    protected internal virtual bool Reaches(Vector2 windowPoint) => true;
+
     protected internal virtual void OnHoverBegin(PointerEvent pointer) { }
 
     protected internal virtual void OnHoverEnd(PointerEvent pointer) { }

@@ -38,6 +38,23 @@ public sealed class ScrollView : PointerTarget, IUiEffect
 
     public void Apply(ref UiLook look) => look.Clips = true;
 
+    /// <summary>
+    /// Only over the span of its items: the margin that a page leaves round a list, for its shadows and its lifted cards, is
+    /// not the list's, and a click there reaches what is drawn beside it.
+    /// </summary>
+    protected internal override bool Reaches(Vector2 windowPoint)
+    {
+        var span = new Area(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        IReadOnlyList<Entity> items = Content.Entity.Children;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Active && items[i].Get<UiRect>() is { } item)
+                span = new Area(Vector2.Min(span.Min, item.Bounds.Min), Vector2.Max(span.Max, item.Bounds.Max));
+        }
+
+        return span.Contains(windowPoint);
+    }
+
     /// <summary>Jumps by the least that brings a part of the content wholly into view, or so that it is in the middle.</summary>
     public void Reveal(UiRect item, bool centred = false)
     {

@@ -52,26 +52,29 @@ internal sealed class UiEvents(UiLayout layout)
         ReadOnlySpan<UiNode> nodes = layout.Nodes;
         for (int i = nodes.Length - 1; i >= 0; i--)
         {
-            if (HasTarget(nodes[i].Entity, forDrags: false) && nodes[i].Covers(point))
+            if (nodes[i].Covers(point) && HasTarget(nodes[i].Entity, point))
                 return nodes[i].Entity;
         }
 
         return null;
     }
 
-    private static bool HasTarget(Entity entity, bool forDrags)
+    /// <summary>Whether a target of the entity takes the pointer at the point or, given none, takes drags.</summary>
+    private static bool HasTarget(Entity entity, Vector2? point)
     {
         for (int i = 0; i < entity.Components.Count; i++)
         {
-            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true } target && (!forDrags || target.TakesDrags))
+            if (entity.Components[i] is PointerTarget { IsRunning: true, TakesPointer: true } target
+                && (point is { } at ? target.Reaches(at) : target.TakesDrags))
+            {
                 return true;
+            }
         }
 
         return false;
     }
 
-    private static Entity? DragTaker(Entity? entity) =>
-        entity is null || HasTarget(entity, forDrags: true) ? entity : DragTaker(entity.Parent);
+    private static Entity? DragTaker(Entity? entity) => entity is null || HasTarget(entity, point: null) ? entity : DragTaker(entity.Parent);
 
     private static void Send(Entity? entity, PointerEvent pointer, Action<PointerTarget, PointerEvent> call)
     {

@@ -11,8 +11,18 @@ public sealed partial class RandomPlayer
         TimeSpan.Zero, TimeSpan.FromMinutes(10), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(3), TimeSpan.FromDays(400),
     ];
 
+    /// <summary>
+    /// The windows that runs start in, two seeds (a new player and a veteran) to each. The low ones come first, so that the
+    /// first few seeds meet the pages where their parts come closest together.
+    /// </summary>
+    private static readonly Vector2[] FirstWindows =
+    [
+        new(960f, 540f), new(1024f, 576f), new(640f, 360f), new(800f, 450f), new(1280f, 720f), new(1024f, 768f), new(2560f, 1080f),
+        new(700f, 900f),
+    ];
+
     private static readonly Vector2[] WindowSizes =
-        [new(1280f, 720f), new(640f, 360f), new(1024f, 768f), new(2560f, 1080f), new(700f, 900f)];
+        [new(1280f, 720f), new(640f, 360f), new(960f, 540f), new(1024f, 576f), new(1024f, 768f), new(2560f, 1080f), new(700f, 900f)];
     private static readonly float[] FrameRates = [5f, 20f, 20f, 30f, 60f];
 
     /// <summary>Mostly online, since half of the screens are behind an ad.</summary>
@@ -43,6 +53,8 @@ public sealed partial class RandomPlayer
         _game.Time.Now += jump;
         _game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Elsewhere", offset, null, null);
     }
+
+    private static Vector2 FirstWindow(int seed) => FirstWindows[Math.Abs((seed - 1) / 2) % FirstWindows.Length];
 
     private void ChangeWindow()
     {

@@ -31,11 +31,20 @@ public sealed partial class RandomPlayer
         ];
     }
 
-    /// <summary>An odd seed starts from an empty data folder, an even one as a player who is well into the game.</summary>
+    /// <summary>
+    /// An odd seed starts from an empty data folder, an even one as a player who is well into the game; each pair of seeds
+    /// starts in a window of its own.
+    /// </summary>
     public static void Play(int seed, int actions, Coverage coverage)
     {
         using var game = new HeadlessGame(
-            new HeadlessOptions { Seed = seed, FramesPerSecond = FramesPerSecond, Configure = DesktopServices.ProvidePrompts });
+            new HeadlessOptions
+            {
+                Seed = seed,
+                FramesPerSecond = FramesPerSecond,
+                WindowSize = FirstWindow(seed),
+                Configure = DesktopServices.ProvidePrompts,
+            });
 
         // The network may go between the click on an offer and the loading of its ad.
         game.ExpectError("Rewarded ad failed to load: There is no network.");
@@ -52,7 +61,8 @@ public sealed partial class RandomPlayer
         catch (Exception fault)
         {
             string history = string.Join('\n', player._history.TakeLast(RememberedActions));
-            throw new InvalidOperationException($"{fault.Message} Seed {seed}, after:\n{history}\n", fault);
+            string start = $"Seed {seed}, begun in a window of {FirstWindow(seed)}";
+            throw new InvalidOperationException($"{fault.Message} {start}, after:\n{history}\n", fault);
         }
     }
 

@@ -20,7 +20,7 @@ internal static class LevelsPage
         levels.totalStarsText = page.Counters.Counter("Total Stars", Emblems.Star, Place.Sized(112f, 44f));
 
         Entity view =
-            page.Root.Box("Levels", Place.Centre(0f, -22f, 0f, LevelCard.Height + 64f) with { From = new(0f, 0.5f), To = new(1f, 0.5f) });
+            page.Body.Box("Levels", Place.Centre(0f, -22f, 0f, LevelCard.Height + 64f) with { From = new(0f, 0.5f), To = new(1f, 0.5f) });
         Entity strip = view.Row("Strip", Place.LeftBand(0f, Place.Auto), 24f, padding: 40f).Eased(48f);
         ScrollView scroll = view.Add(new ScrollView { Content = strip.Require<UiRect>(), ScrollsAcross = true, ScrollsDown = false });
         levels.singlePathLevels = [.. LevelTrack.All.Select((_, index) => LevelCard.Build(kit, strip, index + 1))];

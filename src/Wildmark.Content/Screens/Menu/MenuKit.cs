@@ -63,13 +63,16 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
         Entity root = pages.Box(name).Hidden().With(new PointerTarget());
         root.Photo(background ?? Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(background is null ? 0.8f : 1f);
         root.Shape(Place.TopBand(0f, Widgets.HeaderHeight), Palette.Night.WithAlpha(0.8f), end: Palette.Night.WithAlpha(0f)).Named("Header");
+        Entity body = root.Box("Body");
+        Entity content = body.Box("Content", ContentPlace);
+        content.Require<UiRect>().Largest = PageSize;
+
+        // The header comes after the body, so that what a low window pushes up under it never covers the way back.
         Button backButton = root.IconButton("Back", Icons.Back, Place.TopLeft(32f, 12f, 48f, 48f)).OnEscape();
         root.Text(title, TextStyles.Title, Place.TopLeft(96f, 12f, 368f, 48f), TextAlign.Left).Entity.Eased(-16f);
         Entity counters = root.Row("Counters", Place.TopRight(32f, 12f, 400f, 48f), 12f, align: 1f);
         Balance(counters);
-        Entity content = root.Box("Content", ContentPlace);
-        content.Require<UiRect>().Largest = PageSize;
-        return new MenuPage(root, content, counters, back is { } panel ? Opens(backButton, panel) : backButton);
+        return new MenuPage(root, body, content, counters, back is { } panel ? Opens(backButton, panel) : backButton);
     }
 
     /// <summary>

@@ -11,9 +11,20 @@ namespace Wildmark.Tests.Game.Menu;
 
 public sealed class MenuHandlerTests : MenuTest
 {
-    [Fact]
-    public void EscapeLeadsBackFromEveryPanel()
+    /// <summary>The controls that lead back from a page or a dialog, as a player who wants out would look for them.</summary>
+    private static readonly string[] WaysBack = ["Close", "Stay", "Back"];
+
+    [Theory]
+    [InlineData(640f, 360f)]
+    [InlineData(800f, 450f)]
+    [InlineData(960f, 540f)]
+    [InlineData(1024f, 576f)]
+    [InlineData(1280f, 720f)]
+    [InlineData(1024f, 768f)]
+    [InlineData(2560f, 1080f)]
+    public void EveryPanelLeadsBackByItsButtonAndByEscapeAtEverySize(float width, float height)
     {
+        Display.WindowSize = new Vector2(width, height);
         Open();
         string[][] ways =
         [
@@ -22,16 +33,26 @@ public sealed class MenuHandlerTests : MenuTest
             ["Settings"], ["Quit"], ["Daily gift"], ["Daily gift", "Prize wheel"], ["Wheel"], ["Free hunt"],
         ];
         string[] home = [.. Game.Texts];
+        List<string> trapped = [];
 
         foreach (string[] way in ways)
         {
-            Click(way);
-            Assert.NotEqual(home, Game.Texts);
-            foreach (string _ in way)
-                Game.Tap(Key.Escape);
-            Assert.Equal(home, Game.Texts);
+            foreach (bool byPointer in (bool[])[true, false])
+            {
+                Click(way);
+                Assert.NotEqual(home, Game.Texts);
+                string[] left = [.. way.Select(_ => byPointer ? ClickTheWayBack() : Escape())];
+                if (!home.SequenceEqual(Game.Texts) || !left.All(step => step == "Esc" || WaysBack.Contains(step)))
+                {
+                    trapped.Add($"{string.Join(" > ", way)} then {string.Join(", ", left)}");
+                    Reopen();
+                    Display.WindowSize = new Vector2(width, height);
+                }
+            }
         }
 
+        Assert.True(trapped.Count == 0,
+            $"At {width} x {height} these did not lead home, or not wherever the way back is drawn: {string.Join("; ", trapped)}.");
         Game.Tap(Key.Escape);
         Assert.True(Menu.mainMenu.Active);
         Game.Tap(Key.Enter);
@@ -157,5 +178,30 @@ public sealed class MenuHandlerTests : MenuTest
         Assert.Equal(!lowEnd, Menu.delayScene.environment.Active);
         Assert.Equal(lowEnd, Menu.delayScene.backGroundImage.Enabled);
         Assert.Equal(lowEnd, Menu.otherModes.Active);
+    }
+
+    /// <summary>Clicks where the top-most way back is drawn once it has come to rest, and says what the click reached.</summary>
+    private string ClickTheWayBack()
+    {
+        Game.Run(0.5f);
+        if (WaysBack.Select(Game.FindControl).FirstOrDefault(control => control is not null) is not { } back)
+            return "no way back on show";
+
+        // The click goes to the middle, but the button must take the pointer wherever it is drawn.
+        UiSystem.LayOut();
+        Area drawn = back.Entity.Require<UiRect>().Bounds.Grown(-2f);
+        string[] reached =
+        [
+            .. Enumerable.Range(0, 9).Select(i => drawn.Min + drawn.Size * new Vector2(i % 3, i / 3) * 0.5f)
+                .Select(UiSystem.TargetAt).Where(target => target != back.Entity).Select(target => target?.Name ?? "nothing").Distinct(),
+        ];
+        Game.ClickAt(drawn.Centre);
+        return reached.Length == 0 ? back.Entity.Name : $"{back.Entity.Name}, partly under {string.Join(" and ", reached)}";
+    }
+
+    private string Escape()
+    {
+        Game.Tap(Key.Escape);
+        return "Esc";
     }
 }

@@ -104,6 +104,25 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
+    public void AScrollViewLeavesTheMarginRoundItsItemsToWhatIsDrawnThere()
+    {
+        Button back = _canvas.SecondaryButton("Back", Place.TopLeft(10f, 10f, 120f, 40f), () => _pressed.Add("Back"));
+        Entity view = _canvas.Box("View", Place.TopLeft(0f, 0f, 600f, 300f));
+        Entity list = view.Column("List", Place.TopBand(0f, Place.Auto), 0f, padding: 60f);
+        ScrollView scroll = view.Add(new ScrollView { Content = list.Require<UiRect>() });
+        for (int i = 0; i < 10; i++)
+            AddButton(list, $"Item {i}");
+
+        _game.Click(back);
+        _game.MovePointerTo(new Vector2(300f, 120f));
+        _game.Hold(Key.MouseLeft);
+        _game.MovePointerTo(new Vector2(300f, 20f));
+        Assert.Equal(100f, scroll.Offset.Y);
+        _game.Release(Key.MouseLeft);
+        Assert.Equal(["Back"], _pressed);
+    }
+
+    [Fact]
     public void SlidersFollowADragBeyondTheirEndsAndTogglesTurnOver()
     {
         Slider slider = _canvas.Slider("Zoom", Place.TopLeft(100f, 0f, 200f, 40f));
