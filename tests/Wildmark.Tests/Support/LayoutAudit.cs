@@ -6,7 +6,8 @@ namespace Wildmark.Tests.Support;
 
 /// <summary>
 /// What a player could not read or reach on the screen as it is laid out now: a control or a text that the window's edge
-/// cuts off, or that something drawn over it hides: a control or its hit area, an ad, a notice, a solid surface or a text.
+/// cuts off, or that something drawn over it hides (a control, an ad, a notice, a solid surface or a text), and a control
+/// whose clicks another's hit area takes.
 /// </summary>
 public static class LayoutAudit
 {
@@ -15,6 +16,9 @@ public static class LayoutAudit
 
     /// <summary>Less opaque than this, a thing is fading and neither counts nor hides anything.</summary>
     private const float Faint = 0.05f;
+
+    /// <summary>Points across and down a control at which a click is tried.</summary>
+    private const int Samples = 3;
 
     /// <summary>A shape at least this opaque hides what lies under it; a veil that only dims it leaves it to be read.</summary>
     private const float Solid = 0.7f;
@@ -43,11 +47,12 @@ public static class LayoutAudit
             if (!scrolls && !area.Grown(-Tolerance).Within(window).Equals(area.Grown(-Tolerance)))
                 faults.Add($"{Describe(drawn[i])} at {Show(area)} runs off the window");
 
-            // A list's own bar and texts lie over it by design; only another control's reach would take its pointer.
-            bool list = drawn[i].Entity.Get<ScrollView>() is not null;
-            for (int j = i + 1; j < drawn.Length; j++)
+            if (drawn[i].Entity.Get<Control>() is { IsRunning: true } && Taker(drawn[i].Entity, seen) is { } taker)
+                faults.Add($"{Describe(drawn[i])} at {Show(area)} has its clicks taken by {Describe(taker.Require<UiRect>())}");
+
+            for (int j = i + 1; j < drawn.Length && drawn[i].Entity.Get<ScrollView>() is null; j++)
             {
-                if ((list ? Blocker(drawn[j]) : Cover(drawn[j])) is { } cover && !Related(drawn[i].Entity, drawn[j].Entity)
+                if (Cover(drawn[j]) is { } cover && !Related(drawn[i].Entity, drawn[j].Entity)
                     && Overlap(seen, cover.Within(drawn[j].Clip)))
                 {
                     faults.Add($"{Describe(drawn[i])} at {Show(area)} is under {Describe(drawn[j])} at {Show(cover)}");
@@ -59,7 +64,7 @@ public static class LayoutAudit
         return faults;
     }
 
-    /// <summary>What is checked: a control, a text, and the window of a list.</summary>
+    /// <summary>What is checked: a control, a text, and the window of a list, which is only to lie within the window.</summary>
     private static Area? Subject(UiRect rect)
     {
         Entity entity = rect.Entity;
@@ -69,11 +74,28 @@ public static class LayoutAudit
         return entity.Get<Control>() is { IsRunning: true } || entity.Get<ScrollView>() is { IsRunning: true } ? rect.Bounds : null;
     }
 
-    /// <summary>What hides a thing drawn before it.</summary>
+    /// <summary>Whatever else a click on a grid of points over the control would reach, as a hit area laid over it does.</summary>
+    private static Entity? Taker(Entity control, Area seen)
+    {
+        Area inside = seen.Grown(-Tolerance);
+        for (int row = 0; row < Samples; row++)
+        {
+            for (int column = 0; column < Samples; column++)
+            {
+                Vector2 point = inside.Min + inside.Size * new Vector2(column, row) / (Samples - 1);
+                if (UiSystem.TargetAt(point) is { } target && !target.IsWithin(control))
+                    return target;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What hides a thing drawn before it: a control, a text, or a solid shape or picture.</summary>
     private static Area? Cover(UiRect rect)
     {
         Entity entity = rect.Entity;
-        if (Blocks(rect))
+        if (entity.Get<Control>() is { IsRunning: true })
             return rect.Bounds;
 
         if (entity.Get<Label>() is { IsRunning: true } label && label.Text.Trim().Length > 0 && label.Color.A > Faint)
@@ -81,8 +103,6 @@ public static class LayoutAudit
 
         return entity.Get<UiImage>() is { IsRunning: true } image && IsSolid(image) ? rect.Bounds : null;
     }
-
-    private static Area? Blocker(UiRect rect) => Blocks(rect) ? rect.Bounds : null;
 
     private static bool Blocks(UiRect rect)
     {
