@@ -47,18 +47,14 @@ public sealed class ScreenFitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1024f, 768f)]
-    [InlineData(1280f, 720f)]
-    [InlineData(2560f, 1080f)]
+    [MemberData(nameof(WindowSizes))]
     public void EveryMenuPageIsLegible(float width, float height)
     {
         VisitEveryMenuPage(width, height, AssertLegible);
     }
 
     [Theory]
-    [InlineData(1024f, 768f)]
-    [InlineData(1280f, 720f)]
-    [InlineData(2560f, 1080f)]
+    [MemberData(nameof(WindowSizes))]
     public void TheHuntAndItsPauseAreLegibleAndTheScopeClearsTheBanners(float width, float height)
     {
         Display.WindowSize = new Vector2(width, height);
