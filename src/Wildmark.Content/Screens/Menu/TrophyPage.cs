@@ -60,6 +60,7 @@ internal static class TrophyPage
 
         Entity trophy = mount.Box($"Trophy {level}");
         empty.Add(new VisibleWhile { Condition = () => !trophy.Active });
+
         // The glow keeps to its shelf, so that on a low window it does not wash over the shelf above or the page's title.
         UiImage glow = trophy.Picture(Emblems.Glow, GlowPlace, Palette.Gold.WithAlpha(0.4f));
         glow.Entity.Require<UiRect>().Largest = new Vector2(GlowSize);
