@@ -49,8 +49,9 @@ internal sealed record Sights(Entity CrossHair, Entity Scope, Slider Zoom, Label
 
     private static Slider AddZoomControl(Entity scope, Camera eyes)
     {
-        Entity control = scope.Box("Zoom Control", Place.Centre(ScopeLens.OuterRadius + 64f, 16f, 96f, 300f));
-        Label power = control.Text("", TextStyles.Number with { Color = Palette.Action }, Place.TopBand(0f, 28f));
+        // The reading stands under the slider, where the timer's box above cannot reach it on a low window.
+        Entity control = scope.Box("Zoom Control", Place.Centre(ScopeLens.OuterRadius + 64f, 31f, 96f, 330f));
+        Label power = control.Text("", TextStyles.Number with { Color = Palette.Action }, Place.TopBand(234f, 28f));
         power.Entity.Add(new MagnificationReadout { Label = power, View = eyes });
         for (int mark = 0; mark <= 10; mark++)
             control.Shape(Place.Top(20f, 47f + mark * 18f, mark % 5 == 0 ? 12f : 6f, 2f), Palette.Muted.WithAlpha(0.6f));

@@ -11,6 +11,9 @@ public static class Fonts
 {
     public const float CapitalHeight = 0.727f;
 
+    /// <summary>How far the tails of g, j, p and y reach below the baseline.</summary>
+    public const float Descent = 0.22f;
+
     private const float MeasuringSize = 256f;
     private const float DisplaySlant = -0.16f;
 

@@ -34,6 +34,25 @@ public sealed class Label : UiVisual, IMeasured
         }
     }
 
+    /// <summary>
+    /// The window pixels that the letters took at the last layout: across the widest line, and down from the top of the
+    /// first line's capitals to the foot of the last line's descenders.
+    /// </summary>
+    public Area TextBounds
+    {
+        get
+        {
+            UiRect rect = Entity.Require<UiRect>();
+            _shown.Set(Text, _style, rect.Size, Wraps);
+            Vector2 align = new Vector2((int)Align % 3, (int)Align / 3) / 2f;
+            float lineHeight = _shown.FontSize * _style.LineHeight;
+            float capitals = _shown.FontSize * Fonts.CapitalHeight;
+            Vector2 corner = (rect.Size - _shown.Size) * align + new Vector2(0f, (lineHeight - capitals) / 2f);
+            float height = capitals + (_shown.Lines.Count - 1) * lineHeight + _shown.FontSize * Fonts.Descent;
+            return rect.Node.BoundsOf(Area.At(corner, new Vector2(_shown.Size.X, height)));
+        }
+    }
+
     Vector2 IMeasured.Measure(Vector2 known)
     {
         (_measured ??= new TextBlock()).Set(Text, _style, known, Wraps);

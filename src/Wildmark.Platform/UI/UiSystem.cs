@@ -33,6 +33,16 @@ public sealed class UiSystem : FrameSystem
     /// <summary>Brings the size and bounds of every shown <see cref="UiRect"/> up to date at once.</summary>
     public static void LayOut() => Current.Layout.Refresh();
 
+    /// <summary>The rectangles of the last layout, in the order they are drawn: back to front.</summary>
+    public static IEnumerable<UiRect> InDrawingOrder()
+    {
+        foreach (UiNode node in Current.Layout.Nodes.ToArray())
+        {
+            if (node.Entity.Get<UiRect>() is { } rect)
+                yield return rect;
+        }
+    }
+
     /// <summary>The entity that a click at a point of the window would reach.</summary>
     public static Entity? TargetAt(Vector2 windowPoint) => Current._events.TargetAt(windowPoint);
 

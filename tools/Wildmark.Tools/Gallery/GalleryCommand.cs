@@ -1,8 +1,6 @@
 using System.CommandLine;
-using Wildmark.Content;
 using Wildmark.Desktop;
 using Wildmark.Game.Environments;
-using Wildmark.Platform.Hosting;
 using Wildmark.Tools.Headless;
 
 namespace Wildmark.Tools.Gallery;
@@ -21,13 +19,9 @@ public static class GalleryCommand
         return command;
     }
 
-    private static IEnumerable<GalleryView> AllViews() => typeof(GalleryCommand).Assembly.GetTypes()
-        .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IViewSet)))
-        .SelectMany(type => ((IViewSet)Activator.CreateInstance(type)!).Views);
-
     private static int Run(DirectoryInfo folder, string prefix, Vector2 size)
     {
-        GalleryView[] views = [.. AllViews().Where(view => view.Name.StartsWith(prefix, StringComparison.Ordinal))];
+        GalleryView[] views = [.. GalleryView.All().Where(view => view.Name.StartsWith(prefix, StringComparison.Ordinal))];
         if (views.Length == 0)
         {
             Console.Error.WriteLine($"No view's name begins with '{prefix}'.");
@@ -44,10 +38,7 @@ public static class GalleryCommand
         try
         {
             display.Renderer.Multisamples = view.Tier != DeviceTier.Low;
-            using var game = new HeadlessGame(
-                view.Options with { Game = Fitted(view.Options.Game), Tier = view.Tier, WindowSize = view.Size ?? size });
-            game.Step();
-            view.Drive?.Invoke(game);
+            using HeadlessGame game = view.Play(size);
 
             // The first frame also draws what is drawn only once, which would spoil the counts.
             game.Step(draw: display.Renderer.DrawOffscreen);
@@ -61,8 +52,4 @@ public static class GalleryCommand
             return false;
         }
     }
-
-    /// <summary>A fixture has none of the game's start-up hooks, but is to be drawn as the game is.</summary>
-    private static GameDefinition Fitted(GameDefinition game) =>
-        game with { BeforeFirstScene = [.. game.BeforeFirstScene.Prepend(GraphicsSetup.Install).Distinct()] };
 }

@@ -16,6 +16,10 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
     /// <summary>The room that a page has for its content, clear of the header and the banner.</summary>
     public static readonly Vector2 PageSize = new(1168f, 624f);
 
+    /// <summary>Where a page's content begins, below the title, and the least room it keeps beneath it.</summary>
+    private const float ContentTop = 76f;
+    private const float ContentFoot = 20f;
+
     public Entity Pages => pages;
     public Entity Dialogs => dialogs;
     public WeaponsData Catalogue { get; } = RifleCatalogue.Create();
@@ -60,7 +64,8 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
         root.Photo(background ?? Scenery.Dusk, Place.Fill(), 0f).Color = Color.White.Shaded(background is null ? 0.8f : 1f);
         root.Shape(Place.TopBand(0f, Widgets.HeaderHeight), Palette.Night.WithAlpha(0.8f), end: Palette.Night.WithAlpha(0f)).Named("Header");
         Entity body = root.Box("Body");
-        Entity content = body.Box("Content", Place.Centre(0f, 28f, PageSize.X, PageSize.Y));
+        Entity content = body.Box("Content", ContentPlace);
+        content.Require<UiRect>().Largest = PageSize;
 
         // The header comes after the body, so that what a low window pushes up under it never covers the way back.
         Button backButton = root.IconButton("Back", Icons.Back, Place.TopLeft(32f, 12f, 48f, 48f)).OnEscape();
@@ -69,6 +74,14 @@ internal sealed class MenuKit(Entity pages, Entity dialogs)
         Balance(counters);
         return new MenuPage(root, body, content, counters, back is { } panel ? Opens(backButton, panel) : backButton);
     }
+
+    /// <summary>
+    /// Below the title, down to the foot of the window, and centred there once it has the page's full size: on the
+    /// shortest canvas the content has 80 units less than that, and the pages give them up in the middle.
+    /// </summary>
+    private static Place ContentPlace => new(
+        new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f), new Vector2(0f, (ContentTop - ContentFoot) / 2f),
+        new Vector2(PageSize.X, -ContentTop - ContentFoot));
 
     /// <summary>A coin counter that every grant keeps current.</summary>
     public void Balance(Entity parent, Place? place = null)

@@ -12,6 +12,11 @@ internal static class TrophyPage
     private const int PerWall = 2 * PerShelf;
     private const float Planks = 14f;
 
+    private const float GlowSize = 320f;
+
+    private static readonly Place GlowPlace =
+        new(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(GlowSize, -10f));
+
     private static readonly Sprite Wall = Texture.Shade(1024, 576, WallColor);
 
     public static void Build(MenuKit kit)
@@ -29,7 +34,11 @@ internal static class TrophyPage
     private static Entity AddWall(Entity content, int[] levels, int number, int walls)
     {
         Entity wall = content.Box($"Wall {number}").Eased(40f);
-        wall.Grid("Shelves", Place.Fill(0f, 0f, 0f, 64f), PerShelf, 0f);
+
+        // Each shelf takes half the height above the caption, so that a short window gives up the room above the trophies.
+        Entity shelves = wall.Box("Shelves", Place.Fill(0f, 0f, 0f, 64f));
+        shelves.Row("Shelf 1", new Place(Vector2.Zero, new Vector2(1f, 0.5f), Vector2.Zero, Vector2.Zero, Vector2.Zero), 0f);
+        shelves.Row("Shelf 2", new Place(new Vector2(0f, 0.5f), Vector2.One, Vector2.Zero, Vector2.Zero, Vector2.Zero), 0f);
         wall.Text($"Wall {number} of {walls} · Levels {levels[0]} to {levels[^1]}", TextStyles.Heading,
             Place.BottomLeft(8f, 28f, 700f, 28f), TextAlign.Left);
         wall.Text("Win a level's Pro Hunt to earn its trophy.", TextStyles.Body, Place.BottomLeft(8f, 0f, 700f, 26f), TextAlign.Left);
@@ -39,18 +48,23 @@ internal static class TrophyPage
     /// <summary>Adds an empty place on a shelf and returns the trophy that fills it once it is won.</summary>
     private static Entity Mount(MenuKit kit, Entity wall, int level)
     {
-        Entity mount = wall.Find("Shelves")!.Box($"Mount {level}", Place.Sized(MenuKit.PageSize.X / PerShelf, 270f));
+        Entity shelf = wall.Find("Shelves")!.Children[(level - 1) % PerWall / PerShelf];
+        Entity mount = shelf.Box($"Mount {level}", Place.LeftBand(0f, MenuKit.PageSize.X / PerShelf));
         mount.Shape(Place.BottomBand(0f, 36f), Color.Black.WithAlpha(0.6f), end: Color.Clear);
         mount.Shape(Place.BottomBand(36f, 34f), Color.Hex(0x6B4224), end: Color.Hex(0x432713));
         mount.Shape(Place.BottomBand(70f, 14f), Color.Hex(0x5A381E), end: Color.Hex(0xA9713F));
         Place plate = Place.Bottom(0f, 40f, 190f, 26f);
-        mount.Chip("Empty Plate", plate, 4f).Text($"Level {level}", TextStyles.Tag);
-        Entity gap = mount.Picture(Emblems.Trophy, Place.Bottom(0f, 70f, 120f, 120f), Color.Black.WithAlpha(0.35f)).Entity;
+        Entity empty = mount.Box("Empty");
+        empty.Chip("Empty Plate", plate, 4f).Text($"Level {level}", TextStyles.Tag);
+        empty.Picture(Emblems.Trophy, Place.Bottom(0f, 70f, 120f, 120f), Color.Black.WithAlpha(0.35f));
 
         Entity trophy = mount.Box($"Trophy {level}");
-        gap.Add(new VisibleWhile { Condition = () => !trophy.Active });
-        trophy.Picture(Emblems.Glow, Place.Bottom(0f, 10f, 320f, 320f), Palette.Gold.WithAlpha(0.4f));
-        trophy.Picture(Trophies.Picture(level), Place.Bottom(0f, 66f, 240f, 180f));
+        empty.Add(new VisibleWhile { Condition = () => !trophy.Active });
+
+        // The glow keeps to its shelf, so that on a low window it does not wash over the shelf above or the page's title.
+        UiImage glow = trophy.Picture(Emblems.Glow, GlowPlace, Palette.Gold.WithAlpha(0.4f));
+        glow.Entity.Require<UiRect>().Largest = new Vector2(GlowSize);
+        trophy.Picture(Trophies.Picture(level), Place.Fill(0f, 24f, 0f, 66f));
         trophy.Box("Plate", plate).Surface(Color.Hex(0xD9AA4E), 4f, Palette.Gold, 4f)
             .Text(kit.CreatureName(level), TextStyles.Tag with { Color = Palette.Ink, Spacing = 0.03f }, Place.Fill(4f));
         return trophy;

@@ -8,7 +8,7 @@ using Wildmark.Platform.UI;
 
 namespace Wildmark.Content.Screens.Results;
 
-/// <summary>The panels of a completed and of a failed hunt. They are narrow enough to clear the banner at the bottom right.</summary>
+/// <summary>The panels of a completed and of a failed hunt. They stand aside to clear the banner at the bottom right.</summary>
 public static class OutcomePanels
 {
     private const float Width = 640f;
@@ -62,7 +62,7 @@ public static class OutcomePanels
 
     private static Parts Frame(Entity screen, string name, string title, Color color, GameCompleteManager results)
     {
-        Entity root = screen.Box(name, Place.Centre(0f, -16f, Width, 536f)).Hidden();
+        Entity root = screen.Box(name, Place.Centre(0f, -16f, Width, 536f)).Hidden().With(new ClearOfBottomBanner());
         Label heading = root.Text(title, TextStyles.Banner, Place.TopBand(0f, 64f));
         heading.EndColor = color;
         heading.Entity.Eased(fromY: -20f);

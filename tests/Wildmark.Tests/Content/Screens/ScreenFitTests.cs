@@ -34,6 +34,12 @@ public sealed class ScreenFitTests : IDisposable
 
     private readonly HeadlessGame _game = new();
 
+    /// <summary>The first window on a 1024 x 768 display, the smallest usual ones, 4:3 and 21:9.</summary>
+    public static TheoryData<float, float> WindowSizes => new()
+    {
+        { 1024f, 576f }, { 1152f, 648f }, { 1280f, 720f }, { 1024f, 768f }, { 2560f, 1080f },
+    };
+
     public void Dispose()
     {
         RewardedButtonSync.SetState(RewardedButtonSyncState.Idle);
@@ -41,18 +47,14 @@ public sealed class ScreenFitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1024f, 768f)]
-    [InlineData(1280f, 720f)]
-    [InlineData(2560f, 1080f)]
+    [MemberData(nameof(WindowSizes))]
     public void EveryMenuPageIsLegible(float width, float height)
     {
         VisitEveryMenuPage(width, height, AssertLegible);
     }
 
     [Theory]
-    [InlineData(1024f, 768f)]
-    [InlineData(1280f, 720f)]
-    [InlineData(2560f, 1080f)]
+    [MemberData(nameof(WindowSizes))]
     public void TheHuntAndItsPauseAreLegibleAndTheScopeClearsTheBanners(float width, float height)
     {
         Display.WindowSize = new Vector2(width, height);
@@ -123,6 +125,15 @@ public sealed class ScreenFitTests : IDisposable
         UiRect pill = Assert.Single(HeadlessGame.Shown<UiRect>(), rect => rect.Entity.Name == "Pill");
         UiRect header = Assert.Single(HeadlessGame.Shown<UiRect>(), rect => rect.Entity.Name == "Header");
         Assert.False(pill.Bounds.Overlaps(header.Bounds), $"At {Display.WindowSize} the notice {pill.Bounds} covers the header {header.Bounds}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSizes))]
+    public void EveryMenuPageIsWhollyInSightAndUncovered(float width, float height)
+    {
+        List<string> faults = [];
+        VisitEveryMenuPage(width, height, page => faults.AddRange(LayoutAudit.Faults().Select(fault => $"{page}: {fault}")));
+        Assert.True(faults.Count == 0, $"At {width} x {height}:\n{string.Join("\n", faults)}");
     }
 
     [Fact]

@@ -85,6 +85,8 @@ public sealed class HuntViews : IViewSet
     /// <summary>Two kills and then the herd's revenge: a failed attempt is paid for its kills.</summary>
     private static void Lose(HeadlessGame game)
     {
+        game.AwaitAds();
+        game.OutgrowNewPlayerGrace();
         game.StartHunt(new HuntSetup(Level: 20, ProHunt));
         new HunterBot(game).HuntUntil(() => DinoCountScript.dinoCount == 2);
         new HunterBot(game).WatchUntil(() => false);
