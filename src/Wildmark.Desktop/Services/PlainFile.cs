@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Wildmark.Platform.Storage;
 
 namespace Wildmark.Desktop.Services;
 
@@ -45,7 +46,7 @@ internal static class PlainFile
         if (!Posix.IsAvailable)
             return OpenWithoutPosix(path, access, share);
 
-        int descriptor = Posix.Open(path, Posix.Flags(access));
+        int descriptor = Posix.Open(path, Posix.WriteFlags(access));
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();

@@ -9,8 +9,6 @@ namespace Wildmark.Platform.Storage;
 /// </summary>
 public static class RegularFile
 {
-    private const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    private const int GetFlags = 3, SetFlags = 4;
     private const int CurrentFolder = -100, EmptyPath = 0x1000, WantKind = 0x1;
     private const int KindMask = 0xF000, RegularKind = 0x8000;
 
@@ -65,18 +63,18 @@ public static class RegularFile
     private static FileStream OpenWithoutWaiting(string path)
     {
         byte[] status = new byte[StatusSize];
-        RequireRegular(path, statx(CurrentFolder, path, 0, WantKind, status), status);
-        int descriptor = open(path, ReadOnly | NonBlocking | CloseOnExec);
+        RequireRegular(path, Posix.Statx(CurrentFolder, path, 0, WantKind, status), status);
+        int descriptor = Posix.Open(path, Posix.ReadFlags);
         if (descriptor < 0)
             throw Failure(path, Marshal.GetLastPInvokeError());
 
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         try
         {
-            RequireRegular(path, statx(descriptor, "", EmptyPath, WantKind, status), status);
+            RequireRegular(path, Posix.Statx(descriptor, "", EmptyPath, WantKind, status), status);
 
             // A regular file never makes a read wait, but the stream takes a handle opened without waiting for one of its own.
-            fcntl(descriptor, SetFlags, fcntl(descriptor, GetFlags, 0) & ~NonBlocking);
+            Posix.MakeBlocking(descriptor);
             return new FileStream(handle, FileAccess.Read);
         }
         catch
@@ -106,17 +104,8 @@ public static class RegularFile
 
     private static Exception Failure(string path, int error) => error switch
     {
-        2 => new FileNotFoundException($"{path} is not there.", path),
-        1 or 13 => new UnauthorizedAccessException($"{path} may not be read."),
+        Posix.NotFound => new FileNotFoundException($"{path} is not there.", path),
+        Posix.NotPermitted or Posix.AccessDenied => new UnauthorizedAccessException($"{path} may not be read."),
         _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
     };
-
-    [DllImport("libc.so.6", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc.so.6", SetLastError = true)]
-    private static extern int fcntl(int descriptor, int command, int argument);
-
-    [DllImport("libc.so.6", SetLastError = true)]
-    private static extern int statx(int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, byte[] status);
 }
