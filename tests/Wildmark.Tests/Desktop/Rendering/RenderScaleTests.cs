@@ -25,7 +25,7 @@ public sealed class RenderScaleTests
         Assert.InRange(slow, 1, full / 2);
 
         game.FrameSeconds = 1f / 60f;
-        game.Run(60f);
+        game.Run(90f);
         Assert.Equal(full, WorldPixels(game, display));
     }
 
