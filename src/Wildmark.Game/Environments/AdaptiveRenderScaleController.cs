@@ -1,4 +1,5 @@
 using System.Globalization;
+using Wildmark.Platform.Hosting;
 using Wildmark.Platform.Rendering;
 
 namespace Wildmark.Game.Environments;
@@ -38,6 +39,12 @@ public sealed class AdaptiveRenderScaleController : Component
     /// <summary>A scale that was too slow soon after it was raised to is not tried again for this long, doubled each time.</summary>
     public float retryDelay = 30f;
 
+    /// <summary>
+    /// On a window of more pixels than this, the floor goes down so that the world keeps no more pixels at the floor than in a
+    /// window of this size, to a quarter of the scale at the least. Not where 0.
+    /// </summary>
+    public float largeWindowPixels;
+
     private readonly (int Frames, float Seconds)[] _samples = new (int, float)[KeptSamples];
     private RenderQuality? _quality;
     private float _initialRenderScale;
@@ -54,7 +61,16 @@ public sealed class AdaptiveRenderScaleController : Component
     public float AverageFps { get; private set; }
     public float CurrentRenderScale => _quality?.RenderScale ?? -1f;
 
-    private float Floor => MathF.Min(minimumRenderScale, _initialRenderScale);
+    private float Floor
+    {
+        get
+        {
+            float floor = MathF.Min(minimumRenderScale, _initialRenderScale);
+            Vector2 view = Display.ViewSize;
+            float largeness = largeWindowPixels > 0f ? MathF.Sqrt(view.X * view.Y / largeWindowPixels) : 1f;
+            return largeness > 1f ? MathF.Min(floor, MathF.Max(floor / largeness, LeastScale)) : floor;
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -66,6 +82,10 @@ public sealed class AdaptiveRenderScaleController : Component
     {
         if (TryCachePipelineAsset() is not { } quality)
             return;
+
+        // A window made smaller again has no need of the lower floor of a large one.
+        if (quality.RenderScale < Floor && !Scalar.AreClose(quality.RenderScale, Floor))
+            Apply(quality, Floor, "raised", AverageFps);
 
         _time += Clock.RealDelta;
         if (_cooldownTimer > 0f)
