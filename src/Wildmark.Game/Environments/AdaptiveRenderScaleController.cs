@@ -150,13 +150,15 @@ public sealed class AdaptiveRenderScaleController : Component
     private float JudgedFps()
     {
         (int frames, float seconds) = (0, 0f);
-        for (int i = 1; i <= Math.Min(_sampleCount, KeptSamples) && seconds < judgingDuration; i++)
+        int kept = Math.Min(_sampleCount, KeptSamples);
+        for (int i = 1; i <= kept && seconds < judgingDuration; i++)
         {
             (int Frames, float Seconds) sample = _samples[(_sampleCount - i) % KeptSamples];
             (frames, seconds) = (frames + sample.Frames, seconds + sample.Seconds);
         }
 
-        return seconds >= judgingDuration || seconds >= KeptSamples * sampleDuration ? frames / seconds : targetFps;
+        bool covered = seconds >= judgingDuration || kept == KeptSamples;
+        return covered ? frames / seconds : targetFps;
     }
 
     private bool IsBarred(float scale) => Scalar.AreClose(scale, _barred.Scale) && _time < _barred.Until;
