@@ -13,6 +13,12 @@ public static class GraphicsSetup
     /// </summary>
     private const float LowTierFloor = 0.5f;
 
+    /// <summary>
+    /// The usual window. On a larger one the pixels drawn at the window's own size take much of a frame, so the low tier's world
+    /// may go below its floor until it has no more pixels than at the floor in this one.
+    /// </summary>
+    private const float LowTierLargeWindowPixels = 1280f * 720f;
+
     public static void Install()
     {
         RenderFeatures.Shared.All.Add(new RenderFeature("HiddenDinos", Layers.Creature, Color.Hex(0xFF8A2B)));
@@ -22,7 +28,7 @@ public static class GraphicsSetup
         graphics.Add<DeviceGraphicsSettings>();
         AdaptiveRenderScaleController adaptive = graphics.Add<AdaptiveRenderScaleController>();
         if (DeviceGraphicsSettings.deviceTier == DeviceTier.Low)
-            adaptive.minimumRenderScale = LowTierFloor;
+            (adaptive.minimumRenderScale, adaptive.largeWindowPixels) = (LowTierFloor, LowTierLargeWindowPixels);
         adaptive.logScaleChanges = true;
     }
 }

@@ -14,6 +14,12 @@ public sealed class Renderer
     /// <summary>Beyond it, bringing the picture down to the window would skip pixels.</summary>
     private const float LargestScale = 2f;
 
+    /// <summary>
+    /// What the overlay cameras draw, the rifle in hand, is near and always in view: below this share of the window's resolution
+    /// it goes on a finer copy of the world's picture, so that it stays sharp however far the world itself goes down.
+    /// </summary>
+    private const float LeastNearScale = 0.5f;
+
     private readonly GpuDevice _gpu;
     private readonly SunShadows _shadows;
     private readonly SkyPass _sky;
@@ -23,6 +29,7 @@ public sealed class Renderer
     private readonly OverlayPass _overlay;
     private readonly PictureStudio _studio;
     private readonly Surface _world;
+    private readonly Surface _near;
     private readonly Surface _capture;
     private readonly RenderQuality _defaultQuality = new();
     private readonly List<Visual> _visuals = [];
@@ -30,6 +37,7 @@ public sealed class Renderer
     private readonly int _mostSamples;
     private readonly int _longestSide;
     private Scene? _drawnScene;
+    private Surface? _presented;
 
     public Renderer(GL gl, bool isSoftware)
     {
@@ -42,7 +50,7 @@ public sealed class Renderer
         _present = new PresentPass(_gpu);
         _overlay = new OverlayPass(_gpu);
         _studio = new PictureStudio(_gpu, _shadows, _scene);
-        (_world, _capture) = (new Surface(gl), new Surface(gl));
+        (_world, _near, _capture) = (new Surface(gl), new Surface(gl), new Surface(gl));
         _mostSamples = Math.Max(1, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         _longestSide = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
         Multisamples = !isSoftware;
@@ -106,7 +114,7 @@ public sealed class Renderer
         if (camera is not null)
             DrawWorld(camera, RenderQuality.Active ?? _defaultQuality);
 
-        _present.Draw(window, camera is null ? null : _world, camera is { PostProcessing: true });
+        _present.Draw(window, camera is null ? null : _presented, camera is { PostProcessing: true });
         _overlay.Draw();
         _gpu.EndFrame();
     }
@@ -140,16 +148,33 @@ public sealed class Renderer
         _gpu.Counts = _gpu.Counts with { WorldPixels = format.Width * format.Height };
         _gpu.Clear(camera.Background ?? sky.Horizon);
         _scene.Draw(outdoors with { Lake = lake, SkyPicture = skyPicture, Features = RenderFeatures.Shared }, frame);
+        _presented = _world;
         for (int i = 0; i < Camera.Running.Count; i++)
         {
             if (Camera.Running[i] is not { IsOverlay: true } overlay)
                 continue;
 
+            if (_presented == _world && NearFormat(format) is { } near)
+            {
+                _world.Resolve();
+                _near.Begin(near);
+                _near.CopyFrom(_world);
+                (_presented, shot) = (_near, shot with { IsMultisampled = false });
+                _gpu.Counts = _gpu.Counts with { NearPixels = near.Width * near.Height };
+            }
+
             frame.TakeLamps(LampsOn(overlay.Layers));
             _scene.Draw(shot with { View = Peephole.Narrow(overlay.View), Layers = overlay.Layers }, frame);
         }
 
-        _world.Resolve();
+        _presented.Resolve();
+    }
+
+    /// <returns>Null where the world's own picture is fine enough for what is near.</returns>
+    private static SurfaceFormat? NearFormat(SurfaceFormat world)
+    {
+        Vector2 size = Vector2.Round(Peephole.VisibleSize * LeastNearScale);
+        return size.X > world.Width ? new SurfaceFormat((int)size.X, (int)size.Y, world.Hdr, Depth: true) : null;
     }
 
     private SurfaceFormat FormatFor(Camera camera, RenderQuality quality)
