@@ -102,6 +102,11 @@ public sealed partial class GameManagerPinPull
 
     private void LeaveFor(string scene)
     {
+        // Two buttons pressed in one frame would load two scenes one after the other, and the puzzle loaded between them would
+        // leave the menu upright: the first press has the say.
+        if (_leaving)
+            return;
+
         _leaving = true;
         ButtonClick();
         Clock.Scale = 1f;

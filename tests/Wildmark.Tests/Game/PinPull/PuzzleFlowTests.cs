@@ -200,6 +200,41 @@ public sealed class PuzzleFlowTests : IDisposable
         Assert.True(_solver.Solve());
     }
 
+    [Fact]
+    public void TwoWaysOutClickedInOneFrameLeaveTheMenuItsDialogsWhole()
+    {
+        _solver.Open(0);
+        _game.Click("Pause");
+
+        // After a hitch, clicks on two of the pause panel's buttons arrive in one frame.
+        foreach (string button in new[] { "Restart", "Main menu" })
+        {
+            Vector2 centre = _game.FindControl(button)!.Entity.Require<UiRect>().Bounds.Centre;
+            RawInput.Submit(InputEvent.PointerMove(centre, centre - RawInput.PointerPosition));
+            RawInput.Submit(InputEvent.Press(Key.MouseLeft));
+            RawInput.Submit(InputEvent.Release(Key.MouseLeft));
+        }
+
+        _game.Step();
+        _game.Run(1f);
+
+        // Whichever press has the say, the menu that the player comes to is laid out for the window, its dialogs whole.
+        if (Stage.ActiveScene.Name == SceneNames.PinPull)
+        {
+            _solver.AwaitPuzzle();
+            _game.Click("Pause");
+            _game.Click("Main menu");
+        }
+
+        _game.RunUntil(() => Stage.ActiveScene.Name == SceneNames.Menu && _game.FindControl("Daily gift") is not null);
+        _game.Click("Daily gift");
+        _game.Click("Prize wheel");
+        _game.Click("Close");
+        _game.Click("Close");
+        Assert.Equal((SceneNames.Menu, false), (Stage.ActiveScene.Name, Display.IsPortrait));
+        Assert.NotNull(HeadlessGame.FindReachable("Hunt"));
+    }
+
     [Theory]
     [InlineData("Sounds", 1)]
     [InlineData("Vibration", 0)]
