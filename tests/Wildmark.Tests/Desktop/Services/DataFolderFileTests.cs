@@ -28,8 +28,8 @@ public sealed class DataFolderFileTests
     public void APipeOrAnEndlessDeviceInPlaceOfAFileIsPassedOverAndTheGameStarts(string name, string kind)
     {
         // A writer stands at the far end of a linked pipe and counts the times the game opens it, each of which it lets go on.
-        string elsewhere = Directory.CreateTempSubdirectory("elsewhere-").FullName;
-        string pipe = Path.Combine(elsewhere, "pipe");
+        using var elsewhere = new ScratchFolder();
+        string pipe = elsewhere["pipe"];
         (int opens, bool done) = (0, false);
         if (kind == "linked pipe")
         {
@@ -48,7 +48,7 @@ public sealed class DataFolderFileTests
         {
             Configure = host =>
             {
-                PutInPlace(Path.Combine(host.DataFolder, name), kind, elsewhere);
+                PutInPlace(Path.Combine(host.DataFolder, name), kind, elsewhere.Path);
                 DesktopServices.ProvidePrompts(host);
                 host.Provide<IConsent>(new WaivedConsent());
             },
@@ -56,21 +56,24 @@ public sealed class DataFolderFileTests
         using (game)
             game.OpenMenu();
 
+        // Counted before the writer is let go, for the test's own opening below lets its last one through.
+        int opensByTheGame = Volatile.Read(ref opens);
         Volatile.Write(ref done, true);
         if (kind == "linked pipe")
             new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite).Dispose();
 
-        Assert.Equal(0, opens);
+        Assert.Equal(0, opensByTheGame);
         Assert.Contains(game.Warnings, warning => warning.Contains(name));
         string[] leftElsewhere = kind switch { "linked pipe" => ["pipe"], "linked folder" => ["folder"], _ => [] };
-        Assert.Equal(leftElsewhere, Directory.GetFileSystemEntries(elsewhere, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+        Assert.Equal(leftElsewhere, Directory.GetFileSystemEntries(elsewhere.Path, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
     [Fact]
     public void ALogNeverAppendsThroughALink()
     {
         string folder = Directory.CreateTempSubdirectory("wildmark-log-").FullName;
-        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "precious");
+        using var scratch = new ScratchFolder();
+        string elsewhere = scratch["precious"];
         File.WriteAllText(elsewhere, "precious");
         string log = Path.Combine(folder, "game.log");
         File.CreateSymbolicLink(log, elsewhere);
@@ -134,7 +137,7 @@ public sealed class DataFolderFileTests
     [Fact]
     public void NoFileOfTheFolderIsCreatedThroughALink()
     {
-        string elsewhere = Directory.CreateTempSubdirectory("elsewhere-").FullName;
+        using var elsewhere = new ScratchFolder();
         string[] written =
         [
             DataFolderLock.FileName, GameLog.FileName, FileAnalytics.FileName, PersistentPrefs.FileName, FormConsent.FileName,
@@ -148,7 +151,7 @@ public sealed class DataFolderFileTests
                 foreach (string name in written.Concat(besides))
                 {
                     if (new FileInfo(Path.Combine(host.DataFolder, name)) is { Exists: false, LinkTarget: null })
-                        File.CreateSymbolicLink(Path.Combine(host.DataFolder, name), Path.Combine(elsewhere, name));
+                        File.CreateSymbolicLink(Path.Combine(host.DataFolder, name), elsewhere[name]);
                 }
                 DesktopServices.ProvidePrompts(host);
             },
@@ -170,7 +173,7 @@ public sealed class DataFolderFileTests
             Assert.Contains("already running", Assert.Throws<StartupException>(() => new DataFolderLock(game.DataFolder)).Message);
         }
 
-        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere.Path));
         Assert.All(written, name => Assert.True(
             new FileInfo(Path.Combine(game.DataFolder, name)) is { Exists: true, LinkTarget: null }, $"{name} is a file of the folder."));
     }

@@ -153,7 +153,8 @@ public sealed class PersistentPrefsTests : IDisposable
     [Fact]
     public void ASaveThatIsALinkToARegularFileIsReadWhole()
     {
-        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "synced.json");
+        using var scratch = new ScratchFolder();
+        string elsewhere = scratch["synced.json"];
         File.WriteAllText(elsewhere, FortyKeys());
         File.Delete(SavePath);
         File.CreateSymbolicLink(SavePath, elsewhere);
@@ -190,7 +191,8 @@ public sealed class PersistentPrefsTests : IDisposable
     [Fact]
     public void ASaveNeverWritesThroughALinkLeftInPlaceOfItsTemporaryFile()
     {
-        string elsewhere = Path.Combine(Directory.CreateTempSubdirectory("elsewhere-").FullName, "precious");
+        using var scratch = new ScratchFolder();
+        string elsewhere = scratch["precious"];
         File.WriteAllText(elsewhere, "precious");
         File.CreateSymbolicLink(SavePath + ".tmp", elsewhere);
 
