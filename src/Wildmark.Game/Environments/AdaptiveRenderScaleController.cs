@@ -102,8 +102,7 @@ public sealed class AdaptiveRenderScaleController : Component
         if (_cooldownTimer > 0f)
             return;
 
-        float current = quality.RenderScale;
-        float next = MathF.Min(_initialRenderScale, current + increaseStep);
+        float next = ScaleAbove(quality.RenderScale);
         if (JudgedFps() is var judged && judged < targetFps)
             Lower(quality, judged);
         else if (_headroomHeld >= headroomDuration && !IsBarred(next))
@@ -140,7 +139,7 @@ public sealed class AdaptiveRenderScaleController : Component
 
         // The world's pixels take most of a frame, and taking all of it for them overstates what a larger world costs.
         float current = quality.RenderScale;
-        float next = MathF.Min(_initialRenderScale, current + increaseStep);
+        float next = ScaleAbove(current);
         float growth = current * current / (next * next);
         bool hasHeadroom = next > current && AverageFps * growth > targetFps + recoveryFpsBuffer;
         _headroomHeld = hasHeadroom ? _headroomHeld + _sampleTimer : 0f;
@@ -160,6 +159,9 @@ public sealed class AdaptiveRenderScaleController : Component
         bool covered = seconds >= judgingDuration || kept == KeptSamples;
         return covered ? frames / seconds : targetFps;
     }
+
+    /// <summary>The scale that a rise from the given one goes to.</summary>
+    private float ScaleAbove(float scale) => MathF.Min(_initialRenderScale, scale + increaseStep);
 
     private bool IsBarred(float scale) => Scalar.AreClose(scale, _barred.Scale) && _time < _barred.Until;
 
