@@ -68,7 +68,7 @@ public static class LayoutAudit
     private static Area? Subject(UiRect rect)
     {
         Entity entity = rect.Entity;
-        if (entity.Get<Label>() is { IsRunning: true } label && label.Text.Trim().Length > 0 && label.Color.A > Faint)
+        if (ShownText(entity) is { } label)
             return label.TextBounds;
 
         return entity.Get<Control>() is { IsRunning: true } || entity.Get<ScrollView>() is { IsRunning: true } ? rect.Bounds : null;
@@ -98,11 +98,15 @@ public static class LayoutAudit
         if (entity.Get<Control>() is { IsRunning: true })
             return rect.Bounds;
 
-        if (entity.Get<Label>() is { IsRunning: true } label && label.Text.Trim().Length > 0 && label.Color.A > Faint)
+        if (ShownText(entity) is { } label)
             return label.TextBounds;
 
         return entity.Get<UiImage>() is { IsRunning: true } image && IsSolid(image) ? rect.Bounds : null;
     }
+
+    /// <summary>The label of the entity, where it has letters to show and shows them.</summary>
+    private static Label? ShownText(Entity entity) =>
+        entity.Get<Label>() is { IsRunning: true } label && label.Text.Trim().Length > 0 && label.Color.A > Faint ? label : null;
 
     private static bool Blocks(UiRect rect)
     {
