@@ -29,7 +29,7 @@ internal static class PlainFile
                 // Fails on whatever stands at the path, a link to nowhere included, so this never makes a file elsewhere.
                 return new FileStream(path, FileMode.CreateNew, access, share, bufferSize: 0);
             }
-            catch (IOException) when (Stands(path))
+            catch (IOException) when (DataFile.Exists(path))
             {
             }
 
@@ -50,7 +50,7 @@ internal static class PlainFile
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            if (RemovedLink(path) || !Stands(path))
+            if (RemovedLink(path) || !DataFile.Exists(path))
                 return null;
             if (error is Posix.NotPermitted or Posix.AccessDenied)
                 throw new UnauthorizedAccessException($"{path} may not be written.");
@@ -102,6 +102,4 @@ internal static class PlainFile
         entry.Delete();
         return true;
     }
-
-    private static bool Stands(string path) => new FileInfo(path) is { Exists: true } or { LinkTarget: not null } || Directory.Exists(path);
 }
